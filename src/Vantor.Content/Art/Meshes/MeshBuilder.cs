@@ -1,0 +1,111 @@
+namespace Vantor.Content;
+
+/// <summary>Builds a mesh like a pen: set the paint, the bone and the place, then add shapes.</summary>
+public sealed partial class MeshBuilder
+{
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private Matrix4x4 space = Matrix4x4.Identity, normalSpace = Matrix4x4.Identity;
+    private bool mirrored;
+
+    public Colour Colour { get; set; } = Colour.White;
+
+    public Finish Finish { get; set; }
+
+    public SkinWeight Skin { get; set; }
+
+    /// <summary>1 for a near model. A far model lowers it, and round shapes get fewer sides.</summary>
+    public float Detail { get; init; } = 1;
+
+    /// <summary>How many vertices there are so far: a mark for <see cref="Edit"/>.</summary>
+    public int Mark => vertices.Count;
+
+    /// <summary>A mesh that is built on first use.</summary>
+    public static Mesh Mesh(string name, Action<MeshBuilder> shape, float detail = 1) => new(name, () =>
+    {
+        var builder = new MeshBuilder { Detail = detail };
+        shape(builder);
+        return new([.. builder.vertices], [.. builder.indices]);
+    });
+
+    public MeshBuilder Paint(Colour colour, Finish finish = default)
+    {
+        (Colour, Finish) = (colour, finish);
+        return this;
+    }
+
+    public MeshBuilder On(SkinWeight skin)
+    {
+        Skin = skin;
+        return this;
+    }
+
+    /// <summary>Shapes are moved, turned and scaled until the scope ends: <c>using (mesh.At(place)) ...</c></summary>
+    public Scope At(Place place, Vector3? scale = null)
+    {
+        var scope = new Scope(this, space);
+        Enter(Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(place.Rotation)
+            * Matrix4x4.CreateTranslation(place.Position) * space);
+        return scope;
+    }
+
+    /// <summary>Draws the right side (+X, side 1) and then its mirror image (side -1) with the same code.</summary>
+    public void Mirror(Action<int> half)
+    {
+        half(1);
+        using (At(Place.Origin, new(-1, 1, 1))) half(-1);
+    }
+
+    /// <summary>Reworks every vertex added since a mark, in the mesh's own space.</summary>
+    public void Edit(int mark, Func<Vertex, Vertex> change)
+    {
+        for (var i = mark; i < vertices.Count; i++) vertices[i] = change(vertices[i]);
+    }
+
+    public int Vertex(Vector3 position, Vector3 normal, Vector2 uv = default)
+    {
+        vertices.Add(new(Vector3.Transform(position, space), Vector3.TransformNormal(normal, normalSpace).Unit, uv, Colour, Finish, Skin));
+        return vertices.Count - 1;
+    }
+
+    /// <summary>Corners run clockwise, seen from the front.</summary>
+    public void Triangle(int a, int b, int c) => indices.AddRange(mirrored ? [a, c, b] : [a, b, c]);
+
+    /// <summary>A flat convex face, its corners clockwise seen from the front.</summary>
+    public MeshBuilder Face(params ReadOnlySpan<Vector3> corners)
+    {
+        var normal = Vector3.Zero;
+        for (var i = 2; i < corners.Length; i++) normal += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
+        if (normal == Vector3.Zero) return this;
+
+        var first = Mark;
+        foreach (var corner in corners) Vertex(corner, Vector3.Normalize(normal));
+        for (var i = 2; i < corners.Length; i++) Triangle(first, first + i - 1, first + i);
+        return this;
+    }
+
+    /// <summary>A four-sided face with a picture on it, given from the picture's top left corner, clockwise.</summary>
+    public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector2 uvMin, Vector2 uvMax)
+    {
+        var normal = Vector3.Normalize(Vector3.Cross(c - a, d - b));
+        var first = Vertex(a, normal, uvMin);
+        Vertex(b, normal, new(uvMax.X, uvMin.Y));
+        Vertex(c, normal, uvMax);
+        Vertex(d, normal, new(uvMin.X, uvMax.Y));
+        Triangle(first, first + 1, first + 2);
+        Triangle(first, first + 2, first + 3);
+        return this;
+    }
+
+    private void Enter(Matrix4x4 next)
+    {
+        space = next;
+        mirrored = next.GetDeterminant() < 0;
+        normalSpace = Matrix4x4.Invert(next, out var inverse) ? Matrix4x4.Transpose(inverse) : next;
+    }
+
+    public readonly struct Scope(MeshBuilder builder, Matrix4x4 outer) : IDisposable
+    {
+        public void Dispose() => builder.Enter(outer);
+    }
+}

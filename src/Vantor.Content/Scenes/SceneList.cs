@@ -1,0 +1,10 @@
+namespace Vantor.Content;
+
+/// <summary>Every scene of the game. The first one opens at start.</summary>
+public static class SceneList
+{
+    public static readonly IReadOnlyList<Scene> All =
+    [
+        new(0, "Mainmenu", () => { }),
+    ];
+}
