@@ -1,21 +1,19 @@
 namespace Vantor.Engine;
 
-public readonly record struct SavedValue(double Number, bool IsFloat);
-
 /// <summary>The saved keys, in memory.</summary>
 public sealed class PreferenceStore
 {
-    private readonly Dictionary<string, SavedValue> values = [];
-
-    public IReadOnlyDictionary<string, SavedValue> Values => values;
+    public IReadOnlyDictionary<string, SavedValue> Values => Entries;
 
     /// <summary>Grows with every change.</summary>
     public int Version { get; private set; }
 
+    internal Dictionary<string, SavedValue> Entries { get; } = [];
+
     public void Set(string key, SavedValue value)
     {
-        if (values.TryGetValue(key, out var old) && old == value) return;
-        values[key] = value;
+        if (Entries.TryGetValue(key, out var old) && old == value) return;
+        Entries[key] = value;
         Version++;
     }
 }

@@ -13,7 +13,7 @@ public static class Prefs
     public static float GetFloat(string key, float fallback = 0) =>
         Store.Values.TryGetValue(key, out var saved) && saved.IsFloat ? (float)saved.Number : fallback;
 
-    public static void SetInt(string key, int value) => Store.Set(key, new(value, IsFloat: false));
+    public static void SetInt(string key, int value) => Store.Set(key, value);
 
-    public static void SetFloat(string key, float value) => Store.Set(key, new(value, IsFloat: true));
+    public static void SetFloat(string key, float value) => Store.Set(key, value);
 }
