@@ -12,6 +12,12 @@ public sealed record Launch
     public World CreateWorld()
     {
         var world = new World(SceneList.All, Seed);
+        if (DataFolder is not null)
+        {
+            world.Provide(new AutoSave(world, DataFolder));
+            world.Provide(Settings.Load(DataFolder, world.Get<Notices>()));
+            world.Provide(new Analytics { Folder = DataFolder });
+        }
         return world;
     }
 }
