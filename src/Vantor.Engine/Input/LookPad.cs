@@ -1,0 +1,19 @@
+namespace Vantor.Engine;
+
+/// <summary>Publishes the captured mouse as "Mouse X" (right) and "Mouse Y" (up), and its wheel.</summary>
+public sealed class LookPad : ScreenControl
+{
+    private const float UnitsPerNotch = 0.1f;
+
+    public float UnitsPerPixel = 0.2f;
+
+    private protected override bool CapturesMouse => true;
+
+    internal override void Publish(ControlBoard board, Devices devices)
+    {
+        if (!devices.MouseCaptured) return;
+        board[Controls.MouseX].Travel(devices.Movement.X * UnitsPerPixel);
+        board[Controls.MouseY].Travel(-devices.Movement.Y * UnitsPerPixel);
+        board[Controls.Wheel].Travel(devices.Wheel * UnitsPerNotch);
+    }
+}
