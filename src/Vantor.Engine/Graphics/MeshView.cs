@@ -1,0 +1,45 @@
+namespace Vantor.Engine;
+
+/// <summary>Shows a mesh at its node. Views that share a mesh and a material are drawn in one go.</summary>
+public class MeshView : Staged
+{
+    public Mesh Mesh = null!;
+    public Material Material = Material.Lit;
+
+    /// <summary>A plainer mesh, shown from <see cref="FarDistance"/> on. Distances are measured to the nearest point of the view.</summary>
+    public Mesh? FarMesh;
+    public float FarDistance = 30;
+
+    /// <summary>Hidden beyond this. Anyway, a view is left out once it is only a speck.</summary>
+    public float DrawDistance = float.PositiveInfinity;
+
+    public bool CastsShadow = true;
+
+    /// <summary>Multiplies the colours of this view alone, at no cost.</summary>
+    public Colour Tint = Colour.White;
+
+    /// <summary>The last frame in which the node moved after being read, or -1 if it never has.</summary>
+    public int MovedFrame { get; private set; } = -1;
+
+    /// <summary>Whatever the renderer wants to remember about this view.</summary>
+    public object? Drawn { get; set; }
+
+    protected internal override void OnEnable()
+    {
+        Stage.Views.Add(this);
+        // It hears of no move while it is off.
+        if (Drawn is not null) OnMoved();
+    }
+
+    protected internal override void OnDisable() => Stage.Views.Remove(this);
+
+    protected internal override void OnMoved() => MovedFrame = World.Clock.Frame;
+}
+
+/// <summary>A view that bends with the nearest rig at or above it, and is drawn in that rig's space.</summary>
+public sealed class SkinnedView : MeshView
+{
+    public SkinnedView() => (Material, FarDistance) = (Material.Figure, 14);
+
+    public Rig? Rig => Node.GetInParents<Rig>();
+}
