@@ -24,7 +24,8 @@ public sealed class ButtonControl : ScreenControl, IChecked
     internal override void Publish(ControlBoard board, Devices devices)
     {
         // A key that was already down when the control appeared holds it, but is no new press.
-        var (held, fresh) = (false, false);
+        var held = Touched is not null;
+        var fresh = held && !Pressed;
         foreach (var key in Keys)
         {
             if (key == Key.MouseLeft && devices.ClickIsPointing) continue;

@@ -20,9 +20,6 @@ internal sealed class ControlBoard
 
     public List<ScreenControl> Running { get; } = [];
 
-    /// <summary>How many open panels cover the controls.</summary>
-    public int Covers { get; set; }
-
     public Signal this[string name] => named.TryGetValue(name, out var signal) ? signal : named[name] = Make();
 
     public Signal this[Key code] => coded[(int)code] ??= Make();
@@ -42,9 +39,10 @@ internal sealed class ControlBoard
     private void Gather()
     {
         foreach (var signal in signals) signal.OpenFrame();
+        var covered = devices.Panels.Exists(static panel => panel.MutesControls && UiCanvas.Shows(panel));
         foreach (var control in Running)
         {
-            if (Covers == 0 && control.Publishes && control.Shown) control.Publish(this, devices);
+            if (!covered && control.Publishes && UiCanvas.Shows(control)) control.Publish(this, devices);
             else control.Rest();
         }
         foreach (var signal in signals) signal.CloseFrame(clock.Scale <= FrozenScale);

@@ -16,7 +16,7 @@ public sealed class Devices
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
     /// <summary>The mouse turns the view and shows no pointer: during play, unless a panel is open, Alt is held or focus is lost.</summary>
-    public bool MouseCaptured => Capturers > 0 && Panels == 0 && focused && !pressed[Key.LeftAlt];
+    public bool MouseCaptured => focused && !pressed[Key.LeftAlt] && AnyShown(Capturers) && !AnyShown(Panels);
 
     public Vector2 Pointer { get; private set; }
 
@@ -26,10 +26,13 @@ public sealed class Devices
     public float Wheel { get; private set; }
 
     /// <summary>The running controls that want the mouse.</summary>
-    internal int Capturers { get; set; }
+    internal List<ScreenControl> Capturers { get; } = [];
 
     /// <summary>The open panels, each of which frees it.</summary>
-    internal int Panels { get; set; }
+    internal List<UiModal> Panels { get; } = [];
+
+    /// <summary>Focus was lost, so the keys that came up were not let go by the player.</summary>
+    internal bool Interrupted => !focused;
 
     /// <summary>The latest left click was made with a free pointer, so it belongs to the screen and not to play.</summary>
     internal bool ClickIsPointing { get; private set; }
@@ -74,6 +77,8 @@ public sealed class Devices
 
     /// <summary>Uses up a press, so that nothing later in the frame acts on it again.</summary>
     internal void Consume(Key key) => down[key] = false;
+
+    private static bool AnyShown<T>(List<T> components) where T : Component => components.Exists(static c => UiCanvas.Shows(c));
 
     private void Latch()
     {

@@ -1,6 +1,6 @@
 namespace Vantor.Engine;
 
-/// <summary>Publishes the captured mouse as "Mouse X" (right) and "Mouse Y" (up), and its wheel.</summary>
+/// <summary>Publishes the captured mouse as "Mouse X" (right) and "Mouse Y" (up), and its wheel. A free one must drag the bare view.</summary>
 public sealed class LookPad : ScreenControl
 {
     private const float UnitsPerNotch = 0.1f;
@@ -11,7 +11,8 @@ public sealed class LookPad : ScreenControl
 
     internal override void Publish(ControlBoard board, Devices devices)
     {
-        if (!devices.MouseCaptured) return;
+        var dragging = RawInput.PointerHeld && !RawInput.PointerDown && World.Find<UiPointer>() is not { Busy: true };
+        if (!devices.MouseCaptured && !dragging) return;
         board[Controls.MouseX].Travel(devices.Movement.X * UnitsPerPixel);
         board[Controls.MouseY].Travel(-devices.Movement.Y * UnitsPerPixel);
         board[Controls.Wheel].Travel(devices.Wheel * UnitsPerNotch);

@@ -6,7 +6,8 @@ public abstract class ScreenControl : Component
     /// <summary>Switch this off to leave the control on screen but mute.</summary>
     public bool Publishes = true;
 
-    internal bool Shown => Running;
+    /// <summary>The pointer area on the same node, while the pointer holds it.</summary>
+    private protected UiPointerArea? Touched => Get<UiPointerArea>() is { Pressed: true } area ? area : null;
 
     private protected virtual bool CapturesMouse => false;
 
@@ -18,13 +19,13 @@ public abstract class ScreenControl : Component
     protected internal override void OnEnable()
     {
         World.Get<ControlBoard>().Running.Add(this);
-        if (CapturesMouse) World.Get<Devices>().Capturers++;
+        if (CapturesMouse) World.Get<Devices>().Capturers.Add(this);
     }
 
     protected internal override void OnDisable()
     {
         World.Get<ControlBoard>().Running.Remove(this);
-        if (CapturesMouse) World.Get<Devices>().Capturers--;
+        if (CapturesMouse) World.Get<Devices>().Capturers.Remove(this);
         Rest();
     }
 }

@@ -1,6 +1,6 @@
 namespace Vantor.Engine;
 
-/// <summary>The movement stick, worked by W, A, S, D and the arrows.</summary>
+/// <summary>The movement stick, worked by W, A, S, D and the arrows, or dragged by the pointer.</summary>
 public sealed class StickControl : ScreenControl
 {
     public string HorizontalAxis = Controls.Horizontal, VerticalAxis = Controls.Vertical;
@@ -12,7 +12,7 @@ public sealed class StickControl : ScreenControl
 
     internal override void Publish(ControlBoard board, Devices devices)
     {
-        Tilt = RawInput.Direction;
+        Tilt = Touched is { } area ? area.Grip / MathF.Max(1, area.Grip.Length()) : RawInput.Direction;
         board[HorizontalAxis].Tilt(Tilt.X);
         board[VerticalAxis].Tilt(Tilt.Y);
     }

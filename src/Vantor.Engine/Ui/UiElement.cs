@@ -1,0 +1,13 @@
+namespace Vantor.Engine;
+
+/// <summary>A component that takes up its node's box on a canvas.</summary>
+public abstract class UiElement : Component
+{
+    public UiBox Box => UiBox.Of(Node);
+}
+
+/// <summary>An element that is drawn.</summary>
+public abstract class UiGraphic : UiElement
+{
+    public Colour Colour = Colour.White;
+}
