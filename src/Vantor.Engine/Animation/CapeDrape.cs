@@ -1,0 +1,58 @@
+namespace Vantor.Engine;
+
+/// <summary>
+/// Hangs the chain of bones that begins with "Cape". It keeps no more than the recent wind, so a cape costs almost nothing
+/// until it is drawn, and cannot be upset by a teleport.
+/// </summary>
+internal struct CapeDrape
+{
+    // At this speed, in units a second, the wind pulls as hard as gravity.
+    private const float LiftingSpeed = 3.2f;
+    private const float StrongestWind = 14, TeleportSpeed = 200;
+
+    // Seconds by which the top and the hem follow the wind. The difference gives the whip.
+    private const float TopLag = 0.06f, HemLag = 0.22f;
+
+    // Degrees of flutter a second, when standing and for each unit of wind.
+    private const float CalmFlutter = 150, WindFlutter = 110;
+
+    private Vector3 position, topWind, hemWind;
+    private float phase, phaseStep;
+
+    public void Move(Vector3 to, float delta)
+    {
+        phaseStep = 0;
+        if (delta <= 0) return;
+        var wind = (position - to) / delta;
+        wind = wind.Length() > TeleportSpeed ? Vector3.Zero : wind.NoLongerThan(StrongestWind);
+        position = to;
+        topWind = topWind.LerpTo(wind, delta / TopLag);
+        hemWind = hemWind.LerpTo(wind, delta / HemLag);
+        phaseStep = (CalmFlutter + WindFlutter * topWind.Length()) * delta;
+        phase = (phase + phaseStep) % 3600;
+    }
+
+    public readonly void Hang(Skeleton skeleton, Span<Place> places, Quaternion toModel, float blend)
+    {
+        var first = skeleton.Cape;
+        var chest = places[skeleton[first].Parent].Rotation;
+        var back = Vector3.Normalize(chest * Vector3.Back + places[0].Rotation * Vector3.Back);
+        var now = phase - phaseStep * (1 - blend);
+        for (var i = first; i < skeleton.Count && (i == first || skeleton[i].Parent == i - 1); i++)
+        {
+            var link = i - first;
+            if (link > 0) places[i] = new(places[i - 1].Point(skeleton[i].Rest - skeleton[i - 1].Rest), chest);
+            var wind = toModel * topWind.LerpTo(hemWind, link / 2f) / LiftingSpeed;
+            var pull = (toModel * Vector3.Down + wind).Unit;
+
+            // The back is in the way: cloth that is pulled into it lies along it.
+            var facing = link == 0 ? chest * Vector3.Back : back;
+            var free = chest.Inverted * (pull - facing * MathF.Min(Vector3.Dot(pull, facing), 0) + chest * Vector3.Down * 0.2f);
+            var flutter = Scalar.Lerp(1.5f, 9, wind.Length() / 2) * (1 + 0.7f * link);
+            var lift = Math.Clamp(Scalar.Atan2(MathF.Abs(free.Z), -free.Y), 0, 140) * Scalar.Smooth(0.2f - free.Z * 8);
+            lift = MathF.Max(lift + flutter * Scalar.Sin(now - 110 * link), -2);
+            var sway = Math.Clamp(free.X * 45, -30, 30) + 0.45f * flutter * Scalar.Sin(now * 0.7f - 80 * link);
+            places[i] = places[i] with { Rotation = chest * Quaternion.Euler(lift, 0, sway) };
+        }
+    }
+}
