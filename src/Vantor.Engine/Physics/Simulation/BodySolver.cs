@@ -1,0 +1,106 @@
+using Jitter2;
+
+namespace Vantor.Engine;
+
+/// <summary>Moves the free bodies. Their contact points are found here, and Jitter2 solves them. All else stands firm against them.</summary>
+internal sealed class BodySolver(ColliderIndex colliders, Meetings meetings) : IDisposable
+{
+    // Shapes this close are touching.
+    private const float Margin = 0.01f;
+
+    // A body may sink into something by this share of its thickness in one step, and is stopped there.
+    private const float DeepestSinking = 0.4f;
+
+    // Slower impacts don't bounce, so that things come to rest.
+    private const float LeastBouncingSpeed = 1;
+
+    private readonly List<Body> free = [];
+    private Jitter2.World? solver;
+
+    public List<Body> All { get; } = [];
+
+    private Jitter2.World Solver => solver ??= new()
+    {
+        Gravity = default,
+        SolveMode = SolveMode.Deterministic,
+        SolverIterations = (10, 4),
+        AllowDeactivation = false,
+        PersistentContactManifold = false,
+    };
+
+    public void Release(Body body)
+    {
+        if (body.Twin is { } twin) solver?.Remove(twin);
+        body.Twin = null;
+    }
+
+    public void Step()
+    {
+        free.Clear();
+        foreach (var body in All)
+        {
+            if (body.IsKinematic) Release(body);
+            else free.Add(body);
+        }
+        if (free.Count == 0) return;
+
+        foreach (var body in free) body.BeginStep(body.Twin ??= Solver.CreateRigidBody());
+        foreach (var body in free)
+            foreach (var part in body.Parts)
+                if (!part.IsTrigger) FindContacts(body, part);
+        Solver.Step(Clock.Step, multiThread: false);
+        foreach (var body in free) body.EndStep(FreeShare(body, (Vector3)body.Twin!.Position - body.WorldCentre));
+    }
+
+    public void Dispose()
+    {
+        solver?.Dispose();
+        solver = null;
+    }
+
+    private static Body? FreeBodyOf(Collider collider) => collider.Carrier?.Get<Body>() is { Twin: not null } body ? body : null;
+
+    private void FindContacts(Body body, Collider own)
+    {
+        Span<Gap> points = stackalloc Gap[Solid.MostPoints];
+        foreach (ref var piece in colliders.Pieces(new(own.Bounds, margin: Margin), ColliderFilter.SolidTo(own)))
+        {
+            var (other, otherBody) = (piece.Collider, FreeBodyOf(piece.Collider));
+            // Each of two free bodies finds the other.
+            if (otherBody is not null && otherBody.Id < body.Id && other is not (MeshCollider or Mover)) continue;
+            var found = points[..piece.Solid.Touch(own.Solid, Margin, points)];
+            if (found.IsEmpty) continue;
+
+            var velocity = (otherBody?.Velocity ?? Vector3.Zero) - body.Velocity;
+            meetings.AddTouch(own, other, velocity, found);
+            var (otherId, ownId) = ((ulong)other.Id << 32 | (uint)piece.Index, (ulong)own.Id << 32);
+            Solver.GetOrCreateArbiter(otherId, ownId, otherBody?.Twin ?? Solver.NullBody, body.Twin!, out var arbiter);
+            ref var contact = ref arbiter.Handle.Data;
+            foreach (var gap in found) Solver.RegisterContact(arbiter, gap.Point, gap.Point + gap.Normal * gap.Distance, gap.Normal);
+            contact.Friction = MathF.Min(own.Friction, other.Friction);
+            contact.Restitution = Vector3.Dot(velocity, found[0].Normal) > LeastBouncingSpeed ? MathF.Max(own.Bounce, other.Bounce) : 0;
+        }
+    }
+
+    /// <summary>The share of a move that a body can make without sinking so deep into anything that it could come out behind it.</summary>
+    public float FreeShare(Body body, Vector3 move)
+    {
+        var length = move.Length();
+        var reach = length;
+        foreach (var part in body.Parts)
+        {
+            var core = part.Solid.Core;
+            if (part.IsTrigger || length <= core.Radius * DeepestSinking) continue;
+            core.Radius *= 1 - DeepestSinking;
+            foreach (ref var piece in colliders.Pieces(new(core.Bounds, move), ColliderFilter.SolidTo(part)))
+            {
+                // What it already touches the solver has dealt with, and two free bodies may be travelling together.
+                if (piece.Solid.Sweep(core, move / length, reach, out var at, out _) && at > 0 && !Outruns(piece.Collider, move)) reach = at;
+            }
+        }
+        return reach < length ? reach / length : 1;
+    }
+
+    private static bool Outruns(Collider other, Vector3 move) =>
+        FreeBodyOf(other) is { Twin: { } twin } && Vector3.Dot((Vector3)twin.Velocity * Clock.Step, move) > move.LengthSquared() / 2;
+}
