@@ -21,7 +21,7 @@ public static class Vectors
         /// <summary>The compass heading in degrees: 0 along +Z, 90 along +X.</summary>
         public float Heading => Scalar.Atan2(v.X, v.Z);
 
-        public bool IsFinite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+        public bool Finite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
         public bool Near(Vector3 other) => Vector3.DistanceSquared(v, other) < 1e-10f;
 

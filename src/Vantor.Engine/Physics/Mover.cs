@@ -34,7 +34,7 @@ public sealed class Mover : CapsuleCollider
     public void Move(Vector3 displacement)
     {
         if (!Running) return;
-        if (!displacement.IsFinite) throw new ArgumentException($"Cannot move by {displacement}.", nameof(displacement));
+        if (!displacement.Finite) throw new ArgumentException($"Cannot move by {displacement}.", nameof(displacement));
         sweep.Run(this, displacement);
         (Grounded, HitCeiling, HitSide) = (sweep.Grounded, sweep.HitCeiling, sweep.HitSide);
         if (World.Clock.Delta > 0) Velocity = sweep.Moved / World.Clock.Delta;

@@ -25,7 +25,7 @@ public sealed class MeshCollider : Collider
             var (a, b, c) = (Corner(data, first), Corner(data, first + 1 + mirrored), Corner(data, first + 2 - mirrored));
             var triangle = Solid.Triangle(
                 origin, Vector3.TransformNormal(a, matrix), Vector3.TransformNormal(b, matrix), Vector3.TransformNormal(c, matrix));
-            if (triangle.Y.IsFinite && swath.Meets(triangle.Bounds)) pieces.Add(new(this, triangle, first / 3));
+            if (triangle.Y.Finite && swath.Meets(triangle.Bounds)) pieces.Add(new(this, triangle, first / 3));
         }
     }
 

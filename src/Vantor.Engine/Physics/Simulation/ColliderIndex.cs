@@ -85,7 +85,7 @@ internal sealed class ColliderIndex
     private void File(Collider collider)
     {
         var bounds = collider.Bounds;
-        if (!bounds.Min.IsFinite || !bounds.Max.IsFinite) throw new InvalidOperationException($"{collider} has no finite place.");
+        if (!bounds.Min.Finite || !bounds.Max.Finite) throw new InvalidOperationException($"{collider} has no finite place.");
         collider.Carrier = CarrierOf(collider.Node);
         collider.Roams |= collider.Carrier is not null || (collider.Leaf is { } old && !old.Bounds.Centre.Near(bounds.Centre));
 
