@@ -73,14 +73,19 @@ internal sealed class BodySolver(ColliderIndex colliders, Meetings meetings) : I
 
             var velocity = (otherBody?.Velocity ?? Vector3.Zero) - body.Velocity;
             meetings.AddTouch(own, other, velocity, found);
-            var (otherId, ownId) = ((ulong)other.Id << 32 | (uint)piece.Index, (ulong)own.Id << 32);
-            Solver.GetOrCreateArbiter(otherId, ownId, otherBody?.Twin ?? Solver.NullBody, body.Twin!, out var arbiter);
-            ref var contact = ref arbiter.Handle.Data;
-            foreach (var gap in found) Solver.RegisterContact(arbiter, gap.Point, gap.Point + gap.Normal * gap.Distance, gap.Normal);
-            contact.Friction = MathF.Min(own.Friction, other.Friction);
-            contact.Restitution = Vector3.Dot(velocity, found[0].Normal) > LeastBouncingSpeed ? MathF.Max(own.Bounce, other.Bounce) : 0;
+            var bounce = Vector3.Dot(velocity, found[0].Normal) > LeastBouncingSpeed ? MathF.Max(own.Bounce, other.Bounce) : 0;
+            for (var i = 0; i < found.Length; i++)
+            {
+                // Without a lasting manifold an arbiter holds one point, so each point has a key of its own.
+                var (gap, otherKey, ownKey) = (found[i], Key(other, piece.Index), Key(own, i));
+                Solver.GetOrCreateArbiter(otherKey, ownKey, otherBody?.Twin ?? Solver.NullBody, body.Twin!, out var arbiter);
+                Solver.RegisterContact(arbiter, gap.Point, gap.Point + gap.Normal * gap.Distance, gap.Normal);
+                (arbiter.Handle.Data.Friction, arbiter.Handle.Data.Restitution) = (MathF.Min(own.Friction, other.Friction), bounce);
+            }
         }
     }
+
+    private static ulong Key(Collider collider, int index) => (ulong)collider.Id << 32 | (uint)index;
 
     /// <summary>The share of a move that a body can make without sinking so deep into anything that it could come out behind it.</summary>
     public float FreeShare(Body body, Vector3 move)

@@ -49,12 +49,13 @@ internal sealed partial class MoverSweep
     }
 
     /// <summary>Goes sideways, up walkable slopes and along all else. True when something that it cannot walk up was in the way.</summary>
-    private bool Slide(Vector3 side)
+    private bool Slide(Vector3 side, float highestStep = float.MaxValue)
     {
         var (left, last, blocked) = (side, Vector3.Zero, false);
         for (var i = 0; i < MostSlides && Advance(ref left, out var touch); i++)
         {
-            var walkable = touch.Normal.Y >= flattest && touch.Normal.Y > 0;
+            var isHighEdge = touch.Normal != touch.Top && touch.Point.Y > highestStep;
+            var walkable = touch.Normal.Y >= flattest && touch.Normal.Y > 0 && !isHighEdge;
             var normal = walkable ? touch.Normal : touch.Normal.Flat.Unit;
             blocked |= !walkable;
             if (normal == Vector3.Zero) break;
@@ -79,13 +80,12 @@ internal sealed partial class MoverSweep
         var left = Vector3.Up * (stepOffset + skin);
         Advance(ref left, out _);
         Hits.RemoveRange(plainHits, Hits.Count - plainHits);
-        var raised = at.Y - from.Y;
-        var blocked = Slide(side);
+        var (raised, highestStep) = (at.Y - from.Y, from.Y + capsule.A.Y - capsule.Radius + stepOffset);
+        var blocked = Slide(side, highestStep);
         left = Vector3.Down * raised;
         var landed = Advance(ref left, out var touch);
 
-        var feet = from.Y + capsule.A.Y - capsule.Radius;
-        var fits = !landed || (touch.Top.Y >= flattest && touch.Point.Y - feet <= stepOffset + Negligible);
+        var fits = !landed || (touch.Top.Y >= flattest && touch.Point.Y <= highestStep);
         if (fits && Vector3.Dot(at - plain, side.Unit) > 1e-4f)
         {
             Hits.RemoveRange(firstHit, plainHits - firstHit);
