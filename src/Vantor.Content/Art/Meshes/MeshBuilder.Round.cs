@@ -71,9 +71,6 @@ public sealed partial class MeshBuilder
             rings[r] = new(points, section.Colour, section.Skin);
         }
         return Loft(rings);
-
-        static float Square(float value, float squareness) =>
-            MathF.Abs(value) < 1e-5f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(value), 1 - squareness), value);
     }
 
     /// <summary>Turns a profile of (radius, height) points about the upright axis.</summary>
@@ -123,6 +120,10 @@ public sealed partial class MeshBuilder
         }
         return Loft(rings);
     }
+
+    /// <summary>Pushes a sine or cosine outward, so that a circle becomes a rounded square.</summary>
+    internal static float Square(float value, float squareness) =>
+        MathF.Abs(value) < 1e-5f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(value), 1 - squareness), value);
 
     private int Sides(int sides) => Math.Max(Math.Min(sides, 4), (int)MathF.Round(sides * Detail));
 }

@@ -1,0 +1,68 @@
+namespace Vantor.Content;
+
+/// <summary>A level cross-section of a body: how wide it is and how far it reaches to the front and the back.</summary>
+/// <param name="Minor">A far model leaves it out.</param>
+public readonly record struct Girth(float Y, float Half, float Front, float Back, float Squareness = 0, bool Minor = false);
+
+/// <summary>A cross-section of a snout, a tail or an animal's trunk, square to the way that it runs in the upright middle plane.</summary>
+public readonly record struct Hoop(float Z, float Y, float HalfWidth, float HalfHeight, float Squareness = 0)
+{
+    public Vector3 Centre => new(0, Y, Z);
+}
+
+/// <summary>A muscle, or with a negative height a hollow, on both sides of the middle. It pushes the surface out to the front or the back.</summary>
+public readonly record struct Swelling(float X, float Y, float HalfWidth, float HalfHeight, float Height, bool Behind = false)
+{
+    public Vector3 Push(Vector3 point, float facing)
+    {
+        var reach = float.Hypot((MathF.Abs(point.X) - X) / HalfWidth, (point.Y - Y) / HalfHeight);
+        var share = Scalar.Smooth(1.6f * (1 - reach)) * Scalar.Clamp01(3 * (Behind ? -facing : facing));
+        return point + Vector3.Forward * (Behind ? -Height : Height) * share;
+    }
+}
+
+public sealed partial class Sculpt
+{
+    /// <summary>Lofts sections listed from the bottom up.</summary>
+    public static Sculpt Upright(MeshBuilder mesh, int sides, Pigment pigment, IEnumerable<Girth> sections, params Swelling[] swellings)
+    {
+        var rough = mesh.Detail < 1;
+        var rings = sections.Where(section => !(rough && section.Minor)).Select(section => Round(mesh, sides, section.Squareness, (x, z) =>
+        {
+            var depth = section.Front - section.Back;
+            var point = new Vector3(x * section.Half, section.Y, section.Back + depth * (z + 1) / 2);
+            return section.Half == 0 ? point : swellings.Aggregate(point, (moved, swelling) => swelling.Push(moved, z));
+        }));
+        return new([.. rings], pigment) { Rough = rough };
+    }
+
+    /// <summary>Lofts a rounded form through hoops. A near model gets a smoothing ring between each two.</summary>
+    public static Sculpt Along(MeshBuilder mesh, int sides, Pigment pigment, params Hoop[] hoops)
+    {
+        var rings = hoops.Select((hoop, i) =>
+        {
+            var heading = (Centre(i + 1) - Centre(i)).Unit + (Centre(i) - Centre(i - 1)).Unit;
+            var across = Vector3.Cross(Vector3.Right, heading).Unit;
+            return Round(mesh, sides, hoop.Squareness, (x, z) => hoop.Centre + Vector3.Right * x * hoop.HalfWidth + across * z * hoop.HalfHeight);
+        }).ToList();
+        if (mesh.Detail < 1) return new(rings, pigment) { Rough = true };
+        return new([.. rings.SelectMany((ring, i) => i == 0 ? [ring] : new[] { Between(i), ring })], pigment);
+
+        Vector3 Centre(int i) => hoops[Math.Clamp(i, 0, hoops.Length - 1)].Centre;
+
+        Vector3[] Between(int i) => [.. rings[i].Select((to, c) =>
+        {
+            var from = rings[i - 1][c];
+            var (before, after) = (rings[Math.Max(i - 2, 0)][c], rings[Math.Min(i + 1, rings.Count - 1)][c]);
+            return (from + to) / 2 + ((to - before).Unit - (after - from).Unit) * from.DistanceTo(to) / 8;
+        })];
+    }
+
+    // An even number of points from the back round by the left, so that one lies on the middle in front and one behind.
+    private static Vector3[] Round(MeshBuilder mesh, int sides, float squareness, Func<float, float, Vector3> place)
+    {
+        sides = Math.Max(4, 2 * (int)MathF.Round(sides * mesh.Detail / 2));
+        return [.. Enumerable.Range(0, sides).Select(i => 180 + 360f * i / sides)
+            .Select(angle => place(MeshBuilder.Square(Scalar.Sin(angle), squareness), MeshBuilder.Square(Scalar.Cos(angle), squareness)))];
+    }
+}

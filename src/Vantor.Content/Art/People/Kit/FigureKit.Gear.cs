@@ -1,0 +1,67 @@
+using static Vantor.Content.Stencil;
+
+namespace Vantor.Content;
+
+public sealed partial class FigureKit
+{
+    private const float CapeTop = 1.066f;
+
+    /// <summary>How far behind the middle the shoulder blades lie.</summary>
+    public float BackDepth => 0.075f * Build.Depth + 0.01f * Build.Muscle;
+
+    /// <summary>A pleated cape on the cape bones. Its hem is longest in the middle, by <paramref name="point"/>.</summary>
+    public FigureKit Cape(Pigment cloth, Pigment lining, float hem = 0.66f, float halfWidth = 0.17f, float point = 0.1f, Action<Sculpt>? trim = null)
+    {
+        var (rows, columns) = Near ? (9, 17) : (3, 3);
+        var outside = Sheet(1, cloth);
+        trim?.Invoke(outside);
+        outside.AddTo(mesh, CapeBones);
+        Sheet(-1, lining).AddTo(mesh, CapeBones);
+        return this;
+
+        Sculpt Sheet(int side, Pigment pigment) => new([.. Enumerable.Range(0, rows).Select(row => Enumerable.Range(0, columns)
+            .Select(column => Point(side * (1 - 2f * column / (columns - 1)), MathF.Pow(1 - row / (rows - 1f), 1.5f), side)).ToArray())], pigment, false)
+        {
+            Rough = !Near,
+        };
+
+        Vector3 Point(float across, float down, int side)
+        {
+            var y = Scalar.Lerp(CapeTop - 0.006f * across * across, hem + point * MathF.Abs(across), down);
+            var drop = CapeTop - y;
+            var hang = Scalar.Lerp(0.048f * Build.Depth, BackDepth + 0.014f, MathF.Sqrt(Scalar.Clamp01(drop / 0.085f))) + 0.11f * drop;
+            var pleat = Scalar.Cos(across * 720) * 0.035f * MathF.Min(drop, 0.4f);
+            var wrap = across * across * (0.012f + 0.06f * drop);
+            return new(across * Scalar.Lerp(0.6f * Build.Shoulders, halfWidth, MathF.Pow(down, 0.75f)), y, wrap - hang - pleat - 0.002f * side);
+        }
+    }
+
+    /// <summary>Domed plates that cap the shoulders.</summary>
+    public FigureKit Pauldrons(Pigment plate, Pigment edge, float size = 1)
+    {
+        var r = 0.053f * Build.Arms * size;
+        return Pair(Human.RightArm, m => Sculpt.Upright(m, 12, plate,
+        [
+            new(1.0f - r * 0.3f, 0, 0, 0, 0, true), new(1.0f - r * 0.35f, r * 1.08f, r * 1.1f, -r * 1.1f), new(1.005f, r * 1.04f, r * 1.06f, -r * 1.06f, 0, true),
+            new(1.015f + r * 0.5f, r * 0.86f, r * 0.9f, -r * 0.9f), new(1.015f + r * 0.84f, r * 0.5f, r * 0.52f, -r * 0.52f, 0, true), new(1.015f + r, 0, 0, 0),
+        ]).Dye(Below(Near ? 1.014f - r * 0.35f : 0), edge));
+    }
+
+    public FigureKit KneePads(Pigment plate) =>
+        OnLegs(leg => leg.Raise(Shape((0, 0.315f), (0.032f, 0.35f), (0.026f, 0.395f), (-0.026f, 0.395f), (-0.032f, 0.35f)).Front, plate, 0.007f));
+
+    public FigureKit Backpack(Pigment canvas) => OnTorso(torso => torso.Dye((Oblong(0.072f, 1, 0.012f, 0.11f)).Both, canvas.Shade(0.7f)))
+        .Gear(Human.Chest, canvas, m => m.Box(new(0, 0.92f, -BackDepth - 0.035f), new(0.18f, 0.22f, 0.1f), 0.03f))
+        .Trinkets(Human.Chest, canvas.Shade(0.8f), m => m.Box(new(0.03f, 0.88f, -BackDepth - 0.09f), new(0.06f, 0.08f, 0.03f), 0.01f));
+
+    /// <summary>A roll of cloth or fur round the neck.</summary>
+    public FigureKit Scarf(Pigment cloth, float size = 1) => Gear(Human.Chest, cloth, m =>
+        m.Ball(new(0, 1.078f, -0.004f), new Vector3(0.066f * Build.Neck, 0.028f, 0.064f * Build.Neck) * size, 10));
+
+    private static SkinWeight CapeBones(Vector3 p) => p.Y switch
+    {
+        > 0.96f => Anatomy.Blend(Human.Chest, Human.Cape, 1.055f, 1.0f, p.Y),
+        > 0.8f => Anatomy.Blend(Human.Cape, Human.CapeMiddle, 0.94f, 0.82f, p.Y),
+        _ => Anatomy.Blend(Human.CapeMiddle, Human.CapeEnd, 0.78f, 0.66f, p.Y),
+    };
+}
