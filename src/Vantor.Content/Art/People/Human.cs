@@ -15,6 +15,14 @@ public static class Human
 
     public static readonly Skeleton Skeleton = Proportioned();
 
+    /// <summary>The same bone on the other side; one in the middle is its own.</summary>
+    public static int Opposite(int bone) => bone switch
+    {
+        (>= LeftArm and <= LeftHand) or (>= LeftThigh and <= LeftFoot) => bone + 3,
+        (>= RightArm and <= RightHand) or (>= RightThigh and <= RightFoot) => bone - 3,
+        _ => bone,
+    };
+
     /// <summary>Builds differ in breadth alone, so that every clip puts every figure's feet on the ground.</summary>
     public static Skeleton Proportioned(float shoulders = 0.165f, float hips = 0.072f) => new(
         new("Hips", -1, new(0, 0.70f, 0)),

@@ -58,6 +58,42 @@ public sealed partial class FigureKit
     public FigureKit Scarf(Pigment cloth, float size = 1) => Gear(Human.Chest, cloth, m =>
         m.Ball(new(0, 1.078f, -0.004f), new Vector3(0.066f * Build.Neck, 0.028f, 0.064f * Build.Neck) * size, 10));
 
+    /// <summary>A cone from a root to a tip, on both sides.</summary>
+    public FigureKit Spike(int bone, Pigment pigment, float radius, Vector3 root, Vector3 tip) =>
+        Pair(bone, pigment, m => m.Tube(5, (root, radius), (tip, 0)));
+
+    /// <summary>A thin plate on both sides, such as a fin or a wing: a fan from its first corner, thickest there.</summary>
+    public FigureKit Fin(int bone, Pigment pigment, params Vector3[] corners) => Pair(bone, pigment, m =>
+    {
+        var normal = Vector3.Cross(corners[1] - corners[0], corners[^1] - corners[0]).Unit;
+        Vector3[] Side(int side) => [.. corners.Select((corner, i) => corner + normal * side * (i == 0 ? 0.006f : 0.002f))];
+        var (back, front) = (Side(-1), Side(1));
+        m.Face(front).Face([back[0], .. Enumerable.Reverse(back[1..])]);
+        for (int i = 0, last = corners.Length - 1; Near && i < corners.Length; last = i++) m.Face(back[last], back[i], front[i], front[last]);
+    });
+
+    /// <summary>A ring about the upright axis of a place.</summary>
+    public FigureKit Hoop(int bone, Pigment pigment, Place place, float radius, float thickness) => Gear(bone, pigment, m =>
+    {
+        var steps = Near ? 16 : 6;
+        m.Tube(5, [.. Enumerable.Range(0, steps + 1).Select(i => (place.Point(Quaternion.Yaw(360f * i / steps) * Vector3.Forward * radius), thickness))]);
+    });
+
+    /// <summary>A band round the brow with points standing on it.</summary>
+    public FigureKit Crown(Pigment metal, float y, float radius, float height, int points = 7) => Gear(Human.Head, metal, m =>
+    {
+        m.Revolve(new(0, y, -0.003f), 12, (0, 0), (radius, 0), (radius, 0), (radius * 1.08f, 0.024f), (radius * 1.08f, 0.024f), (0, 0.024f));
+        for (var i = 0; i < points; i++)
+        {
+            var outward = Quaternion.Yaw(360f * i / points) * Vector3.Forward * radius;
+            m.Tube(4, (outward * 0.82f + Vector3.Up * (y + 0.02f), radius * 0.32f), (outward * 1.25f + Vector3.Up * (y + height), 0));
+        }
+    });
+
+    public FigureKit Goggles(Pigment frame, Pigment lens, float y = EyeY) => OnHead(head => head.Dye(Band(y - 0.008f, y + 0.008f), frame))
+        .Pair(Human.Head, frame, m => m.Rod(new(0.031f, y, 0.05f), new(0.034f, y, 0.094f), 0.027f))
+        .Trinkets(Human.Head, lens.Lit, m => m.Ball(new(0.034f, y, 0.094f), new Vector3(0.02f, 0.02f, 0.007f), 8));
+
     private static SkinWeight CapeBones(Vector3 p) => p.Y switch
     {
         > 0.96f => Anatomy.Blend(Human.Chest, Human.Cape, 1.055f, 1.0f, p.Y),

@@ -26,13 +26,13 @@ public sealed partial class FigureKit
 
     public Pigment Skin { get; }
 
-    public Sculpt Torso { get; private set; }
+    public Sculpt Torso { get; }
 
-    public Sculpt Head { get; private set; }
+    public Sculpt Head { get; }
 
-    public Sculpt Arm { get; private set; }
+    public Sculpt Arm { get; }
 
-    public Sculpt Leg { get; private set; }
+    public Sculpt Leg { get; }
 
     /// <summary>False for the far model, which leaves small things out.</summary>
     public bool Near => mesh.Detail >= 1;

@@ -1,0 +1,42 @@
+namespace Vantor.Content;
+
+/// <summary>A person or an animal: a skeleton, and the near and far meshes that bend with it.</summary>
+public sealed record Figure(string Name, Skeleton Skeleton, Mesh Mesh, Mesh FarMesh)
+{
+    private const float FarDetail = 0.34f;
+
+    /// <summary>A figure whose two meshes are drawn by the same code.</summary>
+    public Figure(string name, Skeleton skeleton, Action<MeshBuilder> shape)
+        : this(name, skeleton, MeshBuilder.Mesh(name, shape), MeshBuilder.Mesh(name + ", far", shape, FarDetail)) { }
+
+    public Material Material { get; init; } = Material.Figure;
+
+    /// <summary>Gives a node the figure's rig and view.</summary>
+    public Rig Wear(Node node)
+    {
+        var rig = node.Add(new Rig { Skeleton = Skeleton });
+        Show(node);
+        return rig;
+    }
+
+    /// <summary>Wears the figure on a new child that bears its name.</summary>
+    public Rig Spawn(Node parent) => Wear(parent.Child(Name));
+
+    /// <summary>The view alone, which bends with the rig at or above the node.</summary>
+    public SkinnedView Show(Node node, Material? material = null) =>
+        node.Add(new SkinnedView { Mesh = Mesh, FarMesh = FarMesh, Material = material ?? Material });
+
+    /// <summary>The same figure with only the triangles whose bones pass a test.</summary>
+    public Figure Part(string name, Func<SkinWeight, bool> keep) =>
+        this with { Name = name, Mesh = Filter(Mesh, name, keep), FarMesh = Filter(FarMesh, name, keep) };
+
+    public override string ToString() => Name;
+
+    private static Mesh Filter(Mesh whole, string name, Func<SkinWeight, bool> keep) => new($"{whole.Name}, {name}", () =>
+    {
+        var vertices = whole.Data.Vertices;
+        var corners = whole.Data.Indices.Chunk(3).Where(triangle => keep(vertices[triangle[0]].Skin)).SelectMany(triangle => triangle).ToArray();
+        var used = corners.Distinct().Order().ToArray();
+        return new([.. used.Select(i => vertices[i])], [.. corners.Select(i => Array.BinarySearch(used, i))]);
+    });
+}
