@@ -94,7 +94,7 @@ public sealed partial class FigureKit
             Ring(0.6f, 0.147f, 0.09f, hips), Ring(0.69f, 0.137f, 0.09f, hips), Ring(0.765f, 0.109f, 0.069f, waist),
         ], new Swelling(0, 0.8f, 0.16f, 0.15f, Build.Belly));
         if (slit > 0 && Near) skirt.Remove(Shape((0, 0.9f), (slit, hem - 0.01f), (-slit, hem - 0.01f)) & Ahead(-0.01f));
-        skirt.AddTo(mesh, p => p.Y > 0.65f ? Human.Hips : Anatomy.Blend(Human.LeftThigh, Human.RightThigh, -0.05f, 0.05f, p.X));
+        skirt.AddTo(mesh, p => p.Y > 0.65f ? Human.Hips : HumanForm.Blend(Human.LeftThigh, Human.RightThigh, -0.05f, 0.05f, p.X));
         return this;
 
         static Girth Ring(float y, float half, float depth, float scale) => new(y, half * scale, depth * scale - 0.004f, -depth * scale - 0.003f, 0.22f);

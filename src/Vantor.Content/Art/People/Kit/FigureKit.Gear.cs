@@ -96,8 +96,8 @@ public sealed partial class FigureKit
 
     private static SkinWeight CapeBones(Vector3 p) => p.Y switch
     {
-        > 0.96f => Anatomy.Blend(Human.Chest, Human.Cape, 1.055f, 1.0f, p.Y),
-        > 0.8f => Anatomy.Blend(Human.Cape, Human.CapeMiddle, 0.94f, 0.82f, p.Y),
-        _ => Anatomy.Blend(Human.CapeMiddle, Human.CapeEnd, 0.78f, 0.66f, p.Y),
+        > 0.96f => HumanForm.Blend(Human.Chest, Human.Cape, 1.055f, 1.0f, p.Y),
+        > 0.8f => HumanForm.Blend(Human.Cape, Human.CapeMiddle, 0.94f, 0.82f, p.Y),
+        _ => HumanForm.Blend(Human.CapeMiddle, Human.CapeEnd, 0.78f, 0.66f, p.Y),
     };
 }

@@ -16,10 +16,10 @@ public sealed partial class FigureKit
     {
         (this.mesh, Build, Skin, hands) = (mesh, build, skin, skin);
         var scale = Near ? fineness : 1;
-        Torso = Anatomy.Torso(mesh, (int)(20 * scale), build, skin);
-        Head = Anatomy.Skull(mesh, (int)(20 * scale), build, skin);
-        Arm = Anatomy.Arm(mesh, (int)(11 * scale), build, skin);
-        Leg = Anatomy.Leg(mesh, (int)(12 * scale), build, skin);
+        Torso = HumanForm.Torso(mesh, (int)(20 * scale), build, skin);
+        Head = HumanForm.Skull(mesh, (int)(20 * scale), build, skin);
+        Arm = HumanForm.Arm(mesh, (int)(11 * scale), build, skin);
+        Leg = HumanForm.Leg(mesh, (int)(12 * scale), build, skin);
     }
 
     public Physique Build { get; }
@@ -68,10 +68,10 @@ public sealed partial class FigureKit
     /// <summary>Adds the dressed body to the mesh.</summary>
     public void Finish()
     {
-        Torso.AddTo(mesh, Anatomy.TorsoBones);
+        Torso.AddTo(mesh, HumanForm.TorsoBones);
         Gear(Human.Head, _ => Head).Pair(Human.RightHand, hands, Fist);
-        foreach (var arm in (int[])[Human.LeftArm, Human.RightArm]) In(arm, () => Arm.AddTo(mesh, p => Anatomy.ArmBones(p, arm)));
-        foreach (var leg in (int[])[Human.LeftThigh, Human.RightThigh]) In(leg, () => Leg.AddTo(mesh, p => Anatomy.LegBones(p, leg)));
+        foreach (var arm in (int[])[Human.LeftArm, Human.RightArm]) In(arm, () => Arm.AddTo(mesh, p => HumanForm.ArmBones(p, arm)));
+        foreach (var leg in (int[])[Human.LeftThigh, Human.RightThigh]) In(leg, () => Leg.AddTo(mesh, p => HumanForm.LegBones(p, leg)));
     }
 
     // Loosely closed about the Z axis, so that one hand serves to punch, to run and to hold things.

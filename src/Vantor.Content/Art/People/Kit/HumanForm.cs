@@ -3,7 +3,7 @@ using static Vantor.Content.Human;
 namespace Vantor.Content;
 
 /// <summary>The cross-sections of a person, and the bones that carry them. Limbs are the right ones, about their own upright axis.</summary>
-public static class Anatomy
+public static class HumanForm
 {
     private const bool Minor = true;
 
