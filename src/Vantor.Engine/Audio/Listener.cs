@@ -60,6 +60,7 @@ public sealed class Listener : IDisposable
 
     private void Advance()
     {
+        if (Mixer is not null && Camera.Main is { } camera) ear = camera.Node.Place;
         foreach (var voice in voices)
         {
             if (!voice.Stopped) Advance(voice);
