@@ -6,6 +6,7 @@ namespace Vantor.Engine;
 /// </summary>
 public sealed class Devices
 {
+    private readonly Stage stage = World.Current.Get<Stage>();
     private KeySet pressed, arrived, held, down, up;
     private Vector2 pointer, moved;
     private float scrolled;
@@ -13,7 +14,7 @@ public sealed class Devices
 
     public Devices() => World.Current.On(Phase.Input, Latch);
 
-    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+    public Vector2 ScreenSize { get => stage.ScreenSize; set => stage.ScreenSize = value; }
 
     /// <summary>The mouse turns the view and shows no pointer: during play, unless a panel is open, Alt is held or focus is lost.</summary>
     public bool MouseCaptured => focused && !pressed[Key.LeftAlt] && AnyShown(Capturers) && !AnyShown(Panels);

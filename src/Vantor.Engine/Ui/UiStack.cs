@@ -9,8 +9,9 @@ public sealed class UiStack : Component
     /// <summary>Where the line lies in the box: 0 at its start, 0.5 in the middle, 1 at its end.</summary>
     public float Align = 0.5f;
 
-    /// <summary>Its own box grows to the length of the line.</summary>
+    /// <summary>Its own box grows to the length of the line, with some padding at each end.</summary>
     public bool Grows;
+    public float Padding;
 
     protected internal override void OnEnable() => Arrange();
 
@@ -22,7 +23,7 @@ public sealed class UiStack : Component
         var length = -Gap;
         foreach (var child in Node.Children)
             if (child.Active && child.Get<UiRect>() is { } rect) length += rect.Size[axis] + Gap;
-        if (Grows) Node.Need<UiRect>().Size[axis] = MathF.Max(length, 0);
+        if (Grows) Node.Need<UiRect>().Size[axis] = MathF.Max(length, 0) + 2 * Padding;
 
         var at = -length * Align;
         foreach (var child in Node.Children)
