@@ -12,6 +12,9 @@ public sealed class Clock
 
     public float Scale { get; set => field = MathF.Max(value, 0); } = 1;
 
+    /// <summary>Stops scaled time without touching <see cref="Scale"/>, which belongs to the game.</summary>
+    public bool Suspended { get; set; }
+
     public int Frame { get; private set; }
 
     public int StepCount { get; private set; }
@@ -27,7 +30,7 @@ public sealed class Clock
     internal void BeginFrame()
     {
         Frame++;
-        frameScale = Scale;
+        frameScale = Suspended ? 0 : Scale;
         elapsed += frameScale;
         owed += frameScale;
     }
