@@ -10,7 +10,7 @@ public enum Limbs
 /// <summary>Poses a person in everyday terms. Angles are degrees, turns and leans go to the right, and outward is away from the middle.</summary>
 public static class HumanPosing
 {
-    public static readonly Anatomy Anatomy = new(
+    public static readonly BodyPlan Plan = new(
         Human.Skeleton, Limb.Elbow(Human.LeftHand), Limb.Elbow(Human.RightHand), Limb.Knee(Human.LeftFoot), Limb.Knee(Human.RightFoot))
     {
         SteadyHead = Human.Head,
@@ -65,7 +65,7 @@ public static class HumanPosing
         /// <summary>Lays a hand flat: at a slope of 0 on a floor with the fingers forward, at 90 on a wall ahead with the fingers up.</summary>
         public Pose Palm(Limbs arms, float outward, float height, float forward, float slope = 0, float flare = 0.7f) =>
             pose.Hand(arms, outward, height, forward, flare).Each(arms, (each, side) =>
-                each.Pin(HandOf(side), each.Pins[Anatomy.LimbOf(HandOf(side))]!.Value with { Angles = new(-90 - slope, -side * 90, 0) }));
+                each.Pin(HandOf(side), each.Pins[Plan.LimbOf(HandOf(side))]!.Value with { Angles = new(-90 - slope, -side * 90, 0) }));
 
         /// <summary>The chest lifted by a breath, from -1 to 1.</summary>
         public Pose Breath(float depth) => pose.TurnMore(Human.Chest, -2.5f * depth).Nudge(0, 0.004f * depth, 0)

@@ -6,7 +6,7 @@ namespace Vantor.Content;
 public static class Stances
 {
     /// <summary>Off the ground, with nothing pinned.</summary>
-    public static readonly Pose Loose = HumanPosing.Anatomy.Rest.Arm(Both, 0, 9, 14);
+    public static readonly Pose Loose = HumanPosing.Plan.Rest.Arm(Both, 0, 9, 14);
 
     public static readonly Pose Standing = Loose.Hips(0.69f).Foot(Both, 0.095f, 0, toesOut: 12);
 

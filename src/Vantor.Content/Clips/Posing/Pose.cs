@@ -10,14 +10,14 @@ public readonly record struct LimbPin(Vector3 At, Vector3? Angles = null, Vector
 /// A posture of any skeleton. Each call gives a changed copy. A bone's angles are pitch, yaw and roll, but it yaws first, about
 /// its own length, then rolls out to the side, then pitches: so a limb swings fore and aft however it is twisted and spread.
 /// </summary>
-public sealed record Pose(Anatomy Anatomy)
+public sealed record Pose(BodyPlan Plan)
 {
     private static readonly Vector3 FlipX = new(-1, 1, 1);
 
-    public Vector3[] Angles { get; init; } = new Vector3[Anatomy.Skeleton.Count];
+    public Vector3[] Angles { get; init; } = new Vector3[Plan.Skeleton.Count];
 
     /// <summary>One for each limb; null where the limb follows its angles.</summary>
-    public LimbPin?[] Pins { get; init; } = new LimbPin?[Anatomy.Limbs.Count];
+    public LimbPin?[] Pins { get; init; } = new LimbPin?[Plan.Limbs.Count];
 
     /// <summary>How far the root bone lies from its place at rest.</summary>
     public Vector3 Shift { get; init; }
@@ -40,13 +40,13 @@ public sealed record Pose(Anatomy Anatomy)
     };
 
     /// <summary>Pins a limb by its end, or frees it with null.</summary>
-    public Pose Pin(int end, LimbPin? pin) => this with { Pins = Put(Pins, Anatomy.LimbOf(end), pin) };
+    public Pose Pin(int end, LimbPin? pin) => this with { Pins = Put(Pins, Plan.LimbOf(end), pin) };
 
     public Pose Mirrored() => this with
     {
         Shift = Shift * FlipX,
-        Angles = [.. Angles.Select((_, bone) => Angles[Anatomy.Twin(bone)] * -FlipX)],
-        Pins = [.. Anatomy.Limbs.Select(limb => Mirror(Pins[Anatomy.LimbOf(Anatomy.Twin(limb.End))]))],
+        Angles = [.. Angles.Select((_, bone) => Angles[Plan.Twin(bone)] * -FlipX)],
+        Pins = [.. Plan.Limbs.Select(limb => Mirror(Pins[Plan.LimbOf(Plan.Twin(limb.End))]))],
     };
 
     /// <summary>Part of the way to another pose.</summary>

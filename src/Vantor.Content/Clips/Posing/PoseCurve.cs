@@ -23,11 +23,11 @@ internal sealed class PoseCurve
     public PoseCurve(PoseKey[] keys, bool closed)
     {
         this.keys = keys;
-        var (anatomy, skeleton) = (keys[0].Pose.Anatomy, keys[0].Pose.Anatomy.Skeleton);
+        var (plan, skeleton) = (keys[0].Pose.Plan, keys[0].Pose.Plan.Skeleton);
         solved = [.. keys.Select(key => new SolvedPose(key.Pose))];
         shift = Through(k => keys[k].Pose.Shift);
         angles = [.. Enumerable.Range(0, skeleton.Count).Select(bone => Through(k => keys[k].Pose.Angles[bone]))];
-        limbs = [.. anatomy.Limbs.Select((limb, i) => (
+        limbs = [.. plan.Limbs.Select((limb, i) => (
             Through(k => solved[k].Places[limb.End].Position),
             Through(k => Bend(skeleton, limb, solved[k].Places)),
             Through(k => keys[k].Pose.Pins[i]?.Angles ?? AnglesOf(solved[k].Places[limb.End].Rotation))))];
@@ -48,7 +48,7 @@ internal sealed class PoseCurve
         var share = keys[from + 1].Ease.At(Scalar.InverseLerp(keys[from].Time, keys[from + 1].Time, time));
         for (var limb = 0; limb < limbs.Length; limb++)
         {
-            var end = pose.Anatomy.Limbs[limb].End;
+            var end = pose.Plan.Limbs[limb].End;
             if (pose.Pins[limb] is { Angles: null }) pose.Angles[end] = AnglesOf(solved[from].Turns[end].SlerpTo(solved[from + 1].Turns[end], share));
         }
         return pose;

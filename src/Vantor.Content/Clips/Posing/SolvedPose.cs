@@ -7,13 +7,13 @@ public sealed class SolvedPose
 
     public SolvedPose(Pose pose)
     {
-        var (anatomy, skeleton) = (pose.Anatomy, pose.Anatomy.Skeleton);
+        var (plan, skeleton) = (pose.Plan, pose.Plan.Skeleton);
         Turns = [.. pose.Angles.Select(Pose.Rotation)];
         Places = new Place[skeleton.Count];
         skeleton.Locate(Turns, pose.Shift, Places);
         for (var i = 0; i < pose.Pins.Length; i++)
-            if (pose.Pins[i] is { } pin) Reach(skeleton, anatomy.Limbs[i], pin);
-        if (anatomy.SteadyHead is { } head) Look(skeleton, head);
+            if (pose.Pins[i] is { } pin) Reach(skeleton, plan.Limbs[i], pin);
+        if (plan.SteadyHead is { } head) Look(skeleton, head);
         skeleton.Locate(Turns, pose.Shift, Places);
     }
 

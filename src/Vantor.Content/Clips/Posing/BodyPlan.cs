@@ -9,7 +9,7 @@ public readonly record struct Limb(int End, int Folds)
 }
 
 /// <summary>What posing needs to know of a skeleton. Twins are the bones whose names differ by "Left" and "Right".</summary>
-public sealed class Anatomy(Skeleton skeleton, params Limb[] limbs)
+public sealed class BodyPlan(Skeleton skeleton, params Limb[] limbs)
 {
     public Skeleton Skeleton => skeleton;
 
