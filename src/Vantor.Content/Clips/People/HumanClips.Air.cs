@@ -7,7 +7,7 @@ namespace Vantor.Content;
 // Jumping, falling, landing, swinging and flying.
 public static partial class HumanClips
 {
-    private static readonly Pose Stretched = Loose.Hips(0.72f).Tilt(4).Torso(-12).Gaze(-14).Arm(Both, -30, 20, 20).Leg(Both, -6, 2, 6, 55);
+    private static readonly Pose Stretched = Loose.Hips(0.76f).Tilt(4).Torso(-12).Gaze(-14).Arm(Both, -30, 20, 20).Leg(Both, -6, 2, 6, 55);
 
     private static readonly Pose Leaping = Loose.Hips(0.74f).Tilt(6, 10).Torso(-6, -26).Gaze(-10)
         .Arm(Right, 135, 18, 45).Arm(Left, -48, 30, 50).Leg(Left, 98, 6, 118, 35).Leg(Right, -20, 4, 26, 55);
@@ -19,8 +19,8 @@ public static partial class HumanClips
 
     private static readonly Pose Hanging = Loose.Hips(0.7f).Torso(-4, -12, -8).Arm(Right, 176, -4, 6).Arm(Left, -25, 62, 30);
 
-    private static readonly Pose ThreePoint = Loose.Hips(0.27f, -0.1f).Tilt(48, -12).Torso(26, -22).Gaze(55)
-        .Foot(Left, 0.23f, 0.1f, toesOut: 28).Foot(Right, 0.17f, -0.45f, 66, 10).Hand(Right, 0.08f, 0.1f, 0.24f, 0.6f).Arm(Left, -48, 62, 14);
+    private static readonly Pose ThreePoint = Loose.Hips(0.3f, -0.08f).Tilt(48, -12).Torso(26, -22).Gaze(55)
+        .Foot(Left, 0.23f, 0.1f, toesOut: 28).Foot(Right, 0.2f, -0.66f, 66, 10).Hand(Right, 0.08f, 0.1f, 0.24f, 0.6f).Arm(Left, -48, 62, 14);
 
     public static readonly Clip Jump = Once("Jump",
         (0, Stretched), (0.2f, Leaping, Ease.Out), (0.45f, Leaping.Arm(Right, 100, 45, 50).Leg(Right, 0, 6, 70, 50).Gaze(4)), (0.8f, Dropping));
@@ -71,7 +71,7 @@ public static partial class HumanClips
         .Arm(Right, 138, 0, 6).Arm(Left, 105, -4, 75, 30)
         .Leg(Left, 55 + 4 * Wave(phase), 8, 110, 50).Leg(Right, -12 - 4 * Wave(phase), 3, 14 + 5 * Wave(phase, 0.2f), 60));
 
-    public static readonly Clip Hover = Cycle("Hover", 2.2f, phase => Loose.Hips(0.76f + 0.03f * Wave(phase)).Tilt(3, 8).Torso(-10, -8).Gaze(5)
+    public static readonly Clip Hover = Cycle("Hover", 2.2f, phase => Loose.Hips(0.8f + 0.03f * Wave(phase)).Tilt(3, 8).Torso(-10, -8).Gaze(5)
         .Arm(Both, -10, 27 - 4 * Wave(phase, 0.15f), 34, 12)
         .Leg(Left, 46 - 5 * Wave(phase, 0.15f), 5, 92 - 6 * Wave(phase, 0.25f), 55).Leg(Right, -3, 0, 10 - 4 * Wave(phase, 0.2f), 60));
 

@@ -31,8 +31,8 @@ public static partial class HumanClips
     /// <summary>Over an edge, while the game lifts the body onto it.</summary>
     public static readonly Clip PullUp = Once("PullUp",
         (0, OnWall.Grip(Both, 0.22f, 1.22f).Toehold(Left, 0.18f, 0.2f).Toehold(Right, 0.2f, 0.36f)),
-        (0.16f, OnWall.Tilt(24).Torso(16).Gaze(0).Palm(Both, 0.24f, 0.78f, 0.3f).Leg(Left, 20, 8, 40).Leg(Right, 70, 25, 110)),
-        (0.32f, Loose.Hips(0.56f).Tilt(42).Torso(22).Gaze(15).Palm(Both, 0.23f, 0.38f, 0.27f).Leg(Left, 40, 8, 70).Leg(Right, 125, 24, 130, 0)),
+        (0.16f, OnWall.Tilt(24).Torso(16).Gaze(0).Palm(Both, 0.24f, 0.78f, 0.3f).Toehold(Left, 0.14f, 0.12f, 0.1f).Leg(Right, 70, 25, 110)),
+        (0.32f, Loose.Hips(0.56f).Tilt(42).Torso(22).Gaze(15).Palm(Both, 0.23f, 0.38f, 0.27f).Toehold(Left, 0.14f, 0.14f, 0.2f).Leg(Right, 125, 24, 130, 0)),
         (0.48f, Proud.Hips(0.46f, -0.04f).Tilt(28).Torso(14).Arm(Both, -20, 30, 40)),
         (0.7f, Proud));
 

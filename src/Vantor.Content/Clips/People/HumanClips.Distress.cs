@@ -48,7 +48,7 @@ public static partial class HumanClips
         (1.9f, Standing.Moved(0, 0, 0.36f)));
 
     /// <summary>The knees give way, and the body drops on its front. The beat is the thud.</summary>
-    public static readonly Clip Collapse = Once("Collapse", [(0, Standing), (0.35f, Standing.Hips(0.65f).Torso(-8, 8, 8).Gaze(-25, 10, 15)), .. Dropped(0.9f)])
+    public static readonly Clip Collapse = Once("Collapse", [(0, Standing), (0.35f, Standing.Foot(Both, 0.095f, 0, 4).Hips(0.65f).Torso(-8, 8, 8).Gaze(-25, 10, 15)), .. Dropped(0.9f)])
         .WithBeats(1.75f);
 
     public static readonly Clip HeartAttack = Once("HeartAttack",

@@ -33,7 +33,7 @@ public static partial class HumanClips
 
     public static readonly Clip CrouchWalk = HumanGaits.Sneak.ToClip("CrouchWalk");
 
-    public static readonly Clip TreadWater = Cycle("TreadWater", 1.5f, phase => Loose.Hips(0.7f + 0.018f * Wave(phase, 0.6f)).Tilt(10).Gaze(-6)
+    public static readonly Clip TreadWater = Cycle("TreadWater", 1.5f, phase => Loose.Hips(0.73f + 0.018f * Wave(phase, 0.6f)).Tilt(10).Gaze(-6)
         .Hand(Both, 0.33f + 0.13f * Wave(phase, 0.5f), 0.9f + 0.03f * Wave(phase, 0.2f), 0.2f + 0.09f * Wave(phase, 0.12f), 0.7f).Wrist(Both, 0, 60)
         .Leg(Left, 45 + 25 * Wave(phase), 16, 65 + 35 * Wave(phase, 0.9f)).Leg(Right, 45 - 25 * Wave(phase), 16, 65 - 35 * Wave(phase, 0.9f)));
 

@@ -9,8 +9,8 @@ public readonly record struct PoseKey(float Time, Pose Pose, Ease Ease = Ease.Fl
 }
 
 /// <summary>
-/// The poses between keys. A limb that is free at both keys swings in arcs. One that is pinned at either travels by its end,
-/// so a planted foot stays put and a punch flies straight.
+/// The poses between keys. A limb that is pinned at both keys travels by its end, so a planted foot stays put.
+/// Any other swings in arcs.
 /// </summary>
 internal sealed class PoseCurve
 {
@@ -44,12 +44,13 @@ internal sealed class PoseCurve
             Angles = [.. angles.Select(curve => curve.At(time))],
             Pins = [.. limbs.Select((_, limb) => PinAt(limb, from, time))],
         };
-        // An end that is set down or lifted has no angles to go between, so it turns within its limb.
+        // Where a limb is pinned or let go, the keys have no angles in common, so its joints turn the shortest way.
         var share = keys[from + 1].Ease.At(Scalar.InverseLerp(keys[from].Time, keys[from + 1].Time, time));
         for (var limb = 0; limb < limbs.Length; limb++)
         {
-            var end = pose.Plan.Limbs[limb].End;
-            if (pose.Pins[limb] is { Angles: null }) pose.Angles[end] = AnglesOf(solved[from].Turns[end].SlerpTo(solved[from + 1].Turns[end], share));
+            if (pose.Pins[limb]?.Angles is not null || (keys[from].Pose.Pins[limb] ?? keys[from + 1].Pose.Pins[limb]) is null) continue;
+            for (int joint = 0, bone = pose.Plan.Limbs[limb].End; joint < 3; joint++, bone = pose.Plan.Skeleton[bone].Parent)
+                pose.Angles[bone] = AnglesOf(solved[from].Turns[bone].SlerpTo(solved[from + 1].Turns[bone], share));
         }
         return pose;
     }
@@ -71,7 +72,7 @@ internal sealed class PoseCurve
     private LimbPin? PinAt(int limb, int from, float time)
     {
         var (before, after) = (keys[from].Pose.Pins[limb], keys[from + 1].Pose.Pins[limb]);
-        if (before is null && after is null) return null;
+        if (before is null || after is null) return null;
         var (at, bend, turn) = limbs[limb];
         return new(at.At(time), before?.Angles is null || after?.Angles is null ? null : turn.At(time), bend.At(time));
     }
