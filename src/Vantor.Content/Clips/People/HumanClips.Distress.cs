@@ -53,7 +53,7 @@ public static partial class HumanClips
 
     public static readonly Clip HeartAttack = Once("HeartAttack",
     [
-        (0, Standing), (0.25f, Standing.Torso(-16).Gaze(-32).Hand(Right, 0.01f, 0.93f, 0.12f, 0.7f).Wrist(Right, 35).Arm(Left, -10, 35, 20), Ease.Out),
+        (0, Standing), (0.25f, Standing.Torso(-16).Gaze(-32).Hand(Right, 0.01f, 0.93f, 0.12f, 0.7f).Wrist(Right, 35).Arm(Left, -10, 35, 20)),
         (0.9f, Clutching), (1.4f, Clutching.Nudge(0.04f, 0.02f, 0).Torso(14, 10, 10).Gaze(-6, 20).Arm(Left, 90, 20, 14)),
         (2, Clutching.Nudge(-0.02f, -0.04f, 0).Torso(30, -14, -8)), .. Dropped(2.6f),
     ]).WithBeats(3.45f);

@@ -25,7 +25,7 @@ public static partial class HumanClips
 
     public static readonly Clip BackFlip = Once("BackFlip",
         (0, Proud), (0.28f, Coiled),
-        (0.44f, Loose.Hips(0.92f).Tilt(-18).Torso(-22).Gaze(-50).Arm(Both, 165, 15, 15).Leg(Both, -8, 4, 12, 55), Ease.In),
+        (0.44f, Loose.Hips(0.92f).Tilt(-18).Torso(-22).Gaze(-50).Arm(Both, 165, 15, 15).Leg(Both, -8, 4, 12, 55)),
         (0.64f, Loose.Hips(1.25f, 0.04f).Tilt(-140).Torso(42).Gaze(-125).Arm(Both, 55, 20, 70, 35).Leg(Both, 118, 9, 135, 45)),
         (0.82f, Loose.Hips(1.1f, -0.06f).Tilt(-275).Torso(36).Gaze(-235).Arm(Both, 45, 30, 60, 25).Leg(Both, 105, 9, 110, 35)),
         (0.98f, Coiled.Hips(0.63f, -0.07f).Tilt(-335).Gaze(-335).Arm(Both, 40, 55, 25), Ease.Linear),

@@ -11,7 +11,7 @@ public enum Limbs
 public static class HumanPosing
 {
     public static readonly BodyPlan Plan = new(
-        Human.Skeleton, Limb.Elbow(Human.LeftHand), Limb.Elbow(Human.RightHand), Limb.Knee(Human.LeftFoot), Limb.Knee(Human.RightFoot))
+        Human.Skeleton, Limb.Elbow(Human.LeftHand), Limb.Elbow(Human.RightHand), LegTo(Human.LeftFoot), LegTo(Human.RightFoot))
     {
         SteadyHead = Human.Head,
     };
@@ -74,6 +74,8 @@ public static class HumanPosing
         private Pose Each(Limbs limbs, Func<Pose, int, Pose> change) =>
             limbs == Limbs.Both ? change(change(pose, -1), 1) : change(pose, (int)limbs);
     }
+
+    private static Limb LegTo(int foot) => Limb.Knee(foot) with { Tip = new(0, -Human.Skeleton[foot].Rest.Y, Toe) };
 
     private static int HandOf(int side) => side < 0 ? Human.LeftHand : Human.RightHand;
 

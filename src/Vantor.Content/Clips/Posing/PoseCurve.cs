@@ -29,7 +29,7 @@ internal sealed class PoseCurve
         angles = [.. Enumerable.Range(0, skeleton.Count).Select(bone => Through(k => keys[k].Pose.Angles[bone]))];
         limbs = [.. plan.Limbs.Select((limb, i) => (
             Through(k => solved[k].Places[limb.End].Position),
-            Through(k => Bend(skeleton, limb, solved[k].Places)),
+            Through(k => solved[k].Bend(skeleton, limb)),
             Through(k => keys[k].Pose.Pins[i]?.Angles ?? AnglesOf(solved[k].Places[limb.End].Rotation))))];
 
         KeyCurve Through(Func<int, Vector3> value) => new([.. keys.Select((key, k) => new CurveKey(key.Time, value(k), key.Ease))], closed);
@@ -53,12 +53,6 @@ internal sealed class PoseCurve
                 pose.Angles[bone] = AnglesOf(solved[from].Turns[bone].SlerpTo(solved[from + 1].Turns[bone], share));
         }
         return pose;
-    }
-
-    private static Vector3 Bend(Skeleton skeleton, Limb limb, Place[] places)
-    {
-        var upper = places[skeleton[skeleton[limb.End].Parent].Parent];
-        return Vector3.Cross((places[limb.End].Position - upper.Position).Unit, upper.Rotation * Vector3.Right) * limb.Folds;
     }
 
     /// <summary>The inverse of <see cref="Pose.Rotation"/>.</summary>

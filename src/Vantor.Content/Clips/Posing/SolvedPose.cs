@@ -13,6 +13,8 @@ public sealed class SolvedPose
         skeleton.Locate(Turns, pose.Shift, Places);
         for (var i = 0; i < pose.Pins.Length; i++)
             if (pose.Pins[i] is { } pin) Reach(skeleton, plan.Limbs[i], pin);
+        skeleton.Locate(Turns, pose.Shift, Places);
+        foreach (var limb in plan.Limbs) KeepAboveGround(skeleton, limb);
         if (plan.SteadyHead is { } head) Look(skeleton, head);
         skeleton.Locate(Turns, pose.Shift, Places);
     }
@@ -20,6 +22,13 @@ public sealed class SolvedPose
     public Quaternion[] Turns { get; }
 
     public Place[] Places { get; }
+
+    /// <summary>The way that a limb's middle joint points, even when the limb is straight.</summary>
+    public Vector3 Bend(Skeleton skeleton, Limb limb)
+    {
+        var upper = Places[skeleton[skeleton[limb.End].Parent].Parent];
+        return Vector3.Cross((Places[limb.End].Position - upper.Position).Unit, upper.Rotation * Vector3.Right) * limb.Folds;
+    }
 
     private void Reach(Skeleton skeleton, Limb limb, LimbPin pin)
     {
@@ -29,6 +38,15 @@ public sealed class SolvedPose
         var bend = pin.Bend ?? Vector3.Cross(pin.At - Places[upper].Position, hinge) * limb.Folds;
         TwoBones.Reach(skeleton, Turns, Places, limb.End, pin.At, bend, limb.Folds);
         if (pin.Angles is { } held) Turns[limb.End] = Places[middle].Rotation.Inverted * Pose.Rotation(held);
+    }
+
+    private void KeepAboveGround(Skeleton skeleton, Limb limb)
+    {
+        var (end, middle) = (Places[limb.End], skeleton[limb.End].Parent);
+        var depth = -end.Point(limb.Tip).Y;
+        if (depth <= 0) return;
+        TwoBones.Reach(skeleton, Turns, Places, limb.End, end.Position + Vector3.Up * depth, Bend(skeleton, limb), limb.Folds);
+        Turns[limb.End] = Places[middle].Rotation.Inverted * end.Rotation;
     }
 
     private void Look(Skeleton skeleton, int head)
