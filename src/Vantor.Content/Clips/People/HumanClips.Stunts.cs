@@ -24,7 +24,7 @@ public static partial class HumanClips
         .Torso(6, -20, -12 * Wave(phase, 0.1f)).TurnMore(Human.LeftArm, 0, 0, -12 * Wave(phase, 0.2f)).TurnMore(Human.RightArm, 0, 0, -12 * Wave(phase, 0.2f)));
 
     public static readonly Clip BackFlip = Once("BackFlip",
-        (0, Proud), (0.28f, Coiled),
+        (0, Proud), (0.22f, Coiled),
         (0.44f, Loose.Hips(0.92f).Tilt(-18).Torso(-22).Gaze(-50).Arm(Both, 165, 15, 15).Leg(Both, -8, 4, 12, 55)),
         (0.64f, Loose.Hips(1.25f, 0.04f).Tilt(-140).Torso(42).Gaze(-125).Arm(Both, 55, 20, 70, 35).Leg(Both, 118, 9, 135, 45)),
         (0.82f, Loose.Hips(1.1f, -0.06f).Tilt(-275).Torso(36).Gaze(-235).Arm(Both, 45, 30, 60, 25).Leg(Both, 105, 9, 110, 35)),
