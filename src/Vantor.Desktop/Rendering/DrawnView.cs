@@ -1,0 +1,41 @@
+namespace Vantor.Desktop;
+
+/// <summary>Where a view is drawn and how much room it takes. This is worked out afresh only when it has moved.</summary>
+internal sealed class DrawnView(MeshView view, bool latecomer)
+{
+    // A bent figure reaches outside the box of its rest pose by this share of its size.
+    private const float PoseSlack = 0.9f;
+
+    // Small things that turn up in mid-scene are taken to be on the move.
+    private const float LargestProp = 5;
+
+    private Mesh? measured;
+    private int frame = -1;
+
+    public Matrix4x4 Matrix;
+    public Vector3 Centre, Half;
+    public float Radius;
+    public bool Mirrored;
+    public Rig? Rig;
+
+    /// <summary>It has moved or may bend, so its shadow cannot be kept from one picture to the next.</summary>
+    public bool Moving;
+
+    public MeshView View => view;
+
+    public float DistanceTo(Vector3 point) => Vector3.Max(Vector3.Abs(point - Centre) - Half, Vector3.Zero).Length();
+
+    public void Refresh(int now, float blend)
+    {
+        if (view is SkinnedView skinned) Rig = skinned.Rig;
+        if (ReferenceEquals(measured, view.Mesh) && view.MovedFrame < frame && Rig is null) return;
+
+        var matrix = (Rig?.Node ?? view.Node).DrawnMatrix(blend);
+        var bounds = view.Mesh.Bounds.Transformed(matrix);
+        (Centre, Half) = (bounds.Centre, bounds.Size / 2);
+        Radius = Half.Length();
+        if (Rig is not null) Half = new(Radius * (1 + PoseSlack));
+        Moving |= Rig is not null || (measured is null ? latecomer && Radius < LargestProp : matrix != Matrix);
+        (Matrix, Mirrored, measured, frame) = (matrix, matrix.GetDeterminant() < 0, view.Mesh, now);
+    }
+}

@@ -1,0 +1,23 @@
+using System.Runtime.CompilerServices;
+
+namespace Vantor.Desktop;
+
+/// <summary>What every shader knows about the picture. It mirrors the block in frame.glsl, where the fields are explained.</summary>
+internal struct FrameBlock
+{
+    public const uint Binding = 0;
+    public const int MostLamps = 4;
+
+    public Matrix4x4 ViewProjection;
+    public Vector4 EyeAndTime, Sun, Sunlight, SkyLight, GroundLight, Zenith, Horizon, SunGlow, CloudLight, CloudShade;
+    public Vector4 Haze, Grade, Pixel;
+    public Vector4 SunRight, SunUp;
+    public InlineArray3<Vector4> Cascades;
+    public InlineArray4<Vector4> LampPlaces, LampColours;
+
+    public readonly void Upload(uint buffer)
+    {
+        Gl.BindBufferBase(GLEnum.UniformBuffer, Binding, buffer);
+        Gl.BufferData(GLEnum.UniformBuffer, new ReadOnlySpan<FrameBlock>(in this), GLEnum.StreamDraw);
+    }
+}

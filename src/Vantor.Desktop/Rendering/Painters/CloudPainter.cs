@@ -1,0 +1,99 @@
+namespace Vantor.Desktop;
+
+/// <summary>Heaps balls into clouds. The pictures hold shapes and slopes, not colours, so the sky shader can light them for any sun.</summary>
+internal static class CloudPainter
+{
+    // The panorama runs all the way round, and from the horizon (its first row) up as far as sky.glsl expects.
+    private const int Width = 2560, Height = 384, SeaSide = 512;
+
+    // Texels over which the outline's distance field runs from 0 to 1.
+    private const float EdgeSpan = 16;
+
+    // From the horizon up: how many clouds under a full cover, the row of their feet, their half width, and their height as a share of that.
+    private static readonly (int Count, float Low, float High, float Size, float Tall)[] Banks =
+        [(44, -2, 4, 75, 0.5f), (11, 0, 6, 135, 0.95f), (30, 40, 90, 55, 0.36f), (17, 100, 180, 100, 0.42f), (8, 200, 290, 130, 0.36f)];
+
+    /// <summary>Red and green: the slope across and upward. Blue: the height within the cloud. Alpha: the outline, at one half.</summary>
+    public static Pixels Panorama(float cover)
+    {
+        var (dice, heap) = (new Dice(7), new Heap(Width, Height, wrapsDown: false));
+        foreach (var (bank, (count, low, high, size, tall)) in Banks.Index())
+        {
+            var clouds = (int)(count * cover);
+            for (var i = 0; i < clouds; i++)
+            {
+                var foot = new Vector3((i + dice.Next() * 0.8f) * Width / clouds, dice.Range(low, high), bank * 200 + dice.Range(0, 100f));
+                Pile(heap, dice, foot, size * dice.Range(0.55f, 1.25f), tall * dice.Range(0.75f, 1.15f));
+            }
+        }
+        return Paintings.Fill(Width, Height, (x, y) => heap.Look[y * Width + x] with { W = 0.5f + heap.Edge[y * Width + x] / EdgeSpan });
+    }
+
+    /// <summary>Billows seen from above, which tile. Red and green: the slope. Blue: the height.</summary>
+    public static Pixels Sea()
+    {
+        var (dice, heap) = (new Dice(3), new Heap(SeaSide, SeaSide, wrapsDown: true));
+        for (var i = 0; i < 150; i++)
+        {
+            var (centre, radius) = (new Vector3(dice.Range(0, SeaSide), dice.Range(0, SeaSide), dice.Range(0, 14f)), dice.Range(26, 62f));
+            heap.Add(centre, radius, float.MinValue, 1, Vector2.Zero);
+            for (var j = 0; j < 9; j++)
+            {
+                var way = dice.Direction();
+                heap.Add(centre + way with { Z = MathF.Abs(way.Z) } * radius * 0.76f, radius * dice.Range(0.25f, 0.42f), float.MinValue, 1, way.AsVector2());
+            }
+        }
+        return Paintings.Fill(SeaSide, SeaSide, (x, y) => heap.Look[y * SeaSide + x] with { Z = (heap.Depth[y * SeaSide + x] - 15) / 65 });
+    }
+
+    private static void Pile(Heap heap, Dice dice, Vector3 foot, float half, float tall)
+    {
+        var (height, peak) = (half * tall, dice.Range(-0.35f, 0.35f));
+        for (var i = 0; i < 22; i++)
+        {
+            var along = dice.Range(-1f, 1f);
+            var room = height * (0.12f + 0.88f * Scalar.Smooth(1 - MathF.Abs(along - peak) / (1 + MathF.Abs(peak))));
+            var radius = room * dice.Range(0.24f, 0.42f) + 2;
+            var rise = (room - radius) * dice.Next();
+            var centre = foot + new Vector3(along * half, rise, (height - rise) * 0.45f);
+            var lean = new Vector2(along - peak, rise / height * 1.4f - 0.4f);
+            heap.Add(centre, radius, foot.Y, height, lean);
+            heap.Add(centre with { Y = foot.Y + rise * 0.35f }, radius * 1.1f, foot.Y, height, lean with { Y = -0.4f });
+            for (var j = 0; j < 4; j++)
+            {
+                var angle = dice.Range(-15f, 195f);
+                var way = new Vector3(Scalar.Cos(angle), Scalar.Sin(angle), 0.3f);
+                heap.Add(centre + way * radius * 0.8f, radius * dice.Range(0.28f, 0.5f), foot.Y, height, (lean + way.AsVector2()) / 2);
+            }
+        }
+    }
+
+    private sealed class Heap(int width, int height, bool wrapsDown)
+    {
+        public Vector4[] Look { get; } = new Vector4[width * height];
+
+        public float[] Depth { get; } = new float[width * height];
+
+        public float[] Edge { get; } = [.. Enumerable.Repeat(-EdgeSpan, width * height)];
+
+        /// <summary>A ball, cut off below the foot of its cloud. Its slopes lean the way of the whole, which binds the balls into one form.</summary>
+        public void Add(Vector3 centre, float radius, float foot, float tall, Vector2 lean)
+        {
+            const int Margin = 4;
+            for (var y = (int)MathF.Max(centre.Y - radius, foot) - Margin; y <= centre.Y + radius + Margin; y++)
+            {
+                if (!wrapsDown && (y < 0 || y >= height)) continue;
+                for (var x = (int)(centre.X - radius) - Margin; x <= centre.X + radius + Margin; x++)
+                {
+                    var (at, offset) = ((y + height) % height * width + (x + width) % width, new Vector2(x - centre.X, y - centre.Y));
+                    var inside = MathF.Min(radius - offset.Length(), y - foot);
+                    var depth = centre.Z + MathF.Sqrt(MathF.Max(radius * radius - offset.LengthSquared(), 0));
+                    if (inside > 0 ? depth > Depth[at] : inside > Edge[at])
+                        Look[at] = new((offset / radius * 0.6f + lean * 0.4f) / 2 + new Vector2(0.5f), (y - foot) / tall, 1);
+                    if (inside > 0) Depth[at] = MathF.Max(Depth[at], depth);
+                    Edge[at] = MathF.Max(Edge[at], inside);
+                }
+            }
+        }
+    }
+}

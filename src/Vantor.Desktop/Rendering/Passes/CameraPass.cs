@@ -1,0 +1,64 @@
+namespace Vantor.Desktop;
+
+/// <summary>What a camera draws on: the screen, or a texture, which is upside down.</summary>
+internal readonly record struct DrawSurface(uint Framebuffer, int Width, int Height, bool Flipped);
+
+/// <summary>One camera's picture: shadows, solid things from near to far, the sky behind them, then all that is see-through.</summary>
+internal sealed class CameraPass
+{
+    private readonly uint frameBuffer = Gl.GenBuffer();
+    private readonly DrawList list;
+    private readonly ShadowPass shadows;
+    private readonly BlobPass blobs;
+    private readonly MeshPass meshes;
+    private readonly SkyPass sky;
+    private readonly EffectPass effects;
+    private readonly GpuTexture noise = new(Paintings.Noise, repeats: true);
+
+    public CameraPass(GpuStore store)
+    {
+        list = new(store);
+        (shadows, blobs, meshes, sky, effects) = (new(store, list), new(store), new(store, list), new(store), new(store));
+    }
+
+    public DrawCounts TakeCounts()
+    {
+        (var counts, list.Counts) = (list.Counts, default);
+        return counts;
+    }
+
+    public void Draw(Scenery scenery, Camera camera, DrawSurface surface)
+    {
+        var part = camera.Viewport;
+        var (x, y) = ((int)(part.X * surface.Width), (int)((surface.Flipped ? part.Y : 1 - part.Y - part.Height) * surface.Height));
+        var (width, height) = (Math.Max((int)MathF.Ceiling(part.Width * surface.Width), 1), Math.Max((int)MathF.Ceiling(part.Height * surface.Height), 1));
+        var lens = new Lens(camera, scenery.Blend, width, height, surface.Flipped);
+        var frame = Lighting.Describe(scenery, camera, lens, out var features);
+
+        Gl.Enable(GLEnum.DepthTest);
+        Gl.DepthFunc(GLEnum.Lequal);
+        Gl.DepthMask(true);
+        Gl.Disable(GLEnum.Blend);
+        if (!camera.Overlay && camera.Target is null)
+            features |= scenery.Quality == 0 ? blobs.Draw(scenery, lens, ref frame) : shadows.Draw(scenery, lens, camera.LayerMask, ref frame);
+        frame.Upload(frameBuffer);
+        BindTexture(TextureUnit.Noise, noise.Id);
+
+        Gl.BindFramebuffer(GLEnum.Framebuffer, surface.Framebuffer);
+        Gl.Viewport(x, y, (uint)width, (uint)height);
+        Gl.Scissor(x, y, (uint)width, (uint)height);
+        Switch(GLEnum.ScissorTest, part != Viewport.Whole);
+        var background = camera.Overlay ? null : camera.Background;
+        if (background is { } plain) Gl.ClearColor(plain.R, plain.G, plain.B, plain.A);
+        Gl.Clear((uint)(background is null ? GLEnum.DepthBufferBit : GLEnum.DepthBufferBit | GLEnum.ColorBufferBit));
+
+        meshes.DrawSolid(scenery, lens, camera.LayerMask, features);
+        Gl.DepthMask(false);
+        if (!camera.Overlay && background is null) sky.Draw(scenery.Sky, lens, features);
+        // Every shader gives colours that are already multiplied by their alpha.
+        Gl.Enable(GLEnum.Blend);
+        Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        meshes.DrawBlended(scenery, lens);
+        effects.Draw(scenery, lens, camera.LayerMask);
+    }
+}

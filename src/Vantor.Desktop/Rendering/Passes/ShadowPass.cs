@@ -1,0 +1,110 @@
+namespace Vantor.Desktop;
+
+/// <summary>
+/// The sun's shadows, in three squares of growing reach side by side in one texture. What stands still is drawn only when a square
+/// has to move or its contents change. What moves is drawn for each picture, over a copy of the nearest square.
+/// </summary>
+internal sealed class ShadowPass(GpuStore store, DrawList list)
+{
+    /// <summary>Texels along a square. shadow.glsl has the same number.</summary>
+    private const int Side = 1536;
+
+    // A caster narrower than this many texels is left out of a square.
+    private const float LeastTexels = 2.5f;
+
+    private readonly Cascade[] cascades = [new(22), new(100), new(480)];
+    private RenderTarget? live, stillNear;
+    private Vector3 sun, right, up;
+    private bool nearIsClean;
+
+    public Features Draw(Scenery scenery, in Lens lens, int layers, ref FrameBlock frame)
+    {
+        live ??= new(null, GpuTexture.Shadow(Side * cascades.Length, Side));
+        stillNear ??= new(null, GpuTexture.Shadow(Side, Side));
+        var fresh = scenery.IsNew || sun != scenery.Sky.Sun;
+        var turn = Quaternion.Looking(sun = scenery.Sky.Sun);
+        (right, up) = (turn * Vector3.Right, turn * Vector3.Up);
+
+        BindTexture(TextureUnit.Shadow, 0);
+        Gl.Enable(GLEnum.ScissorTest);
+        // Casters beyond the square's depth, on the side of the sun, are flattened onto its lid.
+        Gl.Enable(GLEnum.DepthClamp);
+        Gl.Disable(GLEnum.CullFace);
+        for (var i = 0; i < cascades.Length; i++)
+        {
+            var cascade = cascades[i];
+            if (cascade.Follow(lens.Eye, lens.Forward, right, up, sun, Side) | cascade.Holds(Contents(scenery, cascade, layers)) | fresh)
+            {
+                Cast(scenery, cascade, layers, i == 0 ? stillNear : live, i, moving: false);
+                nearIsClean &= i > 0;
+            }
+            frame.Cascades[i] = new(InSunlight(cascade.Centre - lens.Eye), 1 / cascade.Reach);
+        }
+        if (!nearIsClean) CopyNear();
+        nearIsClean = !Cast(scenery, cascades[0], layers, live, 0, moving: true);
+        Gl.Disable(GLEnum.DepthClamp);
+
+        (frame.SunRight, frame.SunUp) = (new(right, 0), new(up, 0));
+        BindTexture(TextureUnit.Shadow, live.Depths!.Id);
+        return Features.Shadows;
+    }
+
+    private Vector3 InSunlight(Vector3 offset) => new(Vector3.Dot(offset, right), Vector3.Dot(offset, up), -Vector3.Dot(offset, sun));
+
+    private bool Casts(DrawnView drawn, Cascade cascade, int layers)
+    {
+        if (drawn.Radius < cascade.Reach * 2 / Side * LeastTexels) return false;
+        var offset = drawn.Centre - cascade.Centre;
+        return MathF.Abs(Vector3.Dot(offset, right)) < cascade.Reach + Vector3.Dot(drawn.Half, Vector3.Abs(right))
+            && MathF.Abs(Vector3.Dot(offset, up)) < cascade.Reach + Vector3.Dot(drawn.Half, Vector3.Abs(up))
+            && Vector3.Dot(offset, sun) + drawn.Radius > -cascade.Reach * Cascade.Depth
+            && drawn.View is { CastsShadow: true, Material: { IsBlended: false, Shading: not (Shading.Water or Shading.Unlit) } } view
+            && view.DrawDistance > cascade.Reach * 0.5f && Layers.Holds(layers, view.Node.Layer)
+            && (!drawn.Moving || Vector3.Dot(offset, sun) - drawn.Radius < cascade.Reach * Cascade.Depth);
+    }
+
+    /// <summary>A number that changes when a still caster comes or goes.</summary>
+    private int Contents(Scenery scenery, Cascade cascade, int layers)
+    {
+        var sum = 0;
+        foreach (var drawn in scenery.Views)
+            if (!drawn.Moving && Casts(drawn, cascade, layers)) sum += HashCode.Combine(drawn.View.Id, drawn.Radius);
+        return sum;
+    }
+
+    private bool Cast(Scenery scenery, Cascade cascade, int layers, RenderTarget target, int square, bool moving)
+    {
+        list.Begin(cascade.Centre);
+        foreach (var drawn in scenery.Views)
+        {
+            if (drawn.Moving != moving || !Casts(drawn, cascade, layers)) continue;
+            var (view, distance) = (drawn.View, drawn.DistanceTo(cascade.Centre));
+            var detailed = !moving && square == 0 && distance < view.FarDistance + cascade.Reach;
+            list.Add(drawn, detailed ? view.Mesh : view.FarMesh ?? view.Mesh, -Vector3.Dot(drawn.Centre - cascade.Centre, sun));
+        }
+
+        Gl.BindFramebuffer(GLEnum.Framebuffer, target.Id);
+        Gl.Viewport(square * Side, 0, Side, Side);
+        Gl.Scissor(square * Side, 0, Side, Side);
+        if (!moving) Gl.Clear((uint)GLEnum.DepthBufferBit);
+        ReadOnlySpan<Vector4> axes = [new(right / cascade.Reach, 0), new(up / cascade.Reach, 0), new(-sun / (cascade.Reach * Cascade.Depth), 0)];
+        var batches = list.Finish();
+        foreach (ref readonly var batch in batches)
+        {
+            var cutOut = batch.Material is { TwoSided: true, MainTexture: { } texture } ? store.Textures[texture] : null;
+            var program = store.Shaders.Use("caster", MeshPass.Skinning(batch) | (cutOut is null ? 0 : Features.Textured));
+            program.Set("axes", axes);
+            if (cutOut is not null) BindTexture(TextureUnit.Main, cutOut.Id);
+            list.Draw(batch, program, scenery.Blend);
+        }
+        return !batches.IsEmpty;
+    }
+
+    private void CopyNear()
+    {
+        Gl.Disable(GLEnum.ScissorTest);
+        Gl.BindFramebuffer(GLEnum.ReadFramebuffer, stillNear!.Id);
+        Gl.BindFramebuffer(GLEnum.DrawFramebuffer, live!.Id);
+        Gl.BlitFramebuffer(0, 0, Side, Side, 0, 0, Side, Side, (uint)GLEnum.DepthBufferBit, GLEnum.Nearest);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Vantor.Desktop;
+
+/// <summary>Fills whatever is still empty with sky. It comes after the solid things, so that no hidden pixel is paid for.</summary>
+internal sealed class SkyPass(GpuStore store)
+{
+    private GpuTexture? panorama, billows;
+    private float cover = -1;
+
+    public void Draw(Sky sky, in Lens lens, Features features)
+    {
+        if (panorama is null || cover != sky.CloudCover)
+        {
+            panorama?.Dispose();
+            panorama = new GpuTexture(Paintings.Clouds(cover = sky.CloudCover), repeats: false, mipmapped: false).RepeatAcross();
+        }
+        if (sky.CloudSea is not null) BindTexture(TextureUnit.Detail, (billows ??= new(CloudPainter.Sea(), repeats: true)).Id);
+        BindTexture(TextureUnit.Main, panorama.Id);
+        Gl.Disable(GLEnum.CullFace);
+        store.Shaders.Use("sky", features & Features.CloudSea)
+            .Set("axes", [new(lens.Across * lens.Spread.X, 0), new(lens.Upward * lens.Spread.Y, 0), new(lens.Forward, 0)]);
+        store.DrawCorners(3);
+    }
+}

@@ -1,0 +1,106 @@
+namespace Vantor.Desktop;
+
+/// <summary>Draws all the cameras of a world, and leaves OpenGL as the window library expects it.</summary>
+internal sealed class Renderer
+{
+    // A portrait is taken this much larger than asked for, which smooths its edges.
+    private const int PortraitOversize = 2;
+
+    private readonly GpuStore store = new();
+    private readonly Scenery scenery = new();
+    private readonly List<Camera> cameras = [];
+    private readonly GpuCache<Portrait, GpuTexture> portraits;
+    private readonly CameraPass cameraPass;
+    private readonly SmoothingPass smoothing;
+    private (int Width, int Height) screen;
+
+    public Renderer() => (cameraPass, smoothing, portraits) = (new(store), new(store), new(Take));
+
+    public DrawCounts Counts { get; private set; }
+
+    /// <summary>Starts painting the renderer's own textures in the background.</summary>
+    public static void WarmUp() => Paintings.Start();
+
+    public void Draw(World world, float blend, int width, int height)
+    {
+        screen = (width, height);
+        scenery.Gather(world, blend);
+        store.Age(scenery.IsNew);
+        if (scenery.IsNew) portraits.Sweep(patience: 2);
+        cameras.Clear();
+        foreach (var camera in scenery.Stage.Cameras) cameras.Add(camera);
+        cameras.Sort(static (a, b) => (a.Depth, a.Id).CompareTo((b.Depth, b.Id)));
+
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is not { } target) continue;
+            _ = store.Textures[target];
+            cameraPass.Draw(scenery, camera, new(store.Targets[target].Id, target.Width, target.Height, Flipped: true));
+        }
+        DrawScreen();
+        Counts = cameraPass.TakeCounts();
+        Restore();
+    }
+
+    /// <summary>A texture for the window library to draw with. Ask each time: one that is not asked for is freed.</summary>
+    public Raylib_cs.Texture2D Lend(Texture texture)
+    {
+        var held = texture is Portrait portrait ? portraits[portrait] : store.Textures[texture];
+        return new() { Id = held.Id, Width = held.Width, Height = held.Height, Mipmaps = 1, Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8 };
+    }
+
+    private void DrawScreen()
+    {
+        var smooth = scenery.Quality == Quality.Highest;
+        var canvas = new DrawSurface(smooth ? smoothing.Target(screen.Width, screen.Height) : 0, screen.Width, screen.Height, Flipped: false);
+        Gl.BindFramebuffer(GLEnum.Framebuffer, canvas.Framebuffer);
+        Gl.Disable(GLEnum.ScissorTest);
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.Clear((uint)GLEnum.ColorBufferBit);
+
+        // A camera that fills the screen hides all below it.
+        var first = cameras.FindLastIndex(static camera => camera is { Target: null, Overlay: false } && camera.Viewport == Viewport.Whole);
+        for (var i = Math.Max(first, 0); i < cameras.Count; i++)
+            if (cameras[i].Target is null) cameraPass.Draw(scenery, cameras[i], canvas);
+        if (smooth) smoothing.Show();
+    }
+
+    private GpuTexture Take(Portrait portrait)
+    {
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        var (game, clipping) = (World.Current, Gl.IsEnabled(GLEnum.ScissorTest));
+        Span<int> clip = stackalloc int[4];
+        Gl.GetInteger(GLEnum.ScissorBox, out clip[0]);
+
+        var picture = new GpuTexture(portrait.Width * PortraitOversize, portrait.Height * PortraitOversize);
+        using (var target = new RenderTarget(picture, GpuTexture.Depth(picture.Width, picture.Height)))
+        using (var studio = portrait.Pose())
+        {
+            var sitting = new Scenery();
+            sitting.Gather(studio, 1);
+            cameraPass.Draw(sitting, sitting.Stage.Cameras[sitting.Stage.Cameras.Count - 1], new(target.Id, picture.Width, picture.Height, Flipped: true));
+        }
+        picture.MakeMipmaps();
+
+        game.MakeCurrent();
+        Restore();
+        Gl.Scissor(clip[0], clip[1], (uint)clip[2], (uint)clip[3]);
+        Switch(GLEnum.ScissorTest, clipping);
+        return picture;
+    }
+
+    private void Restore()
+    {
+        Gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        Gl.Viewport(0, 0, (uint)screen.Width, (uint)screen.Height);
+        Gl.Disable(GLEnum.ScissorTest);
+        Gl.Disable(GLEnum.DepthTest);
+        Gl.DepthMask(true);
+        Gl.Enable(GLEnum.CullFace);
+        Gl.FrontFace(GLEnum.Ccw);
+        Gl.Enable(GLEnum.Blend);
+        Gl.BlendFunc(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha);
+        Gl.BindVertexArray(0);
+        BindTexture(TextureUnit.Main, 0);
+    }
+}

@@ -1,0 +1,74 @@
+// What every shader knows about the picture. Colours are worked on as the screen shows them, which keeps the shade bright.
+// Positions called `offset` are measured from the eye, so that they stay exact far from the origin.
+layout(std140) uniform Frame
+{
+    mat4 viewProjection;
+    vec3 eye;
+    float time;
+    vec4 sun, sunlight, skyLight, groundLight, zenith, horizon, sunGlow, cloudLight, cloudShade;
+    vec4 haze;           // 1 / haze distance, 1 / far plane, height of the cloud sea over the eye, cloud cover
+    vec4 grade;          // weight of the colour, weight of its grey, lift
+    vec4 pixel;          // size of a pixel, half width and half height of the picture, all at one unit ahead
+    vec4 sunRight, sunUp;
+    vec4 cascades[3];    // centre, and 1 / reach
+    vec4 lampPlaces[4];  // offset, and 1 / range squared
+    vec4 lampColours[4];
+};
+
+#define unit(x) clamp(x, 0.0, 1.0)
+
+#ifdef FRAGMENT
+uniform sampler2D mainMap, emissionMap, detailMap, noiseMap;
+out vec4 result;
+
+float hash(vec2 p)
+{
+    vec3 q = fract(p.xyx * vec3(0.1031, 0.1030, 0.0973));
+    q += dot(q, q.yzx + 33.33);
+    return fract((q.x + q.y) * q.z);
+}
+
+// Four unrelated smooth noises, with one cell to the unit.
+vec4 noise(vec2 p)
+{
+    return texture(noiseMap, p / 64.0);
+}
+
+// The clear sky in a direction. Below the horizon it keeps the horizon's colour, so it serves for haze too.
+vec3 skyColour(vec3 way)
+{
+    float sunward = unit(dot(way, sun.xyz) * 0.55 + 0.45);
+    sunward *= sunward;
+    float low = 1.0 - unit(way.y);
+    float lower = low * low;
+    lower *= lower;
+    vec3 middle = mix(zenith.rgb, vec3(0.62, 0.82, 0.95), 0.62);
+    vec3 high = mix(zenith.rgb, middle, unit(low * low + sunward * 0.25));
+    return mix(high, mix(horizon.rgb, sunGlow.rgb, sunward), lower * mix(lower, 1.0, sunward));
+}
+
+float hazeAt(float range)
+{
+    float x = range * haze.x;
+    x *= 0.4 + 0.6 * x;
+    return max(x / (1.0 + x), unit(range * haze.y * 4.0 - 3.0));
+}
+
+vec3 hazed(vec3 colour, vec3 way, float range)
+{
+    float amount = hazeAt(range);
+#ifdef CLOUDSEA
+    colour = mix(colour, mix(cloudShade.rgb, cloudLight.rgb, 0.6), unit((haze.z - way.y * range) / 25.0 + 1.0));
+#endif
+    // Thin haze is blue; only the thick takes the colour of the horizon.
+    return mix(colour, mix(skyLight.rgb * 1.12, skyColour(way), unit(0.35 + amount)), amount);
+}
+
+// Grades a colour, and bends what is too bright toward white instead of clipping it.
+vec3 developed(vec3 colour)
+{
+    vec3 over = max(colour - 0.86, 0.0);
+    colour += over / (1.0 + over * 4.5) - over + (over.r + over.g + over.b) * 0.06;
+    return colour * grade.x + dot(colour, vec3(0.3, 0.59, 0.11)) * grade.y + grade.z;
+}
+#endif

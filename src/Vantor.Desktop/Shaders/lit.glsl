@@ -1,0 +1,78 @@
+// Two soft tones, warm in the sun and cool in the shade, with gloss and, on figures, a rim of light.
+#include "surface.glsl"
+
+#ifdef FRAGMENT
+#include "shadow.glsl"
+
+struct Surface
+{
+    vec3 albedo;
+    float gloss;
+    float glow;
+};
+
+#ifdef CITY
+#include "patterns.glsl"
+#endif
+
+vec3 lamplight(vec3 normal)
+{
+    vec3 total = vec3(0.0);
+#ifdef LAMPS
+    for (int i = 0; i < 4; i++)
+    {
+        vec3 toward = lampPlaces[i].xyz - vOffset;
+        float squared = dot(toward, toward) + 1e-4, strength = unit(1.0 - squared * lampPlaces[i].w);
+        total += lampColours[i].rgb * strength * strength * unit(dot(normal, toward) * inversesqrt(squared) * 0.7 + 0.3);
+    }
+#endif
+    return total;
+}
+
+void main()
+{
+    vec4 base = paint();
+    vec3 normal = normalize(vNormal);
+#ifdef TWOSIDED
+    if (!gl_FrontFacing) normal = -normal;
+#endif
+    Surface surface = Surface(base.rgb, vFinish.x, vFinish.y);
+#ifdef CITY
+    pattern(int(vPattern.x), vPattern.y, vUv, eye + vOffset, normal, surface);
+#endif
+
+    float range = length(vOffset);
+    vec3 way = vOffset / range;
+    float facing = dot(normal, sun.xyz), edge = 1.0 - unit(-dot(normal, way));
+#ifdef FIGURE
+    // Looked up well toward the sun, so that a figure is shaded by the world but not blotched by its own limbs.
+    float lit = smoothstep(0.0, 0.14, facing) * sunshine(vOffset + sun.xyz * 0.4, normal);
+    vec3 shade = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5) * (1.2 - 0.22 * edge);
+#else
+    float lit = smoothstep(0.0, 0.25, facing) * sunshine(vOffset, normal);
+    // Walls that face different ways differ in the shade too.
+    vec3 shade = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.35 + 0.65) * (0.97 + dot(normal.xz, vec2(0.07, -0.04)));
+#endif
+    vec3 light = mix(shade, sunlight.rgb * (0.98 + 0.2 * facing), lit) + lamplight(normal);
+    vec3 colour = surface.albedo * light;
+
+    vec3 bounce = reflect(way, normal);
+    vec3 mirrored = mix(groundLight.rgb * 0.55, skyColour(bounce), unit(bounce.y * 4.0 + 0.9));
+    float sheen = surface.gloss * surface.gloss * (0.16 + 0.5 * edge * edge * edge);
+    float glint = unit((dot(bounce, sun.xyz) - 1.0) / mix(0.3, 0.05, surface.gloss) + 1.0);
+    glint = (glint * glint * 0.25 + smoothstep(0.6, 0.75, glint) * 0.45 * surface.gloss) * surface.gloss * lit;
+    colour = mix(colour, mirrored, sheen) + sunlight.rgb * glint;
+#ifdef FIGURE
+    float rim = smoothstep(0.6, 0.72, edge) * unit(0.45 + facing * 0.6 + normal.y * 0.2) * (1.0 - 0.6 * surface.gloss);
+    colour += (surface.albedo * 0.45 + 0.12) * mix(skyLight.rgb, sunlight.rgb, lit) * rim;
+#endif
+    colour = mix(colour, surface.albedo * 1.15, surface.glow) + emission();
+    colour = developed(hazed(colour, way, range));
+#ifdef GLASS
+    float alpha = unit(base.a + (sheen + glint) * unit(base.a * 8.0));
+    result = vec4(colour * alpha, alpha);
+#else
+    result = vec4(colour, 1.0);
+#endif
+}
+#endif

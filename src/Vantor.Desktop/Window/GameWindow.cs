@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Vantor.Desktop;
+
+/// <summary>The window. A process has one at a time, and uses it only on the thread that opened it.</summary>
+public sealed partial class GameWindow : IDisposable
+{
+    private const string Title = "Power Vantor";
+
+    // Small enough for any screen: a window that opens larger than its screen is drawn scaled down ever after.
+    private const int OpeningWidth = 640, OpeningHeight = 360;
+    private static readonly TimeSpan ResizePatience = TimeSpan.FromSeconds(1);
+
+    private readonly Renderer renderer = new();
+
+    private GameWindow() { }
+
+    /// <summary>The size of the picture in pixels, which on a dense screen is more than the window's own size.</summary>
+    public (int Width, int Height) Size { get; private set; }
+
+    /// <summary>What the last picture took: for finding out why one is slow.</summary>
+    public DrawCounts Counts => renderer.Counts;
+
+    /// <exception cref="DisplayException">There is no display.</exception>
+    public static GameWindow Open(int width, int height, bool fullscreen = false)
+    {
+        Display.Prepare();
+        Renderer.WarmUp();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(OpeningWidth, OpeningHeight, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Set();
+
+        var window = new GameWindow();
+        var monitor = Raylib.GetCurrentMonitor();
+        var spare = Vector2.Max(new(Raylib.GetMonitorWidth(monitor) - width, Raylib.GetMonitorHeight(monitor) - height), Vector2.Zero);
+        var corner = Raylib.GetMonitorPosition(monitor) + spare / 2;
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        window.Resize(width, height);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (fullscreen) Raylib.ToggleBorderlessWindowed();
+        return window;
+    }
+
+    public void Resize(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+        // The size arrives as an event, and the buffers follow it only at the swap after that.
+        var waited = Stopwatch.StartNew();
+        while ((Raylib.GetScreenWidth() != width || Raylib.GetScreenHeight() != height) && waited.Elapsed < ResizePatience) ShowBlack();
+        ShowBlack();
+        Measure();
+    }
+
+    /// <summary>Shows a world at a moment from 0 (the frame before) to 1 (this frame).</summary>
+    public void Draw(World world, float blend = 1)
+    {
+        Compose(world, blend);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Shows a world, and gives the picture.</summary>
+    public Pixels Capture(World world)
+    {
+        Compose(world, 1);
+        var picture = RenderTarget.ReadScreen(Size.Width, Size.Height);
+        Raylib.EndDrawing();
+        return picture;
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static void ShowBlack()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Raylib.EndDrawing();
+    }
+
+    private void Compose(World world, float blend)
+    {
+        world.MakeCurrent();
+        Raylib.BeginDrawing();
+        Measure();
+        world.Get<Stage>().ScreenSize = new(Size.Width, Size.Height);
+        renderer.Draw(world, blend, Size.Width, Size.Height);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    // The library keeps the viewport at the true size of the buffers on every platform, which its own figures are not.
+    private void Measure()
+    {
+        Span<int> viewport = stackalloc int[4];
+        Gl.GetInteger(GLEnum.Viewport, out viewport[0]);
+        Size = (Math.Max(viewport[2], 1), Math.Max(viewport[3], 1));
+    }
+}
