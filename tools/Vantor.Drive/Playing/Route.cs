@@ -15,11 +15,16 @@ public sealed record Route(string Name, string Scene, Action<Pilot> Play) : INam
     /// <summary>Plays from start to end in a fresh session, and throws when the route is lost.</summary>
     public void Run(Session session, Action<string>? beat = null)
     {
-        foreach (var (key, value) in Keys) session.World.Get<PreferenceStore>().Set(key, value);
-        Prepare?.Invoke(session.World);
-        session.Load(Scene);
+        Load(session);
         Arrange?.Invoke();
         session.Step();
         Play(new(session, beat));
+    }
+
+    public void Load(Session session)
+    {
+        foreach (var (key, value) in Keys) session.World.Get<PreferenceStore>().Set(key, value);
+        Prepare?.Invoke(session.World);
+        session.Load(Scene);
     }
 }

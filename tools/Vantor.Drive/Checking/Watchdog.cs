@@ -1,0 +1,90 @@
+namespace Vantor.Drive;
+
+/// <summary>Looks out for what must never happen, whatever the player does.</summary>
+public sealed class Watchdog(Session session)
+{
+    // How many seconds each state may last. The longest rightful wait without a button is a loading panel or a level's ending.
+    private const int NoCameraSeconds = 2, FallenSeconds = 8, NoWayOutSeconds = 30;
+    private const int AuditSeconds = 10;
+    private const float FallMargin = 30;
+
+    // Growth is a rise of the low-water mark from each third of a scene's samples to the next, by more than these.
+    private const long ObjectSlack = 150, MemorySlack = 16 << 20;
+
+    private readonly Dictionary<string, List<(long Objects, long Memory)>> samples = [];
+    private int blind, fallen, stuck, measuredLoad;
+    private float lowestGround;
+
+    private World World => session.World;
+
+    /// <summary>To be called after every frame.</summary>
+    public void Look()
+    {
+        if (session.Frames % Clock.FramesPerSecond != 0) return;
+        Tolerate(ref blind, Camera.Main == null, NoCameraSeconds, "no camera is on");
+        Tolerate(ref fallen, HasFallen(), FallenSeconds, "the player has fallen out of the world");
+        Tolerate(ref stuck, !HasWayOut(), NoWayOutSeconds, "the screen has no way out");
+        if (session.Frames % (AuditSeconds * Clock.FramesPerSecond) == 0) Audit();
+    }
+
+    /// <summary>To be called at the end.</summary>
+    public void LookBack()
+    {
+        foreach (var (scene, list) in samples)
+        {
+            if (KeepsGrowing([.. list.Select(sample => sample.Objects)], ObjectSlack)) throw new DriveException($"objects keep growing in {scene}");
+            if (KeepsGrowing([.. list.Select(sample => sample.Memory)], MemorySlack)) throw new DriveException($"memory keeps growing in {scene}");
+        }
+    }
+
+    private static bool KeepsGrowing(long[] values, long slack) =>
+        values.Length >= 9 && values.Chunk((values.Length + 2) / 3).Select(third => third.Min()).ToArray() is [var first, var middle, var last]
+        && middle > first + slack && last > middle + slack;
+
+    private static void Tolerate(ref int seconds, bool wrong, int limit, string what)
+    {
+        seconds = wrong ? seconds + 1 : 0;
+        if (seconds > limit) throw new DriveException(what);
+    }
+
+    private static bool IsFinite(object? value) => value switch
+    {
+        float number => float.IsFinite(number),
+        Vector3 vector => vector.IsFinite,
+        Quaternion turn => float.IsFinite(turn.LengthSquared()),
+        _ => true,
+    };
+
+    private bool HasWayOut() => (session.Devices.MouseCaptured && Time.Scale > 0) || Pointer.Targets(session).Count > 0;
+
+    private bool HasFallen()
+    {
+        var player = Node.Find("Player_Controller") ?? Node.FindTagged("Player");
+        if (player == null || Time.Scale == 0) return false;
+        if (measuredLoad != World.Loads || player.Position.Y < lowestGround)
+        {
+            measuredLoad = World.Loads;
+            lowestGround = World.Nodes().Where(node => node.ActiveInTree && !node.IsInside(player.Root)).SelectMany(node => node.Components)
+                .OfType<Collider>().Select(collider => collider.Bounds.Min.Y).DefaultIfEmpty(0).Min();
+        }
+        return player.Position.Y < lowestGround - FallMargin;
+    }
+
+    private void Audit()
+    {
+        var objects = 0;
+        foreach (var node in World.Nodes())
+        {
+            objects++;
+            if (!IsFinite(node.LocalPosition) || !IsFinite(node.LocalRotation) || !IsFinite(node.LocalScale))
+                throw new DriveException($"the place of {node.Path} is not finite");
+            foreach (var component in node.Components)
+            {
+                if (component.Running && Wiring.Values(component).FirstOrDefault(slot => !IsFinite(slot.Value)).Path is { } path)
+                    throw new DriveException($"{component}: {path} is not finite");
+            }
+        }
+        if (!samples.TryGetValue(World.Scene!.Name, out var list)) samples[World.Scene.Name] = list = [];
+        list.Add((objects, GC.GetTotalMemory(forceFullCollection: true)));
+    }
+}
