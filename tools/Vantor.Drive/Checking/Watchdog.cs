@@ -50,7 +50,7 @@ public sealed class Watchdog(Session session)
     private static bool IsFinite(object? value) => value switch
     {
         float number => float.IsFinite(number),
-        Vector3 vector => vector.IsFinite,
+        Vector3 vector => vector.Finite,
         Quaternion turn => float.IsFinite(turn.LengthSquared()),
         _ => true,
     };
