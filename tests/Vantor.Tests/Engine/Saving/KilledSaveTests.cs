@@ -5,7 +5,7 @@ public class KilledSaveTests
     private const int Folders = 4, KillsEach = 25;
 
     /// <summary>The test assembly's entry point is the victim: it stores pairs of keys until it is killed.</summary>
-    public static void Main(string[] args)
+    private static void Main(string[] args)
     {
         using var world = new World();
         world.Provide(new AutoSave(world, args[0]));
