@@ -1,0 +1,18 @@
+namespace Vantor.Game;
+
+public sealed class Tutorial_Handler : Component
+{
+    /// <summary>The tutorial steers in place of the stick, and walks the hero forward.</summary>
+    public bool control_player_direction, moveforward;
+
+    public static Tutorial_Handler? instance => Instance<Tutorial_Handler>.Value;
+
+    public IEnumerable<Wait> rotation_tutorial_endFinal()
+    {
+        yield return 2f;
+        moveforward = control_player_direction = false;
+        Log.Debug("call end rotation");
+    }
+
+    protected override void OnStart() => Instance<Tutorial_Handler>.Value = this;
+}
