@@ -1,0 +1,87 @@
+namespace Vantor.Game;
+
+// The kinds of surface take turns between groups of detectors, until one finds its tag and stays in use.
+public sealed partial class PlayerController_QN
+{
+    /// <summary>The entry in use, and the candidate that goes round.</summary>
+    public int tagNum, i;
+
+    /// <summary>The near fan, the far fan, the right edge, the left edge and the ledge underfoot each see the tag in use.</summary>
+    private bool firstTest, secondTest, thirdTest, fourthTest, fifthTest;
+
+    // The entry in use, as the detectors read it: the vectors lie along the hero's axes.
+    private string climbableTag2 = "";
+    private Vector3 climbingSurfaceDetectorsUpAmount2, pullUpLocationForward2;
+    private float climbingSurfaceDetectorsHeight2, climbingSurfaceDetectorsLength2;
+    private bool climbHorizontally2, climbVertically2, moveInBursts, stayUpright2, snapToCenterOfObject2, pushAgainstWallIfPlayerIsStuck2;
+    private float climbMovementSpeed2, climbRotationSpeed2, rotationToClimbableObjectSpeed2, burstLength, distanceToPushOffAfterLettingGo2;
+    private Vector3 bottomNoSurfaceDetectorHeight2, topNoSurfaceDetectorHeight2, topAndBottomNoSurfaceDetectorsWidth2, sideNoSurfaceDetectorsWidth2;
+    private float sideNoSurfaceDetectorsHeight2, sideNoSurfaceDetectorsWidthTurnBack2, pullUpSpeed;
+    private bool stopAtSides2, dropOffAtBottom2, dropOffAtFloor2, pullUpAtTop2, allowGrabbingOnAfterWalkingOffLedge2;
+    private Vector3 spaceInFrontNeededToGrabBackOn2, spaceBelowNeededToGrabBackOnHeight2, spaceBelowNeededToGrabBackOnForward2;
+    private Vector3 firstSideLedgeDetectorsHeight2, secondSideLedgeDetectorsHeight2, thirdSideLedgeDetectorsHeight2;
+    private Vector3 sideLedgeDetectorsWidth2, sideLedgeDetectorsLength2;
+    private string[]? wallScriptsToEnableOnGrab, wallScriptsToDisableOnGrab;
+
+    private bool HasClimbingEntry => Array.Exists(climbing, static entry => entry is not null);
+
+    private bool EntryLocked => firstTest || secondTest || thirdTest || fourthTest || fifthTest;
+
+    private void GettingClimbingValues()
+    {
+        if (i >= climbing.Length || climbing[i] is null) NextCandidate();
+        var free = !EntryLocked && !wallIsClimbable && !OnClimbable && !pullingUp;
+        if (free || tagNum >= climbing.Length || climbing[tagNum] is null) tagNum = i;
+        SetClimbingVariables(climbing[tagNum]!);
+    }
+
+    private void AdvanceClimbingEntry()
+    {
+        NextCandidate();
+        if (!EntryLocked) GettingClimbingValues();
+    }
+
+    private void NextCandidate()
+    {
+        do i = (i + 1) % climbing.Length;
+        while (climbing[i] is null);
+    }
+
+    private void SetClimbingVariables(Climbing entry)
+    {
+        var (up, right, forward) = (U, R, F);
+        climbableTag2 = entry.climbableTag;
+        climbingSurfaceDetectorsUpAmount2 = up * (entry.climbingSurfaceDetectorsUpAmount + 0.2f);
+        climbingSurfaceDetectorsHeight2 = entry.climbingSurfaceDetectorsHeight - 0.18f;
+        climbingSurfaceDetectorsLength2 = entry.climbingSurfaceDetectorsLength - 0.5f;
+
+        (climbHorizontally2, climbVertically2) = (entry.climbHorizontally, entry.climbVertically);
+        (climbMovementSpeed2, moveInBursts, burstLength) = (entry.climbMovementSpeed, entry.moveInBursts, entry.burstLength);
+        (climbRotationSpeed2, rotationToClimbableObjectSpeed2) = (entry.climbRotationSpeed, entry.rotationToClimbableObjectSpeed);
+        (stayUpright2, snapToCenterOfObject2) = (entry.stayUpright, entry.snapToCenterOfObject);
+        distanceToPushOffAfterLettingGo2 = entry.distanceToPushOffAfterLettingGo;
+        pushAgainstWallIfPlayerIsStuck2 = entry.pushAgainstWallIfPlayerIsStuck;
+
+        bottomNoSurfaceDetectorHeight2 = up * (entry.bottomNoSurfaceDetectorHeight + 0.15f);
+        topNoSurfaceDetectorHeight2 = up * (entry.topNoSurfaceDetectorHeight + 0.15f);
+        topAndBottomNoSurfaceDetectorsWidth2 = right * entry.topAndBottomNoSurfaceDetectorsWidth;
+        sideNoSurfaceDetectorsHeight2 = entry.sideNoSurfaceDetectorsHeight - 0.15f;
+        sideNoSurfaceDetectorsWidthTurnBack2 = entry.sideNoSurfaceDetectorsWidth - 0.25f;
+        sideNoSurfaceDetectorsWidth2 = right * sideNoSurfaceDetectorsWidthTurnBack2;
+        (stopAtSides2, dropOffAtBottom2, dropOffAtFloor2) = (entry.stopAtSides, entry.dropOffAtBottom, entry.dropOffAtFloor);
+        (pullUpAtTop2, pullUpSpeed, pullUpLocationForward2) = (entry.pullUpAtTop, entry.pullUpSpeed, forward * entry.pullUpLocationForward);
+
+        var ledge = entry.walkingOffOfClimbableSurface;
+        allowGrabbingOnAfterWalkingOffLedge2 = ledge.allowGrabbingOnAfterWalkingOffLedge;
+        spaceInFrontNeededToGrabBackOn2 = forward * (ledge.spaceInFrontNeededToGrabBackOn + 0.03f);
+        spaceBelowNeededToGrabBackOnHeight2 = up * (ledge.spaceBelowNeededToGrabBackOnHeight + 0.07f);
+        spaceBelowNeededToGrabBackOnForward2 = forward * (ledge.spaceBelowNeededToGrabBackOnForward + 0.06f);
+        firstSideLedgeDetectorsHeight2 = up * ledge.firstSideLedgeDetectorsHeight;
+        secondSideLedgeDetectorsHeight2 = up * ledge.secondSideLedgeDetectorsHeight;
+        thirdSideLedgeDetectorsHeight2 = up * ledge.thirdSideLedgeDetectorsHeight;
+        sideLedgeDetectorsWidth2 = right * ledge.sideLedgeDetectorsWidth;
+        sideLedgeDetectorsLength2 = forward * ledge.sideLedgeDetectorsLength;
+
+        (wallScriptsToEnableOnGrab, wallScriptsToDisableOnGrab) = (entry.scriptsToEnableOnGrab, entry.scriptsToDisableOnGrab);
+    }
+}
