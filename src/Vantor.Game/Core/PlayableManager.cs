@@ -29,7 +29,7 @@ public sealed class PlayableManager : Component
                 Playable_Models[index].Active = false;
                 continue;
             }
-            if (Player_Controller.Get<Animator>() is { } animator) animator.Rig = Playable_Avatars[index];
+            if (Player_Controller.Get<Animator>() is { } animator) animator.Avatar = Playable_Avatars[index];
             if (Allow_Player_Activation) Playable_Models[index].Active = true;
         }
     }

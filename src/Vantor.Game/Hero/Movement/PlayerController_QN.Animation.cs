@@ -14,15 +14,15 @@ public sealed partial class PlayerController_QN
     }
 
     /// <summary>The length is a fraction of the current state's; 0 is at once.</summary>
-    private void Fade(string state, float length = 0, float from = 0) => animator.OrNull()?.CrossFade(state, length, from);
+    private void Fade(string state, float length = 0) => animator.OrNull()?.CrossFade(state, length);
 
     private bool Playing(string state) => animator != null && animator.State == state;
 
     private float Parameter(string name) => animator.OrNull()?.GetFloat(name) ?? 0;
 
-    private void SetParameter(string name, float value) => animator.OrNull()?.SetFloat(name, value);
+    private void SetParameter(string name, float value) => animator.OrNull()?.Set(name, value);
 
-    private void SetParameter(string name, bool value) => animator.OrNull()?.SetBool(name, value);
+    private void SetParameter(string name, bool value) => animator.OrNull()?.Set(name, value);
 
     private void EaseParameter(string name, float target, float rate) => SetParameter(name, Scalar.Lerp(Parameter(name), target, rate * Dt));
 
@@ -37,9 +37,9 @@ public sealed partial class PlayerController_QN
     private void AnimateStanding()
     {
         if (animator == null) return;
-        var falling = animator.Transition is "Movement -> Falling" or "Falling -> Movement" or "Jump -> Falling" or "DoubleJump -> Falling";
+        var falling = animator.TransitionName is "Movement -> Falling" or "Falling -> Movement" or "Jump -> Falling" or "DoubleJump -> Falling";
         if (falling || (Playing("WallJump") && Parameter("wallState") == 0)) Fade("Movement");
-        if (Playing("Crouching") || animator.Transition == "Movement -> Crouching" || attackState == CrouchAttack) return;
+        if (Playing("Crouching") || animator.TransitionName == "Movement -> Crouching" || attackState == CrouchAttack) return;
         if (crouching && !Playing("Attack")) Fade("Crouching");
     }
 }

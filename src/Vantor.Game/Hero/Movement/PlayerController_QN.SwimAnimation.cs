@@ -30,7 +30,7 @@ public sealed partial class PlayerController_QN
         if (heldSwimButtonOnEnter)
         {
             (swimState, donePulling, justSwitchedToSwimming, heldSwimButtonOnEnter) = (2, true, true, false);
-            Fade("Swimming", from: 1);
+            swimmer.Play("Swimming", from: 1);
         }
         if (swimState < 1)
         {
