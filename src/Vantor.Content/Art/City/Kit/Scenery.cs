@@ -1,0 +1,119 @@
+namespace Vantor.Content;
+
+/// <summary>
+/// Collects everything in a place that never moves. Colliders are added at once. Shapes are only noted down, by the chunk that they lie in,
+/// and a chunk's mesh is made when it is first seen, so a run without a window makes none.
+/// </summary>
+public sealed class Scenery(string name)
+{
+    public const float FarDetail = 0.5f;
+
+    private const float ShellChunk = 200, DetailChunk = 50, SignChunk = 100;
+    private const float NearSight = 62, DetailSight = 300, SignSight = 260;
+
+    private readonly Dictionary<(Layer, int, int, int), Chunk> chunks = [];
+    private readonly Dictionary<string, Node> solids = [];
+
+    private enum Layer
+    {
+        Shell,
+        Detail,
+        Sign,
+    }
+
+    public Node Root { get; } = new(name);
+
+    public CityMap Map { get; } = new();
+
+    /// <summary>Drawn at any distance: walls, roofs and the ground. Keep it plain.</summary>
+    public void Shell(Bounds bounds, Action<MeshBuilder> draw) => Add(Layer.Shell, bounds, draw);
+
+    /// <summary>Drawn nearby, and more plainly in the middle distance; see <c>mesh.IsNear</c>.</summary>
+    public void Detail(Bounds bounds, Action<MeshBuilder> draw) => Add(Layer.Detail, bounds, draw);
+
+    /// <summary>A detail that is modelled about a place, and stays within a reach of it.</summary>
+    public void Detail(Place at, float reach, Action<MeshBuilder> draw) => Detail(Bounds.Around(at.Position, new(2 * reach)), mesh =>
+    {
+        using (mesh.At(at)) draw(mesh);
+    });
+
+    /// <summary>A detail that is drawn only nearby.</summary>
+    public void Fine(Place at, float reach, Action<MeshBuilder> draw) => Detail(at, reach, mesh =>
+    {
+        if (mesh.IsNear) draw(mesh);
+    });
+
+    public void Put(Prop prop, Place at)
+    {
+        Add(Layer.Detail, Bounds.Around(at.Position, new(2 * prop.Reach)), mesh =>
+        {
+            if (!mesh.IsNear && !prop.SeenFromAfar) return;
+            using (mesh.At(at)) mesh.Stamp((mesh.IsNear ? prop.Near : prop.Far).Data);
+        });
+        if (prop.Solid != Vector3.Zero) Solid(at, prop.Solid);
+    }
+
+    /// <summary>A sign that faces forward from a place, which is the middle of its foot.</summary>
+    public void Sign(CitySign sign, Place at, float height) =>
+        Add(Layer.Sign, Bounds.Around(at.Position, new(2 * height * MathF.Max(sign.Aspect, 1))), mesh =>
+        {
+            using (mesh.At(at)) mesh.Paint(Colour.White, new(Glow: 0.45f)).Panel(default, height * sign.Aspect, height, sign.UvMin, sign.UvMax);
+        });
+
+    /// <summary>An unseen box that can be stood on and bumped into.</summary>
+    public void Solid(Bounds box, string tag = Node.Untagged)
+    {
+        if (!solids.TryGetValue(tag, out var node)) solids[tag] = node = new($"Solids ({tag})", Root) { Tag = tag };
+        node.Add(new BoxCollider { Centre = box.Centre, Size = box.Size });
+    }
+
+    /// <summary>The box along the axes round one that stands on a place.</summary>
+    public void Solid(Place foot, Vector3 size, string tag = Node.Untagged) => Solid(
+        Plot.Around(default, size.X, size.Z).Raised(0, size.Y)
+            .Transformed(Matrix4x4.CreateFromQuaternion(foot.Rotation) * Matrix4x4.CreateTranslation(foot.Position)), tag);
+
+    /// <summary>Level ground: drawn, solid and on the map.</summary>
+    public void Ground(Plot plot, Covering covering, float height = StreetGrid.KerbHeight)
+    {
+        if (plot.Width <= 0 || plot.Depth <= 0) return;
+        Shell(plot.Raised(height, height), mesh => mesh.Cover(covering).Floor(plot, height));
+        Solid(plot.Raised(StreetGrid.Bedrock, height), covering.Pattern == CityPattern.Grass ? "Grass" : Node.Untagged);
+        Chart(plot, CityMap.GroundColour(covering));
+    }
+
+    /// <summary>A plain solid box that can be climbed: a wall, a plinth, a container.</summary>
+    public void Slab(Bounds box, Covering covering)
+    {
+        Detail(box, mesh =>
+        {
+            var mark = mesh.Mark;
+            mesh.Cover(covering).Box(box.Centre, box.Size).Darken(mark, 0.8f, box.Min.Y, box.Max.Y);
+        });
+        Solid(box, box.Size.Y > 2 ? Building.Climbable : Node.Untagged);
+    }
+
+    public void Chart(Plot plot, Colour colour) => Map.Fill(plot, colour);
+
+    private void Add(Layer layer, Bounds bounds, Action<MeshBuilder> draw)
+    {
+        var cell = bounds.Centre / layer switch { Layer.Shell => ShellChunk, Layer.Detail => DetailChunk, _ => SignChunk };
+        // Roofs are chunked apart from the street below them, so that each is near only when the camera is.
+        var key = (layer, (int)MathF.Floor(cell.X), layer == Layer.Detail ? (int)MathF.Round(cell.Y) : 0, (int)MathF.Floor(cell.Z));
+        if (!chunks.TryGetValue(key, out var chunk)) chunks[key] = chunk = Open(layer);
+        chunk.Shapes.Add(draw);
+        chunk.View.Extent = chunk.View.Extent?.Including(bounds) ?? bounds;
+    }
+
+    private Chunk Open(Layer layer)
+    {
+        var shapes = new List<Action<MeshBuilder>>();
+        var view = new MeshView { Mesh = Merge(1), Material = layer == Layer.Sign ? CitySigns.Material : Material.City };
+        if (layer == Layer.Detail) (view.FarMesh, view.FarDistance, view.DrawDistance) = (Merge(FarDetail), NearSight, DetailSight);
+        if (layer == Layer.Sign) (view.DrawDistance, view.CastsShadow) = (SignSight, false);
+        return new(Root.Child(layer.ToString()).Add(view), shapes);
+
+        Mesh Merge(float detail) => MeshBuilder.Mesh($"{name} {layer}", mesh => shapes.ForEach(draw => draw(mesh)), detail);
+    }
+
+    private sealed record Chunk(MeshView View, List<Action<MeshBuilder>> Shapes);
+}
