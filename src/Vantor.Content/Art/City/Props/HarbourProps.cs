@@ -7,6 +7,25 @@ public static class HarbourProps
 {
     private static readonly Vector3 Container = new(2.4f, 2.4f, 7);
 
+    public static readonly Prop[] Boats = [Yacht(Chalk), Yacht(Harbour), Yacht(Signal)];
+
+    public static readonly Prop Sunshade = new("Sunshade", mesh =>
+    {
+        mesh.Paint(Chalk).Bar(default, new(0, 1.7f, 0), 0.05f).Paint(Teal).Floor(new(0.4f, -0.7f, 1.1f, 0.9f), 0.03f);
+        for (var i = 0; i < 8; i++)
+        {
+            var (a, b) = (Quaternion.Yaw(i * 45) * new Vector3(0, 1.5f, 1.2f), Quaternion.Yaw(i * 45 + 45) * new Vector3(0, 1.5f, 1.2f));
+            mesh.Paint(i % 2 == 0 ? Gold : Chalk).Sheet(new(0, 1.9f, 0), a, b);
+        }
+    }) { SeenFromAfar = true };
+
+    /// <summary>The outline of a hull at one height, with the bow toward +Z.</summary>
+    public static Vector3[] Hull(float halfBeam, float halfLength, float height) =>
+    [
+        new(0, height, halfLength), new(halfBeam, height, halfLength - 2.2f * halfBeam), new(halfBeam, height, -halfLength),
+        new(-halfBeam, height, -halfLength), new(-halfBeam, height, halfLength - 2.2f * halfBeam),
+    ];
+
     /// <summary>Rows of shipping containers, piled up to three high, with lanes between them.</summary>
     public static void Stack(CityBlock block, Plot yard)
     {
@@ -20,4 +39,12 @@ public static class HarbourProps
             }
         }
     }
+
+    private static Prop Yacht(Colour paint) => new("Yacht", mesh =>
+    {
+        mesh.Paint(paint, Finish.Satin).Facets(Hull(0.8f, 3, -0.2f), Hull(1.2f, 3.6f, 0.65f));
+        mesh.Paint(Timber).Face(Hull(1.05f, 3.4f, 0.68f)).Paint(Chalk).Block(new(0, 0.65f, -0.4f), new(1.4f, 0.5f, 2.2f), 0.12f);
+        mesh.Bar(new(0, 0.6f, 0.9f), new(0, 8.2f, 0.9f), 0.1f).Sheet(new(0, 8, 0.8f), new(0.3f, 1.6f, -2.9f), new(0, 1.6f, 0.8f));
+        mesh.Paint(Cream).Sheet(new(0, 7, 1), new(0, 0.9f, 3.4f), new(0.4f, 1.2f, 1.1f));
+    }) { Reach = 9, SeenFromAfar = true };
 }
