@@ -6,5 +6,6 @@ public static class SceneList
     public static readonly IReadOnlyList<Scene> All =
     [
         new(0, "Mainmenu", () => { }),
+        new(8, "Game", GameScene.Build),
     ];
 }

@@ -21,12 +21,12 @@ public sealed partial class MeshBuilder
     public int Mark => vertices.Count;
 
     /// <summary>A mesh that is built on first use.</summary>
-    public static Mesh Mesh(string name, Action<MeshBuilder> shape, float detail = 1) => new(name, () =>
+    public static Mesh Mesh(string name, Action<MeshBuilder> shape, float detail = 1, Bounds? bounds = null) => new(name, () =>
     {
         var builder = new MeshBuilder { Detail = detail };
         shape(builder);
         return new([.. builder.vertices], [.. builder.indices]);
-    });
+    }, bounds);
 
     public MeshBuilder Paint(Colour colour, Finish finish = default)
     {

@@ -71,7 +71,7 @@ public static class Landmarks
         mesh.Paint(Gold, Finish.Satin).Rod(hub + Vector3.Back * 3.5f, hub + Vector3.Forward * 3.5f, 2.4f);
         foreach (var face in (Vector3[])[Vector3.Back * 1.6f, Vector3.Forward * 1.6f])
         {
-            mesh.Mirror(_ => mesh.Paint(Signal).Bar(new Vector3(17, 0, 0) + face * 4, hub + face * 2, 1.4f));
+            mesh.Mirror(_ => mesh.Paint(Crimson).Bar(new Vector3(17, 0, 0) + face * 4, hub + face * 2, 1.4f));
             for (var i = 0; i < Gondolas; i++)
             {
                 mesh.Paint(Chalk).Bar(hub + face, Rim(i, 1) + face, 0.35f).Bar(Rim(i, 1) + face, Rim(i + 1, 1) + face, 0.8f);

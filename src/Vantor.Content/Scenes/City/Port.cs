@@ -24,7 +24,7 @@ public static class Port
 
     private static void Crane(Scenery scenery, Vector3 foot)
     {
-        var steel = new Covering(Signal, CityPattern.Ribs);
+        var steel = new Covering(Crimson, CityPattern.Ribs);
         foreach (var leg in Plot.Around(foot, 20, 14).Corners()) Girder(Plot.Around(leg, 1.6f, 1.6f).Raised(Top, 34));
         foreach (var side in (float[])[-7, 7]) Girder(Plot.Around(foot + Vector3.Forward * side, 21.6f, 1.6f).Raised(15, 16.6f));
         Girder(Plot.Around(foot, 21.6f, 15.6f).Raised(34, 35.5f));
@@ -51,7 +51,7 @@ public static class Port
         scenery.Shell(hull.Raised(-2, Deck), mesh =>
         {
             using var local = mesh.At(at);
-            mesh.Paint(Signal).Facets(HarbourProps.Hull(8, 46, -2), HarbourProps.Hull(8.3f, 47, 0.3f));
+            mesh.Paint(Crimson).Facets(HarbourProps.Hull(8, 46, -2), HarbourProps.Hull(8.3f, 47, 0.3f));
             mesh.Paint(Iron).Facets(HarbourProps.Hull(8.3f, 47, 0.3f), HarbourProps.Hull(9, 50, Deck));
         });
         scenery.Solid(hull.Less(Compass.North, 17).Raised(StreetGrid.Bedrock, Deck), Building.Climbable);
@@ -77,10 +77,10 @@ public static class Port
         scenery.Shell(head.Raised(0, Gallery + 9), mesh =>
         {
             for (var i = 0; i < Bands; i++)
-                mesh.Paint(i % 2 == 0 ? Chalk : Signal).Revolve(head.Centre, 14, (4.4f - i * 0.15f, i * Band), (4.25f - i * 0.15f, (i + 1) * Band));
+                mesh.Paint(i % 2 == 0 ? Chalk : Crimson).Revolve(head.Centre, 14, (4.4f - i * 0.15f, i * Band), (4.25f - i * 0.15f, (i + 1) * Band));
             var lantern = head.At(0.5f, 0.5f, Gallery);
             mesh.Paint(Iron).Revolve(lantern, 14, (3.5f, -1.2f), (4.8f, -0.2f), (4.8f, 0), (4.8f, 0), (0, 0));
-            mesh.Paint(Lamplight, Finish.Lamp).Revolve(lantern, 10, (2, 0), (2, 4)).Paint(Signal).Revolve(lantern, 10, (0, 4), (2.8f, 4), (2.8f, 4), (0, 7.5f));
+            mesh.Paint(Lamplight, Finish.Lamp).Revolve(lantern, 10, (2, 0), (2, 4)).Paint(Crimson).Revolve(lantern, 10, (0, 4), (2.8f, 4), (2.8f, 4), (0, 7.5f));
         });
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class Building
         scenery.Shell(Plot.Around(at, 2 * foot, 2 * foot).Raised(Top, Top + height), mesh =>
         {
             mesh.Paint(colour, Finish.Satin).Revolve(at, 5, (foot, 0), (foot * 0.35f, height * 0.3f), (0.12f, height));
-            mesh.Paint(CityPalette.Signal, Finish.Lamp).Ball(at + Vector3.Up * height, 0.5f, 4);
+            mesh.Paint(CityPalette.Crimson, Finish.Lamp).Ball(at + Vector3.Up * height, 0.5f, 4);
         });
         return this;
     }

@@ -13,7 +13,7 @@ public static class CivicBlocks
         var site = Grounds(block, Venue.Hospital, CitySigns.Cross);
         block.Raise((building, storeys) =>
         {
-            building.Entrance(Signal, CitySigns.Emergency, 9).Storeys(1, wards, 3.4f).Course(Signal, 0.5f).Storeys(2, wards);
+            building.Entrance(Crimson, CitySigns.Emergency, 9).Storeys(1, wards, 3.4f).Course(Crimson, 0.5f).Storeys(2, wards);
             building.Storeys(1, white, 3.4f).Name(CitySigns.Hospital, 2.6f, 0.5f).Cornice(Teal, 0.2f).SetBack(site.Width * 0.2f, 4);
             building.Storeys(storeys, wards).Storeys(1, white, 7).Quoins(white, 11, 2).Cornice(Teal, 0.3f);
             foreach (var side in Plot.Sides) block.Scenery.Sign(CitySigns.Cross, building.Plot.Side(side, building.Top - 6.6f).At(0, 0.2f), 5.6f);

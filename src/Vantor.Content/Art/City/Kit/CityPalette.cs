@@ -24,10 +24,10 @@ public static class CityPalette
     public static readonly Colour Pine = Colour.Hex(0x2F6B52);
     public static readonly Colour Sand = Colour.Hex(0xEAD3A0);
     public static readonly Colour Sea = Colour.Hex(0x23778F);
-    public static readonly Colour Signal = Colour.Hex(0xC9473C);
+    public static readonly Colour Crimson = Colour.Hex(0xC9473C);
     public static readonly Colour Gold = Colour.Hex(0xE5B04A);
     public static readonly Colour Lamplight = Colour.Hex(0xFFE2A6);
 
     /// <summary>The paints of shop fronts, awnings, doors and containers.</summary>
-    public static readonly Colour[] Accents = [Signal, Pine, Harbour, Gold, Teal, Colour.Hex(0x7D4062)];
+    public static readonly Colour[] Accents = [Crimson, Pine, Harbour, Gold, Teal, Colour.Hex(0x7D4062)];
 }

@@ -37,16 +37,16 @@ public static class CitySigns
     ];
 
     public static readonly CitySign[] Firms =
-        [Board(24, "PIER 9 FREIGHT", Iron), Board(25, "COLD STORE", Harbour), Board(26, "ANCHOR & SONS", Pine), Board(27, "IRON WORKS", Signal)];
+        [Board(24, "PIER 9 FREIGHT", Iron), Board(25, "COLD STORE", Harbour), Board(26, "ANCHOR & SONS", Pine), Board(27, "IRON WORKS", Crimson)];
 
-    public static readonly CitySign Hospital = Board(28, "HOSPITAL", Signal), Emergency = Board(29, "EMERGENCY", Signal);
-    public static readonly CitySign Police = Board(30, "POLICE", Harbour), FirstAid = Board(31, "FIRST AID", Signal);
+    public static readonly CitySign Hospital = Board(28, "HOSPITAL", Crimson), Emergency = Board(29, "EMERGENCY", Crimson);
+    public static readonly CitySign Police = Board(30, "POLICE", Harbour), FirstAid = Board(31, "FIRST AID", Crimson);
     public static readonly CitySign CityHall = Board(32, "CITY HALL", Iron), Spire = Board(33, "ZENITH SPIRE", Iron);
-    public static readonly CitySign Funfair = Board(34, "SUNSET FAIR", Signal);
+    public static readonly CitySign Funfair = Board(34, "SUNSET FAIR", Crimson);
 
     public static readonly CitySign[] Posters =
     [
-        Poster(0, "FIZZO", "TASTE THE SPARK", Signal,
+        Poster(0, "FIZZO", "TASTE THE SPARK", Crimson,
             "<path d='M88 24h24v40q24 22 24 50v78q0 12-12 12H76q-12 0-12-12v-78q0-28 24-50z' fill='#FFF3D8'/>"
             + "<path d='M64 120h72v48H64z' fill='#E5B04A'/><path d='M106 122l-20 26h13l-5 18 21-27h-13z' fill='#2B3A44'/>"),
         Poster(1, "FLY ALTO", "THE SUN IS WAITING", Harbour,
@@ -65,9 +65,9 @@ public static class CitySigns
     ];
 
     public static readonly CitySign[] Blades =
-        [Blade(0, "HOTEL", Signal), Blade(1, "JAZZ", Harbour), Blade(2, "CINEMA", Accents[5]), Blade(3, "DINER", Teal)];
+        [Blade(0, "HOTEL", Crimson), Blade(1, "JAZZ", Harbour), Blade(2, "CINEMA", Accents[5]), Blade(3, "DINER", Teal)];
 
-    public static readonly CitySign Cross = Emblem(0, Signal, "<path d='M100 40h56v60h60v56h-60v60h-56v-60H40v-56h60z' fill='#fff'/>");
+    public static readonly CitySign Cross = Emblem(0, Crimson, "<path d='M100 40h56v60h60v56h-60v60h-56v-60H40v-56h60z' fill='#fff'/>");
 
     public static readonly CitySign Badge = Emblem(1, Harbour,
         "<path d='M128 24q40 26 84 24v76q0 76-84 110-84-34-84-110V48q44 2 84-24z' fill='#E5B04A'/>"

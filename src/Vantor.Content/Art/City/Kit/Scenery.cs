@@ -16,6 +16,7 @@ public sealed class Scenery(string name)
 
     private enum Layer
     {
+        Ground,
         Shell,
         Detail,
         Sign,
@@ -26,7 +27,7 @@ public sealed class Scenery(string name)
     public CityMap Map { get; } = new();
 
     /// <summary>Drawn at any distance: walls, roofs and the ground. Keep it plain.</summary>
-    public void Shell(Bounds bounds, Action<MeshBuilder> draw) => Add(Layer.Shell, bounds, draw);
+    public void Shell(Bounds bounds, Action<MeshBuilder> draw) => Add(bounds.Max.Y < 1 ? Layer.Ground : Layer.Shell, bounds, draw);
 
     /// <summary>Drawn nearby, and more plainly in the middle distance; see <c>mesh.IsNear</c>.</summary>
     public void Detail(Bounds bounds, Action<MeshBuilder> draw) => Add(Layer.Detail, bounds, draw);
@@ -96,24 +97,39 @@ public sealed class Scenery(string name)
 
     private void Add(Layer layer, Bounds bounds, Action<MeshBuilder> draw)
     {
-        var cell = bounds.Centre / layer switch { Layer.Shell => ShellChunk, Layer.Detail => DetailChunk, _ => SignChunk };
+        var cell = bounds.Centre / layer switch { Layer.Ground or Layer.Shell => ShellChunk, Layer.Detail => DetailChunk, _ => SignChunk };
         // Roofs are chunked apart from the street below them, so that each is near only when the camera is.
         var key = (layer, (int)MathF.Floor(cell.X), layer == Layer.Detail ? (int)MathF.Round(cell.Y) : 0, (int)MathF.Floor(cell.Z));
         if (!chunks.TryGetValue(key, out var chunk)) chunks[key] = chunk = Open(layer);
-        chunk.Shapes.Add(draw);
-        chunk.View.Extent = chunk.View.Extent?.Including(bounds) ?? bounds;
+        chunk.Add(bounds, draw);
     }
 
-    private Chunk Open(Layer layer)
+    private Chunk Open(Layer layer) => new(Root.Child(layer.ToString()).Add(layer switch
     {
-        var shapes = new List<Action<MeshBuilder>>();
-        var view = new MeshView { Mesh = Merge(1), Material = layer == Layer.Sign ? CitySigns.Material : Material.City };
-        if (layer == Layer.Detail) (view.FarMesh, view.FarDistance, view.DrawDistance) = (Merge(FarDetail), NearSight, DetailSight);
-        if (layer == Layer.Sign) (view.DrawDistance, view.CastsShadow) = (SignSight, false);
-        return new(Root.Child(layer.ToString()).Add(view), shapes);
+        Layer.Ground => new MeshView { Material = Material.City, CastsShadow = false },
+        Layer.Shell => new MeshView { Material = Material.City },
+        Layer.Detail => new MeshView { Material = Material.City, FarDistance = NearSight, DrawDistance = DetailSight },
+        _ => new MeshView { Material = CitySigns.Material, DrawDistance = SignSight, CastsShadow = false },
+    }), hasFarModel: layer == Layer.Detail);
 
-        Mesh Merge(float detail) => MeshBuilder.Mesh($"{name} {layer}", mesh => shapes.ForEach(draw => draw(mesh)), detail);
+    private sealed class Chunk(MeshView view, bool hasFarModel)
+    {
+        private readonly List<Action<MeshBuilder>> shapes = [];
+        private Bounds extent = Bounds.Empty;
+
+        public void Add(Bounds bounds, Action<MeshBuilder> draw)
+        {
+            shapes.Add(draw);
+            if (extent.Including(bounds) == extent) return;
+            // A mesh that knows its bounds can be culled without being made.
+            extent = extent.Including(bounds);
+            view.Mesh = MeshBuilder.Mesh(view.Node.Name, Draw, 1, extent);
+            if (hasFarModel) view.FarMesh = MeshBuilder.Mesh(view.Node.Name, Draw, FarDetail, extent);
+        }
+
+        private void Draw(MeshBuilder mesh)
+        {
+            foreach (var shape in shapes) shape(mesh);
+        }
     }
-
-    private sealed record Chunk(MeshView View, List<Action<MeshBuilder>> Shapes);
 }

@@ -7,7 +7,7 @@ public static class HarbourProps
 {
     private static readonly Vector3 Container = new(2.4f, 2.4f, 7);
 
-    public static readonly Prop[] Boats = [Yacht(Chalk), Yacht(Harbour), Yacht(Signal)];
+    public static readonly Prop[] Boats = [Yacht(Chalk), Yacht(Harbour), Yacht(Crimson)];
 
     public static readonly Prop Sunshade = new("Sunshade", mesh =>
     {

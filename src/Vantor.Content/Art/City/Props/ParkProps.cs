@@ -45,14 +45,14 @@ public static class ParkProps
         mesh.Mirror(_ =>
         {
             mesh.Paint(Brick).Floor(new(10.5f, -2.5f, 16.35f, 2.5f), 0.02f).Paint(Iron).Bar(new(17, 0, 0), new(16.6f, 2.9f, 0), 0.14f);
-            mesh.Paint(Chalk).Box(new(16.5f, 2.9f, 0), new(0.06f, 1, 1.5f)).Paint(Signal).Revolve(new(16.2f, 2.55f, 0), 8, (0.15f, -0.25f), (0.26f, 0));
+            mesh.Paint(Chalk).Box(new(16.5f, 2.9f, 0), new(0.06f, 1, 1.5f)).Paint(Crimson).Revolve(new(16.2f, 2.55f, 0), 8, (0.15f, -0.25f), (0.26f, 0));
         });
     }) { Reach = 18, SeenFromAfar = true };
 
     public static readonly Prop Kiosk = new("First-aid kiosk", mesh =>
     {
         mesh.Paint(Chalk, Finish.Satin).Block(default, new(2.8f, 2.1f, 2), 0.08f).Block(new(0, 2.5f, 0), new(1, 1.2f, 1));
-        mesh.Paint(Signal, Finish.Satin).Block(new(0, 2.04f, 0.1f), new(3.2f, 0.48f, 2.4f), 0.04f).Block(new(0, 0.62f, 1.1f), new(2.4f, 0.08f, 0.4f));
+        mesh.Paint(Crimson, Finish.Satin).Block(new(0, 2.04f, 0.1f), new(3.2f, 0.48f, 2.4f), 0.04f).Block(new(0, 0.62f, 1.1f), new(2.4f, 0.08f, 0.4f));
         mesh.Cover(new(Chalk, CityPattern.ShopWindows)).Panel(new(0, 0.7f, 1.02f), 2.2f, 1.1f, new(0.07f, 0.7f), new(0.93f, 0.15f));
     }) { Reach = 4, SeenFromAfar = true, Solid = new(2.8f, 2.5f, 2) };
 

@@ -51,10 +51,10 @@ public static class RoofProps
     {
         for (var i = 0; i < 4; i++)
         {
-            mesh.Paint(i % 2 == 0 ? Signal : Chalk).Revolve(new(0, i * 3, 0), 4, (0.4f - i * 0.09f, 0), (0.31f - i * 0.09f, 3));
+            mesh.Paint(i % 2 == 0 ? Crimson : Chalk).Revolve(new(0, i * 3, 0), 4, (0.4f - i * 0.09f, 0), (0.31f - i * 0.09f, 3));
             if (i > 0 && mesh.IsNear) mesh.Paint(Iron).Bar(new(i * 0.3f - 1.5f, i * 3, 0), new(1.5f - i * 0.3f, i * 3, 0), 0.08f);
         }
-        mesh.Paint(Signal, Finish.Lamp).Ball(new(0, 12, 0), 0.22f, 4);
+        mesh.Paint(Crimson, Finish.Lamp).Ball(new(0, 12, 0), 0.22f, 4);
     }) { Reach = 13, SeenFromAfar = true };
 
     public static readonly Prop Dish = new("Dish", mesh =>

@@ -39,7 +39,7 @@ public static class StreetProps
         mesh.Mirror(_ => mesh.Paint(Iron).Bar(new(0.62f, 0, -0.25f), new(0.62f, 0.7f, -0.25f), 0.06f).Bar(new(0.62f, 0, 0.17f), new(0.62f, 0.32f, 0.15f), 0.06f));
     }) { Solid = new(1.5f, 0.36f, 0.45f) };
 
-    public static readonly Prop Hydrant = new("Hydrant", mesh => mesh.Paint(Signal, Finish.Satin)
+    public static readonly Prop Hydrant = new("Hydrant", mesh => mesh.Paint(Crimson, Finish.Satin)
         .Revolve(default, 7, (0.15f, 0), (0.1f, 0.08f), (0.1f, 0.42f), (0.14f, 0.45f), (0.08f, 0.56f), (0, 0.62f))
         .Paint(Chalk).Box(new(0, 0.32f, 0), new(0.34f, 0.09f, 0.09f)));
 
@@ -52,7 +52,7 @@ public static class StreetProps
     public static readonly Prop Planter = new("Planter", mesh =>
     {
         mesh.Paint(Cream).Block(default, new(1.7f, 0.38f, 0.7f));
-        for (var i = -1; i <= 1; i++) CityTrees.Foliage(mesh, i == 0 ? Rose.LerpTo(Signal, 0.5f) : Leaf, new(i * 0.5f, 0.48f, 0), 0.36f, 6);
+        for (var i = -1; i <= 1; i++) CityTrees.Foliage(mesh, i == 0 ? Rose.LerpTo(Crimson, 0.5f) : Leaf, new(i * 0.5f, 0.48f, 0), 0.36f, 6);
     }) { Solid = new(1.7f, 0.38f, 0.7f) };
 
     /// <summary>The ring of earth that a street tree stands in.</summary>
@@ -76,7 +76,7 @@ public static class StreetProps
         for (var i = 0; i < 8; i++)
         {
             var (a, b) = (Quaternion.Yaw(i * 45) * new Vector3(0, 1.75f, 1.3f), Quaternion.Yaw(i * 45 + 45) * new Vector3(0, 1.75f, 1.3f));
-            mesh.Paint(i % 2 == 0 ? Signal : Cream).Sheet(new(0, 2.2f, 0), a, b);
+            mesh.Paint(i % 2 == 0 ? Crimson : Cream).Sheet(new(0, 2.2f, 0), a, b);
         }
     }) { SeenFromAfar = true };
 

@@ -27,7 +27,7 @@ public static class WallProps
 
     public static readonly Prop Porch = new("Porch", mesh =>
     {
-        mesh.Paint(Chalk).Block(default, new(2.5f, 2.1f, 0.12f)).Paint(Signal, Finish.Satin).Block(new(0, 0, 0.05f), new(0.9f, 1.7f, 0.1f));
+        mesh.Paint(Chalk).Block(default, new(2.5f, 2.1f, 0.12f)).Paint(Crimson, Finish.Satin).Block(new(0, 0, 0.05f), new(0.9f, 1.7f, 0.1f));
         mesh.Mirror(_ => mesh.Paint(Chalk).Bar(new(1.1f, 0, 1.2f), new(1.1f, 2, 1.2f), 0.13f));
         mesh.Cover(new(Slate, CityPattern.Boards)).Facets(
             [new(1.5f, 2, 1.4f), new(1.5f, 2, 0), new(-1.5f, 2, 0), new(-1.5f, 2, 1.4f)],
