@@ -16,7 +16,7 @@ public sealed partial class Particles : Effect
     public bool PlayOnEnable = true;
     public bool Looping;
 
-    /// <summary>Seconds from being played to the first particle, and for how long they then come unless it loops.</summary>
+    /// <summary>Seconds from being played to the first particle, and for how long they then come. A loop bursts again after that.</summary>
     public float Delay, Duration;
 
     /// <summary>How many come at once at the start, and how many a second after that.</summary>
@@ -75,7 +75,8 @@ public sealed partial class Particles : Effect
         // Spread over the frame, so that a fast emitter leaves no gaps.
         for (var due = (int)owed; owed >= 1; owed--)
             if (births.Count < MaxParticles) Bear(1 - (MathF.Floor(owed) - 1) / due);
-        IsPlaying = Looping || clock < Delay + Duration;
+        if (clock < Delay + Duration) return;
+        (IsPlaying, burstDue, clock) = (Looping, Duration > 0, Delay);
     }
 
     private static void Each(Node node, Action<Particles> act)
