@@ -18,6 +18,7 @@ public sealed record Launch
             world.Provide(Settings.Load(DataFolder, world.Get<Notices>()));
             world.Provide(new Analytics { Folder = DataFolder });
         }
+        NoticeToast.Install(world);
         return world;
     }
 }

@@ -12,9 +12,10 @@ internal sealed class Renderer
     private readonly GpuCache<Portrait, GpuTexture> portraits;
     private readonly CameraPass cameraPass;
     private readonly SmoothingPass smoothing;
+    private readonly UiPass ui;
     private (int Width, int Height) screen;
 
-    public Renderer() => (cameraPass, smoothing, portraits) = (new(store), new(store), new(Take));
+    public Renderer() => (cameraPass, smoothing, portraits, ui) = (new(store), new(store), new(Take), new(store.Shaders, Lend));
 
     public DrawCounts Counts { get; private set; }
 
@@ -40,14 +41,11 @@ internal sealed class Renderer
         DrawScreen();
         Counts = cameraPass.TakeCounts();
         Restore();
+        ui.Draw(world, new(width, height));
+        Restore();
     }
 
-    /// <summary>A texture for the window library to draw with. Ask each time: one that is not asked for is freed.</summary>
-    public Raylib_cs.Texture2D Lend(Texture texture)
-    {
-        var held = texture is Portrait portrait ? portraits[portrait] : store.Textures[texture];
-        return new() { Id = held.Id, Width = held.Width, Height = held.Height, Mipmaps = 1, Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8 };
-    }
+    private GpuTexture Lend(Texture texture) => texture is Portrait portrait ? portraits[portrait] : store.Textures[texture];
 
     private void DrawScreen()
     {
@@ -67,11 +65,7 @@ internal sealed class Renderer
 
     private GpuTexture Take(Portrait portrait)
     {
-        Raylib_cs.Rlgl.DrawRenderBatchActive();
-        var (game, clipping) = (World.Current, Gl.IsEnabled(GLEnum.ScissorTest));
-        Span<int> clip = stackalloc int[4];
-        Gl.GetInteger(GLEnum.ScissorBox, out clip[0]);
-
+        var game = World.Current;
         var picture = new GpuTexture(portrait.Width * PortraitOversize, portrait.Height * PortraitOversize);
         using (var target = new RenderTarget(picture, GpuTexture.Depth(picture.Width, picture.Height)))
         using (var studio = portrait.Pose())
@@ -84,8 +78,6 @@ internal sealed class Renderer
 
         game.MakeCurrent();
         Restore();
-        Gl.Scissor(clip[0], clip[1], (uint)clip[2], (uint)clip[3]);
-        Switch(GLEnum.ScissorTest, clipping);
         return picture;
     }
 

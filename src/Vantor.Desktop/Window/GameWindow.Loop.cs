@@ -15,6 +15,7 @@ public sealed partial class GameWindow
     public void Run(World world)
     {
         var quitting = world.Get<Quitting>();
+        var input = new DeviceReader(world.Get<Devices>());
         var watch = Stopwatch.StartNew();
         var (last, owed) = (0.0, 1.0);
         while (!Raylib.WindowShouldClose() && !quitting.Requested)
@@ -23,7 +24,7 @@ public sealed partial class GameWindow
             owed = Math.Min(owed + (now - last) * Clock.FramesPerSecond, MostFramesPerDraw);
             last = now;
 
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+            input.Read();
             for (; owed >= 1 && !quitting.Requested; owed--) world.Advance();
             Draw(world, Scalar.Clamp01((float)owed));
             if (watch.Elapsed.TotalSeconds - now < ShortestDraw) Thread.Sleep(1);

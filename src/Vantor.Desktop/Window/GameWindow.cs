@@ -85,7 +85,6 @@ public sealed partial class GameWindow : IDisposable
         Measure();
         world.Get<Stage>().ScreenSize = new(Size.Width, Size.Height);
         renderer.Draw(world, blend, Size.Width, Size.Height);
-        Rlgl.DrawRenderBatchActive();
     }
 
     // The library keeps the viewport at the true size of the buffers on every platform, which its own figures are not.

@@ -1,6 +1,6 @@
 namespace Vantor.Engine;
 
-/// <summary>A texture, tinted by the colour. Without a texture it is the plain colour.</summary>
+/// <summary>A texture, tinted by the colour. Without a texture it is the plain colour, unless it keeps its aspect.</summary>
 public sealed class UiImage : UiShape
 {
     public Texture? Texture;

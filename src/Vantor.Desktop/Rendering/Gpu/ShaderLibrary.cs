@@ -19,6 +19,8 @@ internal enum Features
     City = 1 << 9,
     Glass = 1 << 10,
     CloudSea = 1 << 11,
+    Dots = 1 << 20,
+    Shine = 1 << 21,
 }
 
 /// <summary>Builds each shader when it is first needed. A file holds both stages, under VERTEX and FRAGMENT.</summary>
