@@ -1,0 +1,29 @@
+namespace Vantor.Content;
+
+/// <summary>A kind of animal: its figure, and the clips made for its proportions.</summary>
+public sealed class Animal
+{
+    public Animal(string name, Quadruped form, AnimalManner manner, Pigment coat, Func<AnimalKit, AnimalKit> shape)
+    {
+        Form = form;
+        Figure = new(name, form.MakeSkeleton(), mesh => shape(new(mesh, form, coat)));
+        Clips = new(new AnimalPoses(form, Figure.Skeleton, manner));
+    }
+
+    public string Name => Figure.Name;
+
+    public Quadruped Form { get; }
+
+    public Figure Figure { get; }
+
+    public AnimalClips Clips { get; }
+
+    /// <summary>Gives a node the animal's rig and view, and a player with all its clips.</summary>
+    public ClipPlayer Wear(Node node, string opening = "Idle")
+    {
+        Figure.Wear(node).Node.Get<SkinnedView>()!.FarDistance *= MathF.Max(1.5f, 3 * Form.Length);
+        return node.Add(new ClipPlayer(Clips.All) { Opening = opening });
+    }
+
+    public override string ToString() => Name;
+}
