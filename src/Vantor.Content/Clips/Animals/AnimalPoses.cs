@@ -40,8 +40,8 @@ public sealed class AnimalPoses
     public AnimalPoses(Quadruped form, Skeleton skeleton, AnimalManner manner)
     {
         (this.form, this.skeleton, Manner) = (form, skeleton, manner);
-        var anatomy = new Anatomy(skeleton, Limb.Elbow(LeftFore + 2), Limb.Elbow(RightFore + 2), Limb.Knee(LeftHind + 2), Limb.Knee(RightHind + 2));
-        Stand = Legs.Aggregate(anatomy.Rest, (pose, leg) => Foot(pose, leg, 0));
+        var plan = new BodyPlan(skeleton, Limb.Elbow(LeftFore + 2), Limb.Elbow(RightFore + 2), Limb.Knee(LeftHind + 2), Limb.Knee(RightHind + 2));
+        Stand = Legs.Aggregate(plan.Rest, (pose, leg) => Foot(pose, leg, 0));
     }
 
     public AnimalManner Manner { get; }
@@ -59,7 +59,7 @@ public sealed class AnimalPoses
         get
         {
             var (onBack, droop) = (Manner.Keel > 120, Scalar.Atan2(form.Track * 1.5f, Size));
-            var pose = Stand.Anatomy.Rest.Nudge(-0.3f * Size, (onBack ? form.Barrel.Waist * 1.15f : form.HalfWidth) - Size, 0).Turn(Hips, 0, 0, Manner.Keel);
+            var pose = Stand.Plan.Rest.Nudge(-0.3f * Size, (onBack ? form.Barrel.Waist * 1.15f : form.HalfWidth) - Size, 0).Turn(Hips, 0, 0, Manner.Keel);
             return onBack
                 ? Mouth(pose, 0.4f).Turn(Tail, 6).Turn(LeftFore + 2, 50).Turn(RightFore + 2, 60)
                 : Mouth(pose, 0.25f).Turn(Neck, 12, -12).Turn(Tail, 0, 18).Turn(Trunk, -15, 0, -14).Turn(TrunkEnd, 30)

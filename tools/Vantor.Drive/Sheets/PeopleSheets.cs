@@ -1,0 +1,58 @@
+namespace Vantor.Drive;
+
+public static class PeopleSheets
+{
+    private static readonly Figure[] Helpers = [Cast.Police, Cast.Doctor, Cast.Worker];
+    private static readonly Figure[] Everyone = [.. Cast.Heroes, .. Cast.Bosses, .. Cast.Criminals, .. Cast.Pedestrians, .. Helpers];
+
+    // The moments that strain the joints most.
+    private static readonly (Clip Clip, float Share)[] Extremes =
+    [
+        (HumanClips.Sprint, 0.3f), (HumanClips.Flip, 0.45f), (HumanClips.Swing, 0.3f), (HumanClips.HeroLanding, 0.3f),
+        (HumanClips.Kick, 0.4f), (HumanClips.Uppercut, 0.45f), (HumanClips.ClimbUp, 0.2f), (HumanClips.Cheer, 0.4f),
+    ];
+
+    public static IEnumerable<Sheet> All =>
+    [
+        new("people/vantor", 4, new(480, 860), new[] { Studio.Front, Studio.ThreeQuarter, Studio.Side, Studio.Back }
+            .Select(from => Studio.Of(Cast.Vantor.Name, Posed(Cast.Vantor.Wear, HumanClips.HeroIdle), 1.5f, from))),
+        new("people/poses", 8, new(240, 330), new[] { Cast.Vantor, Cast.Toughs[0], Cast.Doctor }.SelectMany(figure => Extremes.Select(pose =>
+            Studio.Of(pose.Clip.Name, Posed(figure.Wear, pose.Clip), 1.8f, 50) with { Delay = pose.Clip.Length * pose.Share }))),
+        new("people/skins", 9, new(210, 400), Sides(Cast.VantorSkins, skin => skin.Name, Skinned, Studio.Back)),
+        Group("heroes", 8, Cast.Heroes),
+        Group("bosses", 6, Cast.Bosses),
+        Group("criminals", 8, Cast.Criminals),
+        Group("townspeople", 7, [.. Cast.Pedestrians, .. Helpers]),
+        new("people/faces", 10, new(190, 210), Everyone.Select(figure => Studio.Of(figure.Name, node => figure.Wear(node), 0.42f, 20, 2, 1.22f))),
+        new("people/far", 16, new(110, 170), Everyone.Select(figure =>
+            Studio.Of($"{figure.FarMesh.Data.Indices.Length / 3}", Posed((figure with { Mesh = figure.FarMesh }).Wear, HumanClips.Idle)))),
+        new("people/liveries", 8, new(240, 400), Sides([.. Enumerable.Range(0, 8)], i => i < 4 ? Stickman.Names[i] : $"Robot {i - 3}",
+            (i, node) => i < 4 ? Stickman.Wear(node, i) : Robot.Wear(node, i - 4), 150)),
+        new("people/props", 5, new(340, 400),
+        [
+            Holding(Cast.Pedestrians[0], HandProps.Phone, HumanClips.Phone), Holding(Cast.Gunman, HandProps.Pistol, HumanClips.Point),
+            Holding(Cast.Gunman, HandProps.Rifle, HumanClips.Point), Holding(Cast.Thugs[0], HandProps.Bat, HumanClips.FightIdle),
+            Studio.Of("First-person arms", Posed(Cast.ArmsOf(Cast.Vantor).Wear, HumanClips.FightIdle), 0.9f, 160, 25, 0.95f),
+        ]),
+    ];
+
+    private static Sheet Group(string name, int columns, Figure[] figures) =>
+        new("people/" + name, columns, new(1920 / columns, 400), Sides(figures, figure => figure.Name, (figure, node) => figure.Wear(node), Studio.Side));
+
+    private static IEnumerable<Cell> Sides<T>(T[] items, Func<T, string> name, Func<T, Node, Rig> wear, float second) =>
+        new[] { 15, second }.SelectMany(from => items.Select(item => Studio.Of(name(item), Posed(node => wear(item, node), HumanClips.Idle), 1.7f, from)));
+
+    private static Rig Skinned(VantorSkin skin, Node node) => (Cast.Vantor with { Material = skin.Material }).Wear(node);
+
+    private static Cell Holding(Figure figure, Mesh prop, Clip clip) => Studio.Of(prop.Name, node =>
+    {
+        Posed(figure.Wear, clip)(node);
+        node.Get<Rig>()!.Hold(prop);
+    }, 1.7f, -60) with { Delay = 0.6f };
+
+    private static Action<Node> Posed(Func<Node, Rig> wear, Clip clip) => node =>
+    {
+        wear(node);
+        node.Add(new Animator { Machine = StateMachine.Of(clip) });
+    };
+}
