@@ -1,0 +1,104 @@
+namespace Vantor.Content;
+
+/// <summary>The look of one vehicle. Its origin is on the ground under its middle, and it faces +Z.</summary>
+public sealed class VehicleModel
+{
+    private const float FarDistance = 20;
+    private const float ParkedDetail = 0.5f, FarDetail = 0.25f;
+
+    private static readonly string[] WheelNames = ["Wheel_FL", "Wheel_FR", "Wheel_RL", "Wheel_RR"];
+
+    private readonly Mesh body, wheel, parked, far;
+
+    internal VehicleModel(CarDesign design)
+    {
+        Design = design;
+        var x = (design.Track ?? design.Width / 2 * (1 + design.Flare * 0.5f - 0.02f)) - design.Wheel.Width / 2;
+        var (y, front, rear) = (design.Wheel.Radius, design.Z(design.Axles.Front), design.Z(design.Axles.Rear));
+        Hubs = [new(-x, y, front), new(x, y, front), new(-x, y, rear), new(x, y, rear)];
+        body = MeshBuilder.Mesh(Name, mesh => new Coachwork(mesh, design).Draw());
+        wheel = MeshBuilder.Mesh($"{Name} wheel", design.Wheel.Draw);
+        parked = MeshBuilder.Mesh($"{Name} parked", DrawWhole, ParkedDetail);
+        far = MeshBuilder.Mesh($"{Name} far", DrawWhole, FarDetail);
+    }
+
+    public string Name => Design.Name;
+
+    public Colour Paint => Design.Paint;
+
+    /// <summary>Width, height from the ground, and length.</summary>
+    public Vector3 Size => new(Design.Track * 2 ?? Design.Width, Height ?? Design.Cabin.Height, Design.Length);
+
+    /// <summary>The height of the body's underside.</summary>
+    public float Clearance => Design.Clearance;
+
+    /// <summary>The wheels' centres: front left, front right, rear left, rear right.</summary>
+    public IReadOnlyList<Vector3> Hubs { get; }
+
+    public float WheelRadius => Design.Wheel.Radius;
+
+    /// <summary>Without a roof, so that whoever sits in it is seen.</summary>
+    public bool IsOpen => Design.Cabin.Open;
+
+    /// <summary>Where the driver's hips go.</summary>
+    public Vector3 Seat => new(
+        Design.Width > 1 ? 0.065f - Design.Width / 4 : 0,
+        MathF.Max(Clearance + 0.1f, Design.Cabin.Height - (IsOpen ? 0.55f : 0.72f)),
+        IsOpen ? Design.Z(Design.Cabin.Back) + 0.36f : Design.Z(Design.Cabin.RoofFront) - 0.3f);
+
+    /// <summary>The same after a crash. Each call makes a new model, so keep it in a static field.</summary>
+    public VehicleModel Wrecked() => new(Design with { Name = $"Wrecked {Name}", Wrecked = true }) { Height = Height };
+
+    /// <inheritdoc cref="Wrecked"/>
+    public VehicleModel Repainted(Colour paint) => new(Design with { Paint = paint }) { Height = Height, Equip = Equip };
+
+    internal CarDesign Design { get; }
+
+    /// <summary>Of a load that stands higher than the cabin.</summary>
+    internal float? Height { get; init; }
+
+    /// <summary>Adds the parts that move or flash to the body's node.</summary>
+    internal Action<Node>? Equip { get; init; }
+
+    /// <summary>Adds "Body" and four wheels under a node. It makes no collider.</summary>
+    public VehicleNodes Spawn(Node root, Material? material = null)
+    {
+        var shell = root.Child("Body");
+        var view = shell.Add(new MeshView { Mesh = body, FarMesh = far, FarDistance = FarDistance, Material = material ?? Material.Lit });
+        Equip?.Invoke(shell);
+        var wheels = new Node[Hubs.Count];
+        for (var i = 0; i < wheels.Length; i++)
+        {
+            wheels[i] = root.Child(WheelNames[i], Hubs[i]);
+            // They last until the far model, which has wheels of its own, has surely taken over.
+            wheels[i].Child("Tyre", Outward(Hubs[i]) with { Position = Vector3.Zero })
+                .Add(new MeshView { Mesh = wheel, DrawDistance = FarDistance + Design.Length });
+        }
+        return new(shell, wheels, view);
+    }
+
+    /// <summary>Draws it, wheels and all, into a merged mesh at the builder's present place.</summary>
+    public void DrawParked(MeshBuilder mesh)
+    {
+        var (data, first) = ((mesh.Detail < 1 ? far : parked).Data, mesh.Mark);
+        foreach (var vertex in data.Vertices) mesh.Paint(vertex.Colour, vertex.Finish).Vertex(vertex.Position, vertex.Normal);
+        for (var i = 0; i < data.Indices.Length; i += 3)
+            mesh.Triangle(first + data.Indices[i], first + data.Indices[i + 1], first + data.Indices[i + 2]);
+    }
+
+    public override string ToString() => Name;
+
+    private static Place Outward(Vector3 hub) => new(hub, hub.X > 0 ? 0 : 180);
+
+    private void DrawWhole(MeshBuilder mesh)
+    {
+        var car = new Coachwork(mesh, Design);
+        car.Draw();
+        // The far body has no arches, so its wheels stand a little proud of it.
+        foreach (var hub in Hubs)
+            using (mesh.At(Outward(hub + Vector3.Right * (car.Far ? MathF.Sign(hub.X) * 0.02f : 0)))) Design.Wheel.Draw(mesh);
+    }
+}
+
+/// <summary>A spawned vehicle. The body may lean on its own; a wheel steers by yaw and rolls by pitch.</summary>
+public sealed record VehicleNodes(Node Body, Node[] Wheels, MeshView View);
