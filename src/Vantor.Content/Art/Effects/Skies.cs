@@ -6,17 +6,17 @@ public static class Skies
     /// <summary>Golden hour.</summary>
     public static readonly Sky City = new()
     {
-        SunHeading = 215,
-        SunHeight = 31,
-        Sunlight = Colour.Hex(0xFFE2B0),
-        SkyLight = Colour.Hex(0x9EAAD8),
-        GroundLight = Colour.Hex(0xB09A94),
+        SunHeading = 194,
+        SunHeight = 36,
+        Sunlight = Colour.Hex(0xFFE8C0),
+        SkyLight = Colour.Hex(0xBAC0E4),
+        GroundLight = Colour.Hex(0xD2B8A8),
         Zenith = Colour.Hex(0x2F74CC),
         Horizon = Colour.Hex(0xF2D5C2),
         SunGlow = Colour.Hex(0xFFD08A),
         CloudLight = Colour.Hex(0xFFF0D8),
         CloudShade = Colour.Hex(0xC4B2D0),
-        HazeDistance = 600,
+        HazeDistance = 850,
     };
 
     public static readonly Sky Jungle = new()

@@ -35,9 +35,13 @@ public sealed class Island
         Grid.Build(('v', Landmarks.ZenithSpire), ('t', Landmarks.CityHall), ('f', Landmarks.Funfair));
         Waterfront.Surround(Grid);
         Port.Build(Grid, size);
+        Life = Civilization.Fill(Grid);
     }
 
     public StreetGrid Grid { get; }
+
+    /// <summary>Its node holds all pedestrians and traffic.</summary>
+    public StreetLife Life { get; }
 
     /// <summary>At the gate of the park, with the sun behind, looking up Zenith Avenue.</summary>
     public Place Start { get; }

@@ -12,7 +12,6 @@ public sealed class Scenery(string name)
     private const float NearSight = 62, DetailSight = 300, SignSight = 260;
 
     private readonly Dictionary<(Layer, int, int, int), Chunk> chunks = [];
-    private readonly Dictionary<string, Node> solids = [];
 
     private enum Layer
     {
@@ -62,11 +61,8 @@ public sealed class Scenery(string name)
         });
 
     /// <summary>An unseen box that can be stood on and bumped into.</summary>
-    public void Solid(Bounds box, string tag = Node.Untagged)
-    {
-        if (!solids.TryGetValue(tag, out var node)) solids[tag] = node = new($"Solids ({tag})", Root) { Tag = tag };
-        node.Add(new BoxCollider { Centre = box.Centre, Size = box.Size });
-    }
+    public void Solid(Bounds box, string tag = Node.Untagged) =>
+        new Node("Solid", Root) { Tag = tag }.Add(new BoxCollider { Centre = box.Centre, Size = box.Size });
 
     /// <summary>The box along the axes round one that stands on a place.</summary>
     public void Solid(Place foot, Vector3 size, string tag = Node.Untagged) => Solid(

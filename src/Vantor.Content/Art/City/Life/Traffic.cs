@@ -1,0 +1,68 @@
+namespace Vantor.Content;
+
+/// <summary>
+/// The cars, and their routes. Every route runs clockwise round whole blocks: the kerb lane round each one, and the inner lane round
+/// strips of them. Cars therefore only turn right or go straight on, no two routes cross, and no crossing can lock up.
+/// </summary>
+public static class Traffic
+{
+    private const float Range = 105, KerbSpeed = 6.5f, InnerSpeed = 9, CarSpacing = 62, LookAhead = 2.6f;
+    private const int LongestStrip = 3;
+
+    // How far before a corner a car must begin to steer, to come out of the bend in its new lane.
+    private const float TurnIn = 1.371f * MySimpleWpSystem.TurnLength;
+
+    public static IEnumerable<StreetLoop> Loops(StreetGrid grid)
+    {
+        foreach (var block in grid.Blocks) yield return Loop(block.Kerb, 0, KerbSpeed);
+        if (grid.Lanes < 2) yield break;
+        foreach (var strip in Strips(grid)) yield return Loop(strip, 1, InnerSpeed);
+    }
+
+    /// <summary>Parts the town into strips of blocks that run north and south, with their ends staggered like bricks.</summary>
+    private static IEnumerable<Plot> Strips(StreetGrid grid) => grid.Blocks
+        .GroupBy(block => (block.Column, Course: (block.Row + block.Column) / LongestStrip))
+        .SelectMany(group => Join([.. group.Select(block => block.Kerb)], 2 * grid.RoadHalf + 1));
+
+    private static IEnumerable<Plot> Join(Plot[] kerbs, float gap)
+    {
+        var strip = kerbs[0];
+        foreach (var next in kerbs.Skip(1))
+        {
+            var follows = next.East == strip.East && strip.South - next.North < gap;
+            if (!follows) yield return strip;
+            strip = follows ? strip with { South = next.South } : next;
+        }
+        yield return strip;
+    }
+
+    private static StreetLoop Loop(Plot kerb, int lane, float speed)
+    {
+        var line = kerb.Inset(-StreetGrid.ParkingWidth - (lane + 0.5f) * StreetGrid.LaneWidth);
+        return new(line.Raised(0, 0), Range, new("Route", root =>
+        {
+            var (route, dice) = (root.Child("Waypoints"), Dice.Game);
+            foreach (var corner in line.Corners()) route.Child("Corner", corner);
+            foreach (var side in Plot.Sides)
+            {
+                var road = line.Side(side);
+                foreach (var along in road.Spaced(CarSpacing))
+                    Car(root.Child("Car", road.At(along + dice.Range(-0.24f, 0.24f) * CarSpacing, 0, 90)), route, ((int)side + 1) % 4, speed);
+            }
+        }));
+    }
+
+    private static void Car(Node car, Node route, int corner, float speed)
+    {
+        var model = Dice.Cosmetic.Pick(ParkedCars.All);
+        var size = model.Solid;
+        car.Layer = Layers.Unprobed;
+        car.Add(new Body { IsKinematic = true });
+        var body = new Node("Body", car) { Tag = TrafficStopCar.CarTag };
+        body.Add(new MeshView { Mesh = model.Near });
+        body.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size });
+        car.Add(new BoxCollider { Centre = new(0, 0.7f, (size.Z + LookAhead) / 2 + 0.05f), Size = new(size.X, 0.8f, LookAhead), IsTrigger = true });
+        car.Add(new MySimpleWpSystem { waypointsParentObj = route, currentWayPoint = corner, speed = speed, accuracy = TurnIn, autoSetTurnSpeed = true });
+        car.Add(new TrafficStopCar());
+    }
+}
