@@ -19,6 +19,7 @@ public sealed record Launch
             world.Provide(new Analytics { Folder = DataFolder });
         }
         NoticeToast.Install(world);
+        Adverts.Install(world);
         return world;
     }
 }

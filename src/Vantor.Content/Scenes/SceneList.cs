@@ -5,7 +5,7 @@ public static class SceneList
 {
     public static readonly IReadOnlyList<Scene> All =
     [
-        new(0, "Mainmenu", () => { }),
+        new(0, "Mainmenu", TitleScene.Build),
         new(8, "Game", GameScene.Build),
     ];
 }

@@ -54,7 +54,7 @@ public static partial class Widgets
         public StickControl Stick(string name, Spot? at = null)
         {
             var root = node.Ui(name, at ?? Spot.BottomLeft(36, 34, StickSize, StickSize));
-            var ring = root.Disc("Ring", Spot.Fill(6), Theme.Ink.Alpha(0.42f));
+            var ring = root.Disc("Ring", Spot.Fill(6), Theme.Night.Alpha(0.6f));
             var knob = root.Disc("Knob", Spot.Sized(44, 44), Theme.Teal.Alpha(0.9f));
             foreach (var (key, x, y) in new[] { (Key.W, 0, 1), (Key.A, -1, 0), (Key.S, 0, -1), (Key.D, 1, 0) })
                 root.KeyCap(key, Spot.Centre(x * 50, y * 50, CapHeight, CapHeight));
@@ -65,7 +65,7 @@ public static partial class Widgets
         public LookPad LookArea(string name, Spot? at = null)
         {
             var root = node.Ui(name, at ?? Spot.BottomLeft(176, 40, 44, 44));
-            var disc = root.Disc("Disc", Spot.Fill(), Theme.Ink.Alpha(0.42f));
+            var disc = root.Disc("Disc", Spot.Fill(), Theme.Night.Alpha(0.6f));
             root.Picture(Icons.Mouse, Spot.Fill(6));
             root.Label("Look", Spot.Bottom(0, -22, 70, 20), 14);
             return root.Dressed(new LookPad(), disc);
@@ -83,7 +83,7 @@ public static partial class Widgets
         public ButtonControl ActionButton(string name, string text, Texture icon, Spot at, ButtonControl control)
         {
             var root = node.Ui(name, at);
-            var disc = root.Disc("Disc", Spot.Fill(), Theme.Ink.Alpha(0.55f));
+            var disc = root.Disc("Disc", Spot.Fill(), Theme.Night.Alpha(0.78f));
             disc.Node.Picture(icon, Spot.Fill(at.Size.Y * 0.16f));
             root.KeyCap(control.Keys[0], Spot.Top(0, -15, CapWidth(control.Keys[0]), CapHeight - 2));
             root.Label(text, Spot.Bottom(0, -21, 84, 20), 14);

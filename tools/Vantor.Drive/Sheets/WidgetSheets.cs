@@ -12,7 +12,19 @@ public static class WidgetSheets
             new("dialog", Question) { Delay = 0.5f },
             new("loading", () => Widgets.Loading("Loading", 4, "Hold the right mouse button in the air to swing.").Active = true) { Delay = 2.5f },
         ]),
+        new("ui/ads", 2, new(960, 540),
+        [
+            Cell.OfScene("poster", "Mainmenu", session => Show(session, ads => ads.ShowInterstitial(Interstitial.Pause), 0.5f)),
+            Cell.OfScene("trailer", "Mainmenu", session => Show(session, ads => ads.ShowRewarded(), 3)) with { Pictures = 4, Interval = 1.8f },
+            Cell.OfScene("notice", "Mainmenu", session => Show(session, _ => Pages.Open(""), 0.5f)),
+        ]),
     ];
+
+    private static void Show(Session session, Action<Ads> show, float seconds)
+    {
+        show(session.World.Get<Ads>());
+        session.Wait(seconds);
+    }
 
     private static void EveryIcon()
     {

@@ -5,7 +5,7 @@ public static partial class Icons
 {
     public static Drawing Jump { get; } = Icon("M24 4L40 20H30V30H18V20H8z", "M14 37H34M19 43.5H29");
     public static Drawing Sprint { get; } = Icon(O(32, 9, 4.5f), "M28 17L22 28L30 33L28 42M22 28L17 36L8 37M28 17L19 16L13 22M28 17L34 24L41 22");
-    public static Drawing Swing { get; } = Icon(O(17, 21, 4.5f), "M42 6L27 24L21 29L15 36L6 35M15 36L13 43");
+    public static Drawing Swing { get; } = Icon(O(15, 15, 4.8f) + O(39, 7, 3), "M39 7L21 23L20 32L30 33L34 41M20 32L21 39L26 43M21 23L12 27L6 24");
     public static Drawing Zip { get; } = Icon("M43 5L39 24L24 9z", "M31 17L7 41M16 21L7 30M27 32L18 41");
     public static Drawing Punch { get; } = Icon(
         "M10 15q0-6 7-5q3-4 8-1q4-3 8 1q7-1 7 6V28q0 6-6 9V43H17V37Q7 32 7 26q0-3 3-4z", marks: "M17.5 11V21M25 10V20M32.5 11V20M10 23H22q4 0 4 4q0 3-8 3");
@@ -24,7 +24,7 @@ public static partial class Icons
     public static Drawing Crosshair { get; } = Icon(O(24, 24, 1.5f), "M24 6V13M24 35V42M6 24H13M35 24H42");
 
     public static Drawing Coin { get; } = Icon(
-        O(24, 24, 18), colour: Theme.Amber, accent: O(24, 24, 13.5f), accentColour: Theme.Orange, spots: "M15 17H21L24 25L27 17H33L26.5 33H21.5z");
+        O(24, 24, 18), colour: Theme.Amber, accent: O(24, 24, 13.5f), accentColour: Theme.Paper.LerpTo(Theme.Amber, 0.55f), marks: Burst(24, 24.8f, 10, 9.5f, 4.6f));
     public static Drawing Heart { get; } = Icon(
         "M24 42Q5 29 5 17a10 10 0 0 1 19-3a10 10 0 0 1 19 3Q43 29 24 42z", colour: Theme.Red, accent: O(14, 16, 3), accentColour: Theme.Paper);
     public static Drawing Star { get; } = Icon(Burst(24, 26, 10, 21, 10), colour: Theme.Amber);

@@ -17,11 +17,11 @@ public static partial class Icons
     public static Drawing Tick { get; } = Icon("M5 26L11 20L19 28L37 9L43 15L19 40z", colour: Theme.Green);
     public static Drawing Plus { get; } = Icon(Cross(24, 24, 16, 4.5f));
     public static Drawing Lock { get; } = Icon(Box(9, 21, 30, 21, 3), "M16 21V15a8 8 0 0 1 16 0V21", "M24 31V36", O(24, 29, 3));
-    public static Drawing Cog { get; } = Icon(Burst(24, 24, 32, 19.5f, 19.5f, 14, 14), spots: O(24, 24, 6));
+    public static Drawing Cog { get; } = Icon(Burst(24, 24, 48, 19.5f, 19.5f, 14.5f, 14.5f, 14.5f, 19.5f), spots: O(24, 24, 6));
     public static Drawing Shop { get; } = Icon("M12 13H43L38 30H16z" + O(19, 40, 2.8f) + O(35, 40, 2.8f), "M5 7H10L16 30");
     public static Drawing Music { get; } = Icon(O(13, 36, 6) + O(34, 32, 6) + "M17 10L40 5V13L17 18z", "M17.5 35V12M38.5 31V8");
     public static Drawing Speaker { get; } = Icon("M5 18H12L24 8V40L12 30H5z", "M31 18Q35 24 31 30M37 11Q47 24 37 37");
-    public static Drawing Video { get; } = Icon(Box(4, 10, 40, 28, 6), accent: "M19 16L33 24L19 32z");
+    public static Drawing Video { get; } = Icon(Box(5, 21, 27, 19, 3) + "M32 28L43 22V39L32 33z" + O(12, 13, 6.5f) + O(26, 14, 5.5f), spots: O(12, 13, 2) + O(26, 14, 2));
     public static Drawing Power { get; } = Icon(lines: "M24 6V23M14 13A16 16 0 1 0 34 13");
     public static Drawing Info { get; } = Icon(O(24, 24, 18), spots: O(24, 14.5f, 3) + Box(21.5f, 20, 5, 16, 1.5f));
     public static Drawing Globe { get; } = Icon(O(24, 24, 18), marks: "M6 24H42M24 6Q8 24 24 42Q40 24 24 6M10 14H38M10 34H38");
