@@ -44,7 +44,7 @@ public static class Rooftop
 
         var pivot = new Node("Camera_Pivot") { Position = perch };
         pivot.Child("Main Camera", Place.Looking(new(-0.55f, 0.62f, -2.55f), new(-0.8f, 0.76f, 0))).Add(new Camera { FieldOfView = 44 });
-        var sway = ClipTrack.Rotation("", (0, new Vector3(0, -4, 0), Ease.InOut), (14, new Vector3(0, 9, 0), Ease.InOut), (28, new Vector3(0, -4, 0), Ease.InOut));
+        var sway = ClipTrack.Rotation("", (0, new Vector3(0, -4, 0), Ease.Smooth), (14, new Vector3(0, 9, 0), Ease.Smooth), (28, new Vector3(0, -4, 0), Ease.Smooth));
         pivot.Add(new Animator { Machine = StateMachine.Of(new Clip("Sway", 28, sway) { Loops = true }) });
     }
 
