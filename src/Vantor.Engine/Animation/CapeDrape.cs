@@ -36,23 +36,22 @@ internal struct CapeDrape
     {
         var first = skeleton.Cape;
         var chest = places[skeleton[first].Parent].Rotation;
-        var back = Vector3.Normalize(chest * Vector3.Back + places[0].Rotation * Vector3.Back);
+        var waist = Quaternion.Lerp(chest, places[0].Rotation, 0.7f);
         var now = phase - phaseStep * (1 - blend);
         for (var i = first; i < skeleton.Count && (i == first || skeleton[i].Parent == i - 1); i++)
         {
             var link = i - first;
-            if (link > 0) places[i] = new(places[i - 1].Point(skeleton[i].Rest - skeleton[i - 1].Rest), chest);
+            var back = link == 0 ? chest : waist;
+            var joint = link == 0 ? places[i].Position : places[i - 1].Point(skeleton[i].Rest - skeleton[i - 1].Rest);
             var wind = toModel * topWind.LerpTo(hemWind, link / 2f) / LiftingSpeed;
-            var pull = (toModel * Vector3.Down + wind).Unit;
+            var pull = back.Inverted * (toModel * Vector3.Down + wind).Unit;
 
             // The back is in the way: cloth that is pulled into it lies along it.
-            var facing = link == 0 ? chest * Vector3.Back : back;
-            var free = chest.Inverted * (pull - facing * MathF.Min(Vector3.Dot(pull, facing), 0) + chest * Vector3.Down * 0.2f);
+            var lift = MathF.Min(Scalar.Atan2(MathF.Abs(pull.Z), 0.1f - pull.Y), 140) * Scalar.Smooth(0.2f - pull.Z * 8);
             var flutter = Scalar.Lerp(1.5f, 9, wind.Length() / 2) * (1 + 0.7f * link);
-            var lift = Math.Clamp(Scalar.Atan2(MathF.Abs(free.Z), -free.Y), 0, 140) * Scalar.Smooth(0.2f - free.Z * 8);
-            lift = MathF.Max(lift + flutter * Scalar.Sin(now - 110 * link), -2);
-            var sway = Math.Clamp(free.X * 45, -30, 30) + 0.45f * flutter * Scalar.Sin(now * 0.7f - 80 * link);
-            places[i] = places[i] with { Rotation = chest * Quaternion.Euler(lift, 0, sway) };
+            lift = MathF.Max(lift + flutter * (0.5f + Scalar.Sin(now - 110 * link)), 0);
+            var sway = Math.Clamp(pull.X * 45, -30, 30) + 0.45f * flutter * Scalar.Sin(now * 0.7f - 80 * link);
+            places[i] = new(joint, back * Quaternion.Euler(lift, 0, sway));
         }
     }
 }

@@ -9,10 +9,10 @@ public static partial class HumanClips
 {
     private static readonly Pose Cheering = Standing.Foot(Both, 0.12f, 0, 35, 14).Hips(0.745f).Torso(-12).Gaze(-22).Arm(Both, 168, 26, 10);
 
-    private static readonly Pose Phoning = Standing.Hips(0.685f, 0, 0.02f).Tilt(0, 0, -3).Torso(2, 0, 5).Gaze(6, -8, 8)
+    private static readonly Pose Phoning = Standing.Hips(0.694f, 0, 0.02f).Tilt(0, 0, -3).Torso(2, 0, 5).Gaze(6, -8, 8)
         .Hand(Right, 0.115f, 1.07f, 0.07f, 0.1f).Wrist(Right, 10);
 
-    private static readonly Pose Explaining = Standing.Hips(0.686f, 0, -0.015f).Torso(2, 6).Arm(Right, 14, 14, 85, -10).Wrist(Right, -10, -50);
+    private static readonly Pose Explaining = Standing.Hips(0.695f, 0, -0.015f).Torso(2, 6).Arm(Right, 14, 14, 85, -10).Wrist(Right, -10, -50);
 
     private static readonly Pose Pointing = Proud.Tilt(3, -8).Torso(3, -22).Arm(Right, 96, 28, 4).Wrist(Right, 0, 50).Arm(Left, -10, 14, 25);
 
@@ -32,7 +32,7 @@ public static partial class HumanClips
         (1.8f, Explaining.Arm(Both, 14, 18, 66, -22).Wrist(Both, -10, -50).Gaze(7, -4)), (2.3f, Explaining.Mirrored()),
         (2.7f, Explaining.Mirrored().Arm(Left, 22, 18, 60, -25).Gaze(7)));
 
-    public static readonly Clip Greet = Cycle("Greet", 0.7f, phase => Standing.Hips(0.688f, 0, -0.015f).Torso(-3, 0, -6 + 2 * Wave(phase)).Gaze(-4, 0, -5)
+    public static readonly Clip Greet = Cycle("Greet", 0.7f, phase => Standing.Hips(0.695f, 0, -0.015f).Torso(-3, 0, -6 + 2 * Wave(phase)).Gaze(-4, 0, -5)
         .Arm(Right, 10, 122 + 9 * Wave(phase), 48 + 26 * Wave(phase, 0.08f), -85).Wrist(Right, 0, 70));
 
     /// <summary>With both arms, for help.</summary>

@@ -7,32 +7,32 @@ namespace Vantor.Content;
 // Blows and their effects. Each blow has a wind-up, a strike that is its beat, a follow-through and a way back to the guard.
 public static partial class HumanClips
 {
-    private static readonly Pose Jabbing = Guard.Hips(0.575f, 0.11f).Tilt(15, 48).Torso(6, 24).Gaze(8)
-        .Foot(Right, 0.14f, -0.22f, 34, 40).Hand(Left, 0.02f, 0.93f, 0.75f).Wrist(Left, 0, 70).Arm(Right, 5, 22, 130, 20);
+    private static readonly Pose Jabbing = Guard.Hips(0.585f, 0.13f).Tilt(18, 48).Torso(6, 24).Gaze(8)
+        .Foot(Right, 0.14f, -0.3f, 34, 40).Hand(Left, 0.02f, 0.93f, 0.75f).Wrist(Left, 0, 70).Arm(Right, 5, 22, 130, 20);
 
-    private static readonly Pose Crossing = Guard.Hips(0.565f, 0.13f, -0.02f).Tilt(20, -22).Torso(8, -42).Gaze(8)
-        .Foot(Right, 0.14f, -0.22f, 52, 12).Hand(Right, 0, 0.9f, 0.8f).Wrist(Right, 0, 70).Arm(Left, -38, 26, 112, 10);
+    private static readonly Pose Crossing = Guard.Hips(0.59f, 0.15f, -0.01f).Tilt(26, -12).Torso(6, -46).Gaze(8)
+        .Foot(Right, 0.14f, -0.3f, 42, 14).Hand(Right, 0, 0.9f, 0.8f).Wrist(Right, 0, 70).Arm(Left, -38, 26, 112, 10);
 
-    private static readonly Pose Rising = Guard.Hips(0.69f, 0.13f).Tilt(0, 36).Torso(-16, 34, 12).Gaze(-24)
-        .Foot(Left, 0.11f, 0.19f, 16, -8).Foot(Right, 0.14f, -0.22f, 58, 30).Arm(Left, 128, 48, 52, -10).Arm(Right, -42, 24, 100);
+    private static readonly Pose Rising = Guard.Hips(0.68f, 0.14f).Tilt(10, 36).Torso(-14, 34, 12).Gaze(-24)
+        .Foot(Left, 0.11f, 0.22f, 16, -8).Foot(Right, 0.14f, -0.3f, 58, 30).Arm(Left, 140, 38, 42, -10).Arm(Right, -42, 24, 100);
 
     private static readonly Pose Kicking = Guard.Hips(0.68f, 0.17f, -0.05f).Tilt(-42, -72).Torso(6, 20, 14).Gaze(6)
-        .Foot(Left, 0.11f, 0.19f, 8, 65).Arm(Left, 35, 25, 115, 20).Arm(Right, -45, 42, 20)
+        .Foot(Left, 0.11f, 0.22f, 8, 65).Arm(Left, 35, 25, 115, 20).Arm(Right, -45, 42, 20)
         .Pin(Human.RightFoot, new(new(-0.02f, 0.93f, 0.8f), Bend: new(-1, 0.3f, 0))).Turn(Human.RightFoot, 35);
 
     private static readonly Pose Blocking = Guard.Hips(0.54f, -0.05f).Tilt(14, 16).Torso(16, -14).Gaze(24)
         .Hand(Left, -0.04f, 0.95f, 0.3f, 0.55f).Hand(Right, -0.04f, 0.93f, 0.26f, 0.55f);
 
-    private static readonly Pose Shooting = Guard.Hips(0.57f, 0.05f).Tilt(10, -14).Torso(2, -44).Gaze(4)
-        .Foot(Right, 0.14f, -0.22f, 40, 20).Hand(Right, 0.03f, 0.93f, 0.62f).Wrist(Right, -55, 85).Arm(Left, -35, 48, 45);
+    private static readonly Pose Shooting = Guard.Hips(0.6f, 0.1f).Tilt(14, -6).Torso(2, -44).Gaze(4)
+        .Foot(Right, 0.14f, -0.3f, 40, 20).Hand(Right, 0.03f, 0.93f, 0.72f).Wrist(Right, -55, 85).Arm(Left, -35, 48, 45);
 
     private static readonly Pose WoundUp = Guard.Hips(0.6f, -0.08f, 0.02f).Tilt(-6, 52).Torso(-8, 36, 6).Gaze(8)
-        .Foot(Right, 0.14f, -0.22f, 0, 40).Arm(Right, -25, 85, 105, -55).Arm(Left, 45, 55, 45, 20);
+        .Foot(Right, 0.14f, -0.3f, 0, 40).Arm(Right, -25, 85, 105, -55).Arm(Left, 45, 55, 45, 20);
 
     private static readonly Pose Reeling = Guard.Hips(0.61f, -0.11f).Tilt(-14, 18).Torso(-24, -22, 6).Gaze(-38, -28, 10)
-        .Foot(Left, 0.11f, 0.19f, -22, -8).Arm(Left, 50, 52, 45).Arm(Right, 30, 44, 62);
+        .Foot(Left, 0.11f, 0.22f, -22, -8).Arm(Left, 50, 52, 45).Arm(Right, 30, 44, 62);
 
-    private static readonly Pose Sprawled = OnBack.Moved(0, 0, -0.75f).Gaze(-86, -35).Arm(Left, -6, 72, 25, -70).Arm(Right, -5, 48, 12)
+    private static readonly Pose Sprawled = OnBack.Moved(0, 0, -0.4f).Gaze(-86, -35).Arm(Left, -6, 72, 25, -70).Arm(Right, -5, 48, 12)
         .Leg(Left, 22, 14, 46, 35, 35).Leg(Right, -1, 12, 4, 30, 30);
 
     public static readonly Clip FightIdle = Cycle("FightIdle", 1.1f, phase => Guard
@@ -57,10 +57,10 @@ public static partial class HumanClips
 
     /// <summary>A roundhouse with the right leg.</summary>
     public static readonly Clip Kick = Once("Kick",
-        (0, Guard), (0.08f, Guard.Hips(0.57f, 0.07f, -0.04f).Tilt(12, 42).Torso(8, 12).Foot(Right, 0.14f, -0.22f, 40, 40)),
-        (0.17f, Kicking.Tilt(-14, -20, -18).Foot(Left, 0.11f, 0.19f, 8, 25).Leg(Right, 70, 48, 120, 45, -30).Arm(Right, 10, 40, 70)),
+        (0, Guard), (0.08f, Guard.Hips(0.57f, 0.07f, -0.04f).Tilt(12, 42).Torso(8, 12).Foot(Right, 0.14f, -0.3f, 40, 40)),
+        (0.17f, Kicking.Tilt(-14, -20, -18).Foot(Left, 0.11f, 0.22f, 8, 25).Leg(Right, 70, 48, 120, 45, -30).Arm(Right, 10, 40, 70)),
         (0.24f, Kicking, Ease.In), (0.34f, Kicking.Tilt(-46, -82).Nudge(0, 0, 0.01f), Ease.Out),
-        (0.47f, Guard.Hips(0.66f, 0.11f, -0.05f).Tilt(-8, -10, -8).Foot(Left, 0.11f, 0.19f, 6, 25).Leg(Right, 55, 25, 110, 40)),
+        (0.47f, Guard.Hips(0.66f, 0.11f, -0.05f).Tilt(-8, -10, -8).Foot(Left, 0.11f, 0.22f, 6, 25).Leg(Right, 55, 25, 110, 40)),
         (0.66f, Guard)).WithBeats(0.23f);
 
     public static readonly Clip Block = Once("Block",
@@ -68,7 +68,7 @@ public static partial class HumanClips
 
     public static readonly Clip WebShot = Once("WebShot",
         (0, Guard), (0.1f, Guard.Hips(0.59f, -0.04f).Tilt(2, 42).Torso(0, 20).Arm(Right, -15, 40, 130, 10).Arm(Left, 65, 30, 40)),
-        (0.18f, Shooting, Ease.In), (0.25f, Shooting.Nudge(0, 0, -0.03f).Hand(Right, 0.03f, 1.01f, 0.52f), Ease.Out),
+        (0.18f, Shooting, Ease.In), (0.25f, Shooting.Nudge(0, 0, -0.03f).Hand(Right, 0.03f, 1.02f, 0.6f), Ease.Out),
         (0.38f, Shooting), (0.58f, Guard)).WithBeats(0.18f);
 
     /// <summary>A criminal's warning: the fist goes far back and shakes there. It leads into <see cref="Haymaker"/>.</summary>
@@ -79,7 +79,7 @@ public static partial class HumanClips
     public static readonly Clip Haymaker = Once("Haymaker",
         (0, WoundUp), (0.2f, WoundUp.Hips(0.61f, -0.11f, 0.02f).Torso(-15, 48, 8)),
         (0.34f, Crossing, Ease.In),
-        (0.52f, Crossing.Hips(0.53f, 0.16f, -0.04f).Tilt(30, -34).Torso(20, -52).Gaze(24, -20).Hand(Right, -0.25f, 0.62f, 0.55f, 0.8f), Ease.Out),
+        (0.52f, Crossing.Hips(0.57f, 0.18f, -0.04f).Tilt(34, -24).Torso(20, -52).Gaze(24, -20).Hand(Right, -0.25f, 0.62f, 0.55f, 0.8f), Ease.Out),
         (0.72f, Crossing.Tilt(22, -20).Torso(16, -30).Arm(Right, 50, 0, 70, 40)), (1.1f, Guard)).WithBeats(0.33f);
 
     public static readonly Clip Hit = Once("Hit",
@@ -94,8 +94,8 @@ public static partial class HumanClips
     /// <summary>Knocked off the feet and flat on the back. The beat is the thud.</summary>
     public static readonly Clip Death = Once("Death",
         (0, Guard), (0.08f, Reeling, Ease.Out),
-        (0.3f, Loose.Hips(0.72f, -0.4f).Tilt(-58, -12).Torso(-20).Gaze(-95).Arm(Both, 75, 45, 25).Leg(Left, 35, 10, 30).Leg(Right, 8, 8, 50)),
-        (0.54f, Sprawled.Hips(0.15f, -0.68f).Tilt(-100).Torso(10).Arm(Both, 45, 60, 25).Leg(Left, 55, 12, 25).Leg(Right, 38, 10, 35), Ease.In),
-        (0.68f, Sprawled.Hips(0.17f, -0.73f).Tilt(-94).Torso(16).Gaze(-60, -10).Arm(Both, 6, 70, 30).Leg(Left, 58, 14, 55).Leg(Right, 40, 12, 20), Ease.Out),
+        (0.3f, Loose.Hips(0.76f, -0.24f).Tilt(-58, -12).Torso(-20).Gaze(-95).Arm(Both, 75, 45, 25).Leg(Left, 35, 10, 30).Leg(Right, 8, 8, 50)),
+        (0.54f, Sprawled.Hips(0.15f, -0.35f).Tilt(-100).Torso(10).Arm(Both, 45, 60, 25).Leg(Left, 55, 12, 25).Leg(Right, 38, 10, 35), Ease.In),
+        (0.68f, Sprawled.Hips(0.17f, -0.39f).Tilt(-94).Torso(16).Gaze(-60, -10).Arm(Both, 6, 70, 30).Leg(Left, 58, 14, 55).Leg(Right, 40, 12, 20), Ease.Out),
         (0.9f, Sprawled.Gaze(-88, -15), Ease.In), (1.3f, Sprawled)).WithBeats(0.54f);
 }

@@ -7,6 +7,9 @@ namespace Vantor.Content;
 // Rescuers at work, and a gunman. Tools belong in the right hand.
 public static partial class HumanClips
 {
+    /// <summary>Where somebody lies, on the back, to have the chest under the hands of one who kneels at the origin.</summary>
+    public static readonly Place PatientPlace = new(0.2f, 0, 0.36f, yaw: 90);
+
     private static readonly Pose Braced = Loose.Hips(0.63f).Tilt(8, 18).Torso(4, -12).Gaze(10)
         .Foot(Left, 0.13f, 0.17f, toesOut: 0).Foot(Right, 0.14f, -0.17f, toesOut: 35);
 
@@ -48,8 +51,8 @@ public static partial class HumanClips
     public static readonly Clip Pump = Cycle("Pump", 0.55f, phase =>
     {
         var press = MathF.Pow(0.5f - Wave(phase) / 2, 1.5f);
-        return OnKnees.Hips(0.37f - 0.01f * press, -0.02f).Tilt(44 + 8 * press).Torso(14 + 6 * press).Gaze(62 + 6 * press)
-            .Palm(Left, 0.015f, 0.23f - 0.05f * press, 0.3f).Palm(Right, 0.015f, 0.26f - 0.05f * press, 0.3f);
+        return OnKnees.Moved(0, 0, 0.1f).Hips(0.385f, 0.11f).Tilt(30 + 9 * press).Torso(14 + 5 * press).Gaze(62 + 6 * press)
+            .Palm(Left, 0.015f, 0.24f - 0.04f * press, 0.35f).Palm(Right, 0.015f, 0.27f - 0.04f * press, 0.35f);
     }) with { Beats = [0.5f] };
 
     /// <summary>Winds a bandage.</summary>

@@ -12,7 +12,7 @@ public static partial class HumanClips
     public static readonly Clip Idle = Cycle("Idle", 7, phase =>
     {
         var weight = MathF.Tanh(2 * Wave(phase, 0.25f));
-        return Standing.Hips(0.687f, 0, 0.022f * weight).Tilt(0, -3 * weight, -3 * weight).Torso(1, 2 * weight, 5 * weight)
+        return Standing.Hips(0.694f, 0, 0.022f * weight).Tilt(0, -3 * weight, -3 * weight).Torso(1, 2 * weight, 5 * weight)
             .Gaze(2, 16 * MathF.Tanh(3 * Wave(phase, 0.35f)) * Wave(phase, 0.3f) * Wave(phase, 0.3f)).Breath(Wave(phase * 2));
     });
 

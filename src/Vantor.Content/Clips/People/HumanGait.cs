@@ -66,7 +66,7 @@ public sealed record HumanGait(float Speed, float Seconds)
     {
         var (stride, weight) = (Wave(phase, Arms.Peak), Wave(phase, Planted.Share / 2));
         var bounce = Wave(phase * 2, Hips.Peak * 2);
-        return Stances.Loose.Hips(Hips.Height + Hips.Bob * bounce, Lean * 0.001f, -Sway * weight)
+        return Stances.Loose.Hips(Hips.Height + Hips.Bob * bounce, Lean * 0.0005f, -Sway * weight)
             .Tilt(Lean * 0.7f, Twist * stride, 3 * weight)
             .Torso(Lean * (0.3f - 0.08f * bounce), -2.5f * Twist * stride, -4.5f * weight)
             .Gaze(Lean * 0.2f - bounce);

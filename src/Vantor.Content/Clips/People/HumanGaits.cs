@@ -7,7 +7,7 @@ public static class HumanGaits
         Planted = (0.6f, 0.24f),
         Swing = [(0.68f, -0.27f, 0.025f), (0.8f, -0.01f, 0.03f), (0.94f, 0.25f, 0.015f)],
         Heel = [(0, -20), (0.11f, 0), (0.33f, 0), (0.5f, 22), (0.63f, 55), (0.82f, 6)],
-        Hips = (0.681f, 0.014f, 0.27f),
+        Hips = (0.686f, 0.013f, 0.27f),
         Arms = (-2, 22, 0.01f),
         Elbows = (10, 34),
         Lean = 2,
@@ -19,12 +19,13 @@ public static class HumanGaits
     {
         Speed = 1.4f,
         Seconds = 0.66f,
-        Planted = (0.55f, 0.28f),
-        Swing = [(0.66f, -0.2f, 0.04f), (0.8f, 0.06f, 0.07f), (0.93f, 0.29f, 0.03f)],
-        Hips = (0.43f, 0.012f, 0.3f),
+        Planted = (0.55f, 0.33f),
+        Swing = [(0.66f, -0.14f, 0.04f), (0.8f, 0.12f, 0.07f), (0.93f, 0.34f, 0.03f)],
+        Heel = [(0, -14), (0.1f, 0), (0.33f, 0), (0.58f, 38), (0.82f, 10)],
+        Hips = (0.47f, 0.012f, 0.3f),
         Arms = (34, 24, 0),
         Elbows = (65, 85),
-        Lean = 50,
+        Lean = 58,
         Twist = 9,
         Track = 0.11f,
     };
@@ -53,7 +54,7 @@ public static class HumanGaits
         Hips = (0.668f, 0.034f, 0.31f),
         Arms = (6, 66, 0.81f),
         Elbows = (62, 104),
-        Lean = 25,
+        Lean = 29,
         Twist = 12,
     };
 
@@ -67,7 +68,7 @@ public static class HumanGaits
         Hips = (0.635f, 0.026f, 0.29f),
         Arms = (14, 80, 0.78f),
         Elbows = (42, 100),
-        Lean = 42,
+        Lean = 48,
         Twist = 14,
     };
 }

@@ -8,13 +8,13 @@ public static class Stances
     /// <summary>Off the ground, with nothing pinned.</summary>
     public static readonly Pose Loose = HumanPosing.Plan.Rest.Arm(Both, 0, 9, 14);
 
-    public static readonly Pose Standing = Loose.Hips(0.69f).Foot(Both, 0.095f, 0, toesOut: 12);
+    public static readonly Pose Standing = Loose.Hips(0.697f).Foot(Both, 0.095f, 0, toesOut: 12);
 
-    public static readonly Pose Proud = Loose.Hips(0.675f, 0.01f).Tilt(2, 10).Torso(-8, -4).Arm(Both, -12, 21, 38, 18)
+    public static readonly Pose Proud = Loose.Hips(0.686f, 0.005f).Tilt(4, 10).Torso(-10, -4).Arm(Both, -12, 21, 38, 18)
         .Foot(Left, 0.15f, 0.05f, toesOut: 10).Foot(Right, 0.16f, -0.05f, toesOut: 26);
 
     public static readonly Pose Guard = Loose.Hips(0.61f).Tilt(8, 32).Torso(8, -8).Gaze(6).Arm(Left, 48, 20, 100, 8).Arm(Right, 22, 16, 128, 22)
-        .Foot(Left, 0.11f, 0.19f, toesOut: -8).Foot(Right, 0.14f, -0.22f, heel: 14, toesOut: 40);
+        .Foot(Left, 0.11f, 0.22f, toesOut: -8).Foot(Right, 0.14f, -0.3f, heel: 14, toesOut: 40);
 
     public static readonly Pose Squat = Loose.Hips(0.4f, -0.08f).Tilt(32).Torso(16).Gaze(10).Arm(Both, 40, 28, 50).Foot(Both, 0.13f, 0, toesOut: 22);
 
