@@ -10,6 +10,9 @@ internal struct CapeDrape
     private const float LiftingSpeed = 3.2f;
     private const float StrongestWind = 14, TeleportSpeed = 200;
 
+    // Degrees. Held low at the shoulders and curling up at the hem, a cape shows its face from behind and never hides the head.
+    private const float HighestLift = 30, Curl = 26;
+
     // Seconds by which the top and the hem follow the wind. The difference gives the whip.
     private const float TopLag = 0.06f, HemLag = 0.22f;
 
@@ -47,8 +50,8 @@ internal struct CapeDrape
             var pull = back.Inverted * (toModel * Vector3.Down + wind).Unit;
 
             // The back is in the way: cloth that is pulled into it lies along it.
-            var lift = MathF.Min(Scalar.Atan2(MathF.Abs(pull.Z), 0.1f - pull.Y), 140) * Scalar.Smooth(0.2f - pull.Z * 8);
-            var flutter = Scalar.Lerp(1.5f, 9, wind.Length() / 2) * (1 + 0.7f * link);
+            var lift = MathF.Min(Scalar.Atan2(MathF.Abs(pull.Z), 0.1f - pull.Y), HighestLift + Curl * link) * Scalar.Smooth(0.2f - pull.Z * 8);
+            var flutter = Scalar.Lerp(2, 11, wind.Length() / 2) * (1 + 0.7f * link);
             lift = MathF.Max(lift + flutter * (0.5f + Scalar.Sin(now - 110 * link)), 0);
             var sway = Math.Clamp(pull.X * 45, -30, 30) + 0.45f * flutter * Scalar.Sin(now * 0.7f - 80 * link);
             places[i] = new(joint, back * Quaternion.Euler(lift, 0, sway));

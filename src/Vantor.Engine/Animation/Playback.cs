@@ -62,7 +62,6 @@ public abstract class Playback : Component, IChecked
     {
         turns.Fill(Quaternion.Identity);
         shift = Vector3.Zero;
-        if (!Running) blend = 1;
         if (count > 0) takes[0].Pose(blend, turns, out shift);
         Span<Quaternion> upper = stackalloc Quaternion[turns.Length];
         for (var t = 1; t < count; t++)
@@ -136,7 +135,8 @@ public abstract class Playback : Component, IChecked
         for (var i = shown; i < count; i++)
         {
             if (i == count - 1 || (i == count - 2 && takes[i + 1].Weight < 0.5f)) takes[i].CollectEvents(due);
-            takes[i].MoveNodes(Node, i == shown ? 1 : takes[i].Weight);
+            // Once a lone clip is over, its nodes are free for others to move.
+            if (count > 1 || !takes[i].Over) takes[i].MoveNodes(Node, i == shown ? 1 : takes[i].Weight);
         }
         if (way != Vector3.Zero) Node.Translate(way * (Avatar?.Node ?? Node).Scale);
     }

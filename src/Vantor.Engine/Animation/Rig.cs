@@ -37,6 +37,7 @@ public sealed class Rig : Component
     public void WriteSkin(Span<Matrix4x4> matrices, float blend)
     {
         Span<Place> places = stackalloc Place[Skeleton.Count];
+        if (Driver is not { Running: true }) blend = 1;
         Locate(blend, places);
         if (Skeleton.Cape > 0) cape.Hang(Skeleton, places, Node.Rotation.Inverted, blend);
         for (var i = 0; i < places.Length; i++)

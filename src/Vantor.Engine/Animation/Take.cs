@@ -25,6 +25,9 @@ internal sealed class Take
 
     public bool Fresh { get; private set; }
 
+    /// <summary>It had come to its end before this frame.</summary>
+    public bool Over => passesBefore >= 1 && ageBefore > 0 && State.Plays is Clip { Loops: false };
+
     public float Weight => Fade <= 0 ? 1 : Scalar.Clamp01(Age / Fade);
 
     /// <summary>The blend's own pace, in passes a second.</summary>

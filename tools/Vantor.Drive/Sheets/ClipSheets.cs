@@ -1,3 +1,4 @@
+using Vantor.Desktop;
 using static Vantor.Content.HumanClips;
 
 namespace Vantor.Drive;
@@ -28,11 +29,16 @@ public static class ClipSheets
         .. Pages("side", HumanClips.All, Studio.Side - 10),
         .. Pages("front", HumanClips.All, -Studio.ThreeQuarter),
         .. Pages("behind", Played, Behind),
+        new("clips/first-person", Poses, new(256, 144), new[]
+        {
+            FirstPersonClips.Idle, FirstPersonClips.Run, FirstPersonClips.Fall, FirstPersonClips.Swing,
+            FirstPersonClips.Fly, FirstPersonClips.Punch, FirstPersonClips.WebShot,
+        }.Select(OwnEyes)),
         new("clips/close", 5, CloseUp,
         [
             Scene((Cast.Vantor, HeroIdle)), Scene((Cast.Vantor, HeroLanding), 0.45f), Scene((Cast.Vantor, Cross), 0.2f),
             Scene((Cast.Vantor, Kick), 0.28f), Scene((Cast.Vantor, Uppercut), 0.3f), Scene((Cast.Criminals[0], WindUp), 0.6f),
-            Scene((Cast.Criminals[5], Haymaker), 0.35f), Scene((Cast.Criminals[1], Webbed)), Scene((Cast.Criminals[2], Hit), 0.1f),
+            Scene((Cast.Criminals[5], Haymaker), 0.35f), Scene((Cast.Criminals[1], Webbed)), Scene((Cast.Criminals[2], HumanClips.Hit), 0.1f),
             Scene((Cast.Criminals[7], Aim)), Scene((Cast.Pedestrians[0], Hostage)), Scene((Cast.Pedestrians[1], Walk)),
             Scene((Cast.Police, Phone)), Scene((Cast.Pedestrians[2], Cheer), 0.3f), Scene((Cast.Pedestrians[3], Cower)),
             Scene((Cast.Vantor, Carry), with: (Cast.Pedestrians[4], CarriedInArms, Place.Origin)),
@@ -51,9 +57,16 @@ public static class ClipSheets
         {
             var animator = Act(node, Cast.Vantor, Flights.TryGetValue(clip, out var speed) ? clip with { Travel = speed * clip.Length } : clip);
             (animator.Speed, animator.RootMotion) = (clip.Length / (Interval * (clip.Loops ? Poses : Poses - 1)), true);
-        }, height: 1.8f, from);
+        }, height: 1.9f, from, aim: 0.72f);
         return cell with { Pictures = Poses, Interval = Interval, Then = TakeStudioAlong };
     }
+
+    private static Cell OwnEyes(Clip clip) => new(clip.Name, () =>
+    {
+        Skies.Raise(Skies.Studio);
+        Act(new("Arms"), Cast.ArmsOf(Cast.Vantor), clip.Lasting(Interval * Poses));
+        new Node("Eye") { Position = FirstPersonClips.Eye }.Add(new Camera { FieldOfView = 60, Near = 0.05f });
+    }) { Pictures = Poses, Interval = Interval };
 
     private static Cell Scene((Figure Who, Clip Does) lead, float at = Clock.Step, (Figure Who, Clip Does, Place Where)? with = null) =>
         Studio.Of(lead.Does.Name, node =>

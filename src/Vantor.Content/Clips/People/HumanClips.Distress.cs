@@ -37,8 +37,8 @@ public static partial class HumanClips
         .Gaze(-10, 60, -50).Arm(Right, 20, 35, 15).Arm(Left, 12, 0, 70, 60).Leg(Left, 58, 2, 92 + 3 * Wave(phase), 45).Leg(Right, 50, 2, 76, 45));
 
     /// <summary>On the back of one who stands at the same place.</summary>
-    public static readonly Clip CarriedOnBack = Cycle("CarriedOnBack", 2.4f, phase => Loose.Hips(0.8f, -0.22f).Tilt(10).Torso(14, 0, 10).Gaze(26, 14, 16)
-        .Hand(Both, 0.11f, 1.02f, 0.19f, 0.9f).Wrist(Both, 40).Leg(Both, 66, 30, 84 + 4 * Wave(phase), 35));
+    public static readonly Clip CarriedOnBack = Cycle("CarriedOnBack", 2.4f, phase => Loose.Hips(0.78f, -0.25f).Tilt(8).Torso(12, 0, 18).Gaze(20, 14, 20)
+        .Hand(Both, 0.11f, 1.02f, 0.19f, 0.9f).Wrist(Both, 40).Leg(Both, 78, 34, 84 + 4 * Wave(phase), 35));
 
     /// <summary>From lying on the back to standing.</summary>
     public static readonly Clip GetUp = Once("GetUp",

@@ -16,8 +16,8 @@ public static partial class HumanClips
     private static readonly Pose Rising = Guard.Hips(0.68f, 0.14f).Tilt(10, 36).Torso(-14, 34, 12).Gaze(-24)
         .Foot(Left, 0.11f, 0.22f, 16, -8).Foot(Right, 0.14f, -0.3f, 58, 30).Arm(Left, 140, 38, 42, -10).Arm(Right, -42, 24, 100);
 
-    private static readonly Pose Kicking = Guard.Hips(0.68f, 0.17f, -0.05f).Tilt(-42, -72).Torso(6, 20, 14).Gaze(6)
-        .Foot(Left, 0.11f, 0.22f, 8, 65).Arm(Left, 35, 25, 115, 20).Arm(Right, -45, 42, 20)
+    private static readonly Pose Kicking = Guard.Hips(0.68f, 0.17f, -0.05f).Tilt(-52, -72).Torso(10, 20, 14).Gaze(6)
+        .Foot(Left, 0.11f, 0.22f, 8, 65).Arm(Left, 35, 25, 115, 20).Arm(Right, -40, 62, 20)
         .Pin(Human.RightFoot, new(new(-0.02f, 0.93f, 0.8f), Bend: new(-1, 0.3f, 0))).Turn(Human.RightFoot, 35);
 
     private static readonly Pose Blocking = Guard.Hips(0.54f, -0.05f).Tilt(14, 16).Torso(16, -14).Gaze(24)
@@ -26,8 +26,8 @@ public static partial class HumanClips
     private static readonly Pose Shooting = Guard.Hips(0.6f, 0.1f).Tilt(14, -6).Torso(2, -44).Gaze(4)
         .Foot(Right, 0.14f, -0.3f, 40, 20).Hand(Right, 0.03f, 0.93f, 0.72f).Wrist(Right, -55, 85).Arm(Left, -35, 48, 45);
 
-    private static readonly Pose WoundUp = Guard.Hips(0.6f, -0.08f, 0.02f).Tilt(-6, 52).Torso(-8, 36, 6).Gaze(8)
-        .Foot(Right, 0.14f, -0.3f, 0, 40).Arm(Right, -25, 85, 105, -55).Arm(Left, 45, 55, 45, 20);
+    private static readonly Pose WoundUp = Guard.Hips(0.57f, -0.1f, 0.02f).Tilt(0, 48).Torso(-8, 30, -6).Gaze(14)
+        .Foot(Right, 0.14f, -0.3f, 0, 40).Arm(Right, -12, 100, 112, -62).Arm(Left, 32, 58, 28, 0);
 
     private static readonly Pose Reeling = Guard.Hips(0.61f, -0.11f).Tilt(-14, 18).Torso(-24, -22, 6).Gaze(-38, -28, 10)
         .Foot(Left, 0.11f, 0.22f, -22, -8).Arm(Left, 50, 52, 45).Arm(Right, 30, 44, 62);
@@ -59,7 +59,7 @@ public static partial class HumanClips
     public static readonly Clip Kick = Once("Kick",
         (0, Guard), (0.08f, Guard.Hips(0.57f, 0.07f, -0.04f).Tilt(12, 42).Torso(8, 12).Foot(Right, 0.14f, -0.3f, 40, 40)),
         (0.17f, Kicking.Tilt(-14, -20, -18).Foot(Left, 0.11f, 0.22f, 8, 25).Leg(Right, 70, 48, 120, 45, -30).Arm(Right, 10, 40, 70)),
-        (0.24f, Kicking, Ease.In), (0.34f, Kicking.Tilt(-46, -82).Nudge(0, 0, 0.01f), Ease.Out),
+        (0.24f, Kicking, Ease.In), (0.34f, Kicking.Tilt(-56, -82).Nudge(0, 0, 0.01f), Ease.Out),
         (0.47f, Guard.Hips(0.66f, 0.11f, -0.05f).Tilt(-8, -10, -8).Foot(Left, 0.11f, 0.22f, 6, 25).Leg(Right, 55, 25, 110, 40)),
         (0.66f, Guard)).WithBeats(0.23f);
 
@@ -73,11 +73,11 @@ public static partial class HumanClips
 
     /// <summary>A criminal's warning: the fist goes far back and shakes there. It leads into <see cref="Haymaker"/>.</summary>
     public static readonly Clip WindUp = Once("WindUp",
-        (0, Guard), (0.3f, WoundUp), (0.45f, WoundUp.Torso(-6, 32, 6).Nudge(0, -0.012f, 0)), (0.6f, WoundUp.Torso(-9, 40, 7)),
-        (0.75f, WoundUp.Torso(-7, 35, 6).Nudge(0, -0.012f, 0)), (1, WoundUp.Torso(-11, 44, 8)));
+        (0, Guard), (0.3f, WoundUp), (0.45f, WoundUp.Torso(-6, 26, -6).Nudge(0, -0.012f, 0)), (0.6f, WoundUp.Torso(-9, 34, -7)),
+        (0.75f, WoundUp.Torso(-7, 29, -6).Nudge(0, -0.012f, 0)), (1, WoundUp.Torso(-11, 38, -8)));
 
     public static readonly Clip Haymaker = Once("Haymaker",
-        (0, WoundUp), (0.2f, WoundUp.Hips(0.61f, -0.11f, 0.02f).Torso(-15, 48, 8)),
+        (0, WoundUp), (0.2f, WoundUp.Hips(0.59f, -0.13f, 0.02f).Torso(-15, 44, -10)),
         (0.34f, Crossing, Ease.In),
         (0.52f, Crossing.Hips(0.57f, 0.18f, -0.04f).Tilt(34, -24).Torso(20, -52).Gaze(24, -20).Hand(Right, -0.25f, 0.62f, 0.55f, 0.8f), Ease.Out),
         (0.72f, Crossing.Tilt(22, -20).Torso(16, -30).Arm(Right, 50, 0, 70, 40)), (1.1f, Guard)).WithBeats(0.33f);

@@ -8,7 +8,7 @@ namespace Vantor.Content;
 public static partial class HumanClips
 {
     /// <summary>Where somebody lies, on the back, to have the chest under the hands of one who kneels at the origin.</summary>
-    public static readonly Place PatientPlace = new(0.2f, 0, 0.36f, yaw: 90);
+    public static readonly Place PatientPlace = new(0.2f, 0, 0.38f, yaw: 90);
 
     private static readonly Pose Braced = Loose.Hips(0.63f).Tilt(8, 18).Torso(4, -12).Gaze(10)
         .Foot(Left, 0.13f, 0.17f, toesOut: 0).Foot(Right, 0.14f, -0.17f, toesOut: 35);

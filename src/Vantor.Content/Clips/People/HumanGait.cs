@@ -58,7 +58,7 @@ public sealed record HumanGait(float Speed, float Seconds)
             var (foot, arm) = (path.At(phase), -Wave(phase, Arms.Peak));
             var elbow = Scalar.Lerp(Elbows.Back, Elbows.Front, 0.5f - Wave(phase, Arms.Peak + 0.06f) / 2);
             return pose.Foot(side, Track, foot.Z, heel.At(phase).X, 5, foot.Y)
-                .Arm(side, Arms.Mean + Arms.Reach * arm, 9 + Twist * (0.5f - 0.3f * arm), elbow, 8 + Twist * 0.6f * arm);
+                .Arm(side, Arms.Mean + Arms.Reach * arm, 6 + Twist * (1.1f - 0.5f * arm), elbow, 4 + Twist * 0.7f * arm);
         }
     }
 

@@ -11,7 +11,7 @@ public static class HumanGaits
         Arms = (-2, 22, 0.01f),
         Elbows = (10, 34),
         Lean = 2,
-        Twist = 6,
+        Twist = 5,
         Sway = 0.013f,
     };
 
@@ -55,7 +55,8 @@ public static class HumanGaits
         Arms = (6, 66, 0.81f),
         Elbows = (62, 104),
         Lean = 29,
-        Twist = 12,
+        Twist = 13,
+        Track = 0.07f,
     };
 
     public static readonly HumanGait Sprint = Run with

@@ -10,7 +10,7 @@ public static class Stances
 
     public static readonly Pose Standing = Loose.Hips(0.697f).Foot(Both, 0.095f, 0, toesOut: 12);
 
-    public static readonly Pose Proud = Loose.Hips(0.686f, 0.005f).Tilt(4, 10).Torso(-10, -4).Arm(Both, -12, 21, 38, 18)
+    public static readonly Pose Proud = Loose.Hips(0.686f, 0.005f).Tilt(4, 10).Torso(-10, -4).Arm(Both, -16, 25, 46, 20)
         .Foot(Left, 0.15f, 0.05f, toesOut: 10).Foot(Right, 0.16f, -0.05f, toesOut: 26);
 
     public static readonly Pose Guard = Loose.Hips(0.61f).Tilt(8, 32).Torso(8, -8).Gaze(6).Arm(Left, 48, 20, 100, 8).Arm(Right, 22, 16, 128, 22)

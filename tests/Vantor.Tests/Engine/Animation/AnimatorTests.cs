@@ -136,7 +136,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_player_moves_plain_nodes_at_the_clips_own_speed_and_can_play_it_again()
+    public void A_clip_player_moves_plain_nodes_at_the_clips_own_speed_plays_it_again_and_then_lets_go()
     {
         var lamp = node.Child("Door").Child("Lamp");
         var player = node.Add(new ClipPlayer(new Clip("Open", 1,
@@ -151,6 +151,9 @@ public sealed class AnimatorTests : IDisposable
             world.Advance(2);
             Assert.Equal((1, true, false), (lamp.Position.Y, lamp.Active, player.IsPlaying("Open")));
         }
+        lamp.Parent!.Position = Vector3.Down;
+        world.Advance();
+        Assert.Equal(Vector3.Down, lamp.Position);
     }
 
     private static Event Say(float seconds, string word) => Event.At<Ear>(seconds, ear => ear.Heard += word);
