@@ -32,8 +32,8 @@ public static class ClipSheets
         new("clips/first-person", Poses, new(256, 144), new[]
         {
             FirstPersonClips.Idle, FirstPersonClips.Run, FirstPersonClips.Fall, FirstPersonClips.Swing,
-            FirstPersonClips.Fly, FirstPersonClips.Punch, FirstPersonClips.WebShot,
-        }.Select(OwnEyes)),
+            FirstPersonClips.Fly, FirstPersonClips.WebShot,
+        }.Concat(FirstPersonClips.Attacks).Select(OwnEyes)),
         new("clips/close", 5, CloseUp,
         [
             Scene((Cast.Vantor, HeroIdle)), Scene((Cast.Vantor, HeroLanding), 0.45f), Scene((Cast.Vantor, Cross), 0.2f),
