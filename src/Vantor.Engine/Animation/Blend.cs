@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>Clips, or further blends, mixed by one or two parameters. They play in step, each through the same share of its length.</summary>
+/// <summary>
+/// Clips, or further blends, mixed by one or two parameters. They play in step, each through the same share of its length.
+/// </summary>
 public sealed record Blend : Playable
 {
     private readonly string across;

@@ -50,7 +50,8 @@ internal struct CapeDrape
             var pull = back.Inverted * (toModel * Vector3.Down + wind).Unit;
 
             // The back is in the way: cloth that is pulled into it lies along it.
-            var lift = MathF.Min(Scalar.Atan2(MathF.Abs(pull.Z), 0.1f - pull.Y), HighestLift + Curl * link) * Scalar.Smooth(0.2f - pull.Z * 8);
+            var lift = MathF.Min(Scalar.Atan2(MathF.Abs(pull.Z), 0.1f - pull.Y), HighestLift + Curl * link);
+            lift *= Scalar.Smooth(0.2f - pull.Z * 8);
             var flutter = Scalar.Lerp(2, 11, wind.Length() / 2) * (1 + 0.7f * link);
             lift = MathF.Max(lift + flutter * (0.5f + Scalar.Sin(now - 110 * link)), 0);
             var sway = Math.Clamp(pull.X * 45, -30, 30) + 0.45f * flutter * Scalar.Sin(now * 0.7f - 80 * link);

@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>A value at a time in seconds. Written as a tuple: <c>(0.5f, position, Ease.Out)</c>, <c>(1, 60)</c>, <c>(2, false)</c>.</summary>
+/// <summary>
+/// A value at a time in seconds. Written as a tuple: <c>(0.5f, position, Ease.Out)</c>, <c>(1, 60)</c>, <c>(2, false)</c>.
+/// </summary>
 public readonly record struct CurveKey(float Time, Vector3 Value, Ease Ease = Ease.Flow)
 {
     public static implicit operator CurveKey((float Time, Vector3 Value) key) => new(key.Time, key.Value);

@@ -42,7 +42,8 @@ public abstract class Playback : Component, IChecked
     private protected abstract IEnumerable<Clip> AllClips { get; }
 
     public virtual IEnumerable<string> Faults() => AllClips.SelectMany(clip => Enumerable.Concat(
-        clip.Events.Where(call => call.ReceiverOn(Node) is null).Select(call => $"the clip \"{clip}\" calls a missing {call.Receiver.Name}"),
+        clip.Events.Where(call => call.ReceiverOn(Node) is null)
+            .Select(call => $"the clip \"{clip}\" calls a missing {call.Receiver.Name}"),
         clip.Tracks.Where(track => !track.Fits(Node)).Select(track => $"the clip \"{clip}\" finds nothing to move at \"{track.Path}\"")));
 
     internal void Animate()

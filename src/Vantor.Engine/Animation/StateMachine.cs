@@ -51,9 +51,10 @@ public sealed record StateMachine
             .Concat(States.SelectMany(state => state.Plays.Parameters))
             .Concat(States.Select(state => state.SpeedFrom).OfType<string>());
         var states = Transitions.SelectMany(transition => new[] { transition.From, transition.To }).OfType<string>();
+        var doubled = States.CountBy(state => state.Name).Where(same => same.Value > 1).Select(same => same.Key);
         return parameters.Except(Declared).Select(name => $"the parameter \"{name}\" is not declared")
             .Concat(states.Distinct().Where(name => !Has(name)).Select(name => $"a transition names the missing state \"{name}\""))
-            .Concat(States.CountBy(state => state.Name).Where(same => same.Value > 1).Select(same => $"two states are named \"{same.Key}\""));
+            .Concat(doubled.Select(name => $"two states are named \"{name}\""));
     }
 
     private StateMachine Add(Transition transition) => this with { Transitions = [.. Transitions, transition] };

@@ -77,7 +77,9 @@ internal sealed class Take
         return way;
     }
 
-    /// <summary>The events passed in the last advance. Only a blend's heaviest clip has a say, or each footstep would sound twice.</summary>
+    /// <summary>
+    /// The events passed in the last advance. Only a blend's heaviest clip has a say, or each footstep would sound twice.
+    /// </summary>
     public void CollectEvents(List<Event> due)
     {
         var heaviest = 0;

@@ -22,7 +22,8 @@ public static class ClipSheets
         [Dive] = new(0, -20, 0),
     };
 
-    private static readonly Clip[] Played = [HeroIdle, Run, Sprint, Jump, Fall, HeroLanding, ClimbIdle, ClimbUp, ClimbRight, Swing, LetGo, Fly];
+    private static readonly Clip[] Played =
+        [HeroIdle, Run, Sprint, Jump, Fall, HeroLanding, ClimbIdle, ClimbUp, ClimbRight, Swing, LetGo, Fly];
 
     public static IEnumerable<Sheet> All =>
     [
@@ -38,7 +39,8 @@ public static class ClipSheets
         [
             Scene((Cast.Vantor, HeroIdle)), Scene((Cast.Vantor, HeroLanding), 0.45f), Scene((Cast.Vantor, Cross), 0.2f),
             Scene((Cast.Vantor, Kick), 0.28f), Scene((Cast.Vantor, Uppercut), 0.3f), Scene((Cast.Criminals[0], WindUp), 0.6f),
-            Scene((Cast.Criminals[5], Haymaker), 0.35f), Scene((Cast.Criminals[1], Webbed)), Scene((Cast.Criminals[2], HumanClips.Hit), 0.1f),
+            Scene((Cast.Criminals[5], Haymaker), 0.35f), Scene((Cast.Criminals[1], Webbed)),
+            Scene((Cast.Criminals[2], HumanClips.Hit), 0.1f),
             Scene((Cast.Criminals[7], Aim)), Scene((Cast.Pedestrians[0], Hostage)), Scene((Cast.Pedestrians[1], Walk)),
             Scene((Cast.Police, Phone)), Scene((Cast.Pedestrians[2], Cheer), 0.3f), Scene((Cast.Pedestrians[3], Cower)),
             Scene((Cast.Vantor, Carry), with: (Cast.Pedestrians[4], CarriedInArms, Place.Origin)),
@@ -55,7 +57,8 @@ public static class ClipSheets
     {
         var cell = Studio.Of(clip.Name, node =>
         {
-            var animator = Act(node, Cast.Vantor, Flights.TryGetValue(clip, out var speed) ? clip with { Travel = speed * clip.Length } : clip);
+            var animator = Act(node, Cast.Vantor,
+                Flights.TryGetValue(clip, out var speed) ? clip with { Travel = speed * clip.Length } : clip);
             (animator.Speed, animator.RootMotion) = (clip.Length / (Interval * (clip.Loops ? Poses : Poses - 1)), true);
         }, height: 1.9f, from, aim: 0.72f);
         return cell with { Pictures = Poses, Interval = Interval, Then = TakeStudioAlong };

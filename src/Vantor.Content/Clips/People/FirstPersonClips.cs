@@ -11,8 +11,8 @@ public static class FirstPersonClips
     // The shoulders stand a little ahead of the eye, below the picture, so that the hands reach well into it.
     private static readonly Pose Ready = Stances.Loose.Nudge(0, 0, 0.12f).Hand(Both, 0.17f, 1.02f, 0.38f).Wrist(Both, 0, 25);
 
-    private static readonly Pose Punching = Ready.Torso(0, -14)
-        .Hand(Right, 0.04f, 1.12f, 0.54f, 0.7f).Wrist(Right, 0, 75).Hand(Left, 0.2f, 0.96f, 0.3f);
+    private static readonly Pose Punching = Ready.Torso(0, -14).Hand(Right, 0.04f, 1.12f, 0.54f, 0.7f).Wrist(Right, 0, 75)
+        .Hand(Left, 0.2f, 0.96f, 0.3f);
 
     private static readonly Pose Wide = Ready.Hand(Right, 0.36f, 1.08f, 0.34f, 0.8f);
 

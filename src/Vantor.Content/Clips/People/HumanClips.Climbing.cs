@@ -15,7 +15,8 @@ public static partial class HumanClips
     private static readonly Pose OnWall = Loose.Hips(0.62f, 0.03f).Tilt(12).Torso(-6).Gaze(-28);
 
     public static readonly Clip ClimbIdle = Cycle("ClimbIdle", 2.6f, phase => OnWall.Gaze(-22, 24 * Wave(phase, 0.25f))
-        .Grip(Left, 0.27f, 1.18f).Grip(Right, 0.3f, 0.98f).Toehold(Left, 0.2f, 0.2f).Toehold(Right, 0.22f, 0.4f).Breath(1.5f * Wave(phase)));
+        .Grip(Left, 0.27f, 1.18f).Grip(Right, 0.3f, 0.98f).Toehold(Left, 0.2f, 0.2f).Toehold(Right, 0.22f, 0.4f)
+        .Breath(1.5f * Wave(phase)));
 
     public static readonly Clip ClimbUp = Climb("ClimbUp", new(0, 0.19f));
 
@@ -31,14 +32,17 @@ public static partial class HumanClips
     /// <summary>Over an edge, while the game lifts the body onto it.</summary>
     public static readonly Clip PullUp = Once("PullUp",
         (0, OnWall.Grip(Both, 0.22f, 1.22f).Toehold(Left, 0.18f, 0.2f).Toehold(Right, 0.2f, 0.36f)),
-        (0.16f, OnWall.Tilt(24).Torso(16).Gaze(0).Palm(Both, 0.24f, 0.78f, 0.3f).Toehold(Left, 0.14f, 0.12f, 0.1f).Leg(Right, 70, 25, 110)),
-        (0.32f, Loose.Hips(0.56f).Tilt(42).Torso(22).Gaze(15).Palm(Both, 0.23f, 0.38f, 0.27f).Toehold(Left, 0.14f, 0.14f, 0.2f).Leg(Right, 125, 24, 130, 0)),
+        (0.16f, OnWall.Tilt(24).Torso(16).Gaze(0).Palm(Both, 0.24f, 0.78f, 0.3f).Toehold(Left, 0.14f, 0.12f, 0.1f)
+            .Leg(Right, 70, 25, 110)),
+        (0.32f, Loose.Hips(0.56f).Tilt(42).Torso(22).Gaze(15).Palm(Both, 0.23f, 0.38f, 0.27f).Toehold(Left, 0.14f, 0.14f, 0.2f)
+            .Leg(Right, 125, 24, 130, 0)),
         (0.48f, Proud.Hips(0.46f, -0.04f).Tilt(28).Torso(14).Arm(Both, -20, 30, 40)),
         (0.7f, Proud));
 
     /// <summary>Stuck to a wall by the left hand and both feet, looking out over the right shoulder.</summary>
-    public static readonly Clip WallCling = Cycle("WallCling", 1.6f, phase => Loose.Hips(0.55f, -0.03f).Tilt(4, 24).Torso(0, 38, 6).Gaze(6, 110)
-        .Grip(Left, 0.08f, 1.12f).Arm(Right, -10, 52, 35).Toehold(Left, 0.12f, 0.2f).Toehold(Right, 0.18f, 0.42f).Breath(1.5f * Wave(phase)));
+    public static readonly Clip WallCling = Cycle("WallCling", 1.6f, phase => Loose.Hips(0.55f, -0.03f).Tilt(4, 24).Torso(0, 38, 6)
+        .Gaze(6, 110).Grip(Left, 0.08f, 1.12f).Arm(Right, -10, 52, 35).Toehold(Left, 0.12f, 0.2f).Toehold(Right, 0.18f, 0.42f)
+        .Breath(1.5f * Wave(phase)));
 
     public static readonly Clip WallJump = Once("WallJump",
         (0, Tucked.Tilt(16).Torso(24).Leg(Both, 70, 14, 120).Arm(Both, -40, 25, 40)),

@@ -12,9 +12,11 @@ public static partial class HumanClips
     private static readonly Pose Phoning = Standing.Hips(0.694f, 0, 0.02f).Tilt(0, 0, -3).Torso(2, 0, 5).Gaze(6, -8, 8)
         .Hand(Right, 0.115f, 1.07f, 0.07f, 0.1f).Wrist(Right, 10);
 
-    private static readonly Pose Explaining = Standing.Hips(0.695f, 0, -0.015f).Torso(2, 6).Arm(Right, 14, 14, 85, -10).Wrist(Right, -10, -50);
+    private static readonly Pose Explaining = Standing.Hips(0.695f, 0, -0.015f).Torso(2, 6).Arm(Right, 14, 14, 85, -10)
+        .Wrist(Right, -10, -50);
 
-    private static readonly Pose Pointing = Proud.Tilt(3, -8).Torso(3, -22).Arm(Right, 96, 28, 4).Wrist(Right, 0, 50).Arm(Left, -10, 14, 25);
+    private static readonly Pose Pointing = Proud.Tilt(3, -8).Torso(3, -22).Arm(Right, 96, 28, 4).Wrist(Right, 0, 50)
+        .Arm(Left, -10, 14, 25);
 
     public static readonly Clip Cheer = Loop("Cheer", 0.8f,
         (0, Standing.Foot(Both, 0.12f, 0, 0, 14).Hips(0.6f, -0.03f).Tilt(10).Torso(6).Arm(Both, 62, 36, 115)),
@@ -27,13 +29,15 @@ public static partial class HumanClips
         (2.1f, Phoning.Arm(Left, 26, 22, 60, -30).Wrist(Left, -20, -60).Gaze(10, 10, 8).Breath(1)), (2.9f, Phoning.Gaze(2, 0, 8)));
 
     public static readonly Clip Talk = Loop("Talk", 3.2f,
-        (0, Explaining), (0.4f, Explaining.Arm(Right, 24, 20, 62, -30).Gaze(8, 5)), (0.8f, Explaining.Arm(Right, 16, 14, 98).Gaze(-4, 0, 4)),
+        (0, Explaining), (0.4f, Explaining.Arm(Right, 24, 20, 62, -30).Gaze(8, 5)),
+        (0.8f, Explaining.Arm(Right, 16, 14, 98).Gaze(-4, 0, 4)),
         (1.3f, Explaining.Arm(Both, 18, 24, 78, -38).Wrist(Both, -20, -60).Torso(-4).Gaze(-3, -6, -7)),
         (1.8f, Explaining.Arm(Both, 14, 18, 66, -22).Wrist(Both, -10, -50).Gaze(7, -4)), (2.3f, Explaining.Mirrored()),
         (2.7f, Explaining.Mirrored().Arm(Left, 22, 18, 60, -25).Gaze(7)));
 
-    public static readonly Clip Greet = Cycle("Greet", 0.7f, phase => Standing.Hips(0.695f, 0, -0.015f).Torso(-3, 0, -6 + 2 * Wave(phase)).Gaze(-4, 0, -5)
-        .Arm(Right, 10, 122 + 9 * Wave(phase), 48 + 26 * Wave(phase, 0.08f), -85).Wrist(Right, 0, 70));
+    public static readonly Clip Greet = Cycle("Greet", 0.7f, phase => Standing.Hips(0.695f, 0, -0.015f)
+        .Torso(-3, 0, -6 + 2 * Wave(phase)).Gaze(-4, 0, -5).Arm(Right, 10, 122 + 9 * Wave(phase), 48 + 26 * Wave(phase, 0.08f), -85)
+        .Wrist(Right, 0, 70));
 
     /// <summary>With both arms, for help.</summary>
     public static readonly Clip Beckon = Cycle("Beckon", 0.75f, phase => Standing.Hips(0.68f + 0.012f * Wave(phase)).Torso(-5).Gaze(-10)
@@ -48,7 +52,8 @@ public static partial class HumanClips
 
     /// <summary>Low in a car's seat, whose cushion is 0.14 above the origin, with the hands on a wheel.</summary>
     public static readonly Clip Drive = Cycle("Drive", 3, phase => Loose.Hips(0.22f).Tilt(-20).Torso(14).Gaze(0, 5 * Wave(phase, 0.1f))
-        .Foot(Both, 0.1f, 0.5f, -35).Hand(Left, 0.11f, 0.5f + 0.02f * Wave(phase), 0.25f).Hand(Right, 0.11f, 0.5f - 0.02f * Wave(phase), 0.25f));
+        .Foot(Both, 0.1f, 0.5f, -35).Hand(Left, 0.11f, 0.5f + 0.02f * Wave(phase), 0.25f)
+        .Hand(Right, 0.11f, 0.5f - 0.02f * Wave(phase), 0.25f));
 
     /// <summary>Standing, with somebody in the arms.</summary>
     public static readonly Clip Carry = Cycle("Carry", 2.4f, phase => Cradling(Standing.Hips(0.675f, 0.015f), phase).Breath(Wave(phase)));

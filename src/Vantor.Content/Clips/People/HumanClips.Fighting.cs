@@ -7,8 +7,8 @@ namespace Vantor.Content;
 // Blows and their effects. Each blow has a wind-up, a strike that is its beat, a follow-through and a way back to the guard.
 public static partial class HumanClips
 {
-    private static readonly Pose Jabbing = Guard.Hips(0.585f, 0.13f).Tilt(18, 48).Torso(6, 24).Gaze(8)
-        .Foot(Right, 0.14f, -0.3f, 34, 40).Hand(Left, 0.02f, 0.93f, 0.75f).Wrist(Left, 0, 70).Arm(Right, 5, 22, 130, 20);
+    private static readonly Pose Jabbing = Guard.Hips(0.585f, 0.13f).Tilt(18, 48).Torso(6, 24).Gaze(8).Foot(Right, 0.14f, -0.3f, 34, 40)
+        .Hand(Left, 0.02f, 0.93f, 0.75f).Wrist(Left, 0, 70).Arm(Right, 5, 22, 130, 20);
 
     private static readonly Pose Crossing = Guard.Hips(0.59f, 0.15f, -0.01f).Tilt(26, -12).Torso(6, -46).Gaze(8)
         .Foot(Right, 0.14f, -0.3f, 42, 14).Hand(Right, 0, 0.9f, 0.8f).Wrist(Right, 0, 70).Arm(Left, -38, 26, 112, 10);
@@ -23,8 +23,8 @@ public static partial class HumanClips
     private static readonly Pose Blocking = Guard.Hips(0.54f, -0.05f).Tilt(14, 16).Torso(16, -14).Gaze(24)
         .Hand(Left, -0.04f, 0.95f, 0.3f, 0.55f).Hand(Right, -0.04f, 0.93f, 0.26f, 0.55f);
 
-    private static readonly Pose Shooting = Guard.Hips(0.6f, 0.1f).Tilt(14, -6).Torso(2, -44).Gaze(4)
-        .Foot(Right, 0.14f, -0.3f, 40, 20).Hand(Right, 0.03f, 0.93f, 0.72f).Wrist(Right, -55, 85).Arm(Left, -35, 48, 45);
+    private static readonly Pose Shooting = Guard.Hips(0.6f, 0.1f).Tilt(14, -6).Torso(2, -44).Gaze(4).Foot(Right, 0.14f, -0.3f, 40, 20)
+        .Hand(Right, 0.03f, 0.93f, 0.72f).Wrist(Right, -55, 85).Arm(Left, -35, 48, 45);
 
     private static readonly Pose WoundUp = Guard.Hips(0.57f, -0.1f, 0.02f).Tilt(0, 48).Torso(-8, 30, -6).Gaze(14)
         .Foot(Right, 0.14f, -0.3f, 0, 40).Arm(Right, -12, 100, 112, -62).Arm(Left, 32, 58, 28, 0);
@@ -36,8 +36,9 @@ public static partial class HumanClips
         .Leg(Left, 22, 14, 46, 35, 35).Leg(Right, -1, 12, 4, 30, 30);
 
     public static readonly Clip FightIdle = Cycle("FightIdle", 1.1f, phase => Guard
-        .Nudge(0.012f * Wave(phase), 0.013f * Wave(phase * 2), 0.012f * Wave(phase)).TurnMore(Human.Chest, -2 * Wave(phase * 2, 0.15f), 3 * Wave(phase))
-        .TurnMore(Human.LeftForearm, -6 * Wave(phase * 2, 0.2f)).TurnMore(Human.RightForearm, -4 * Wave(phase * 2, 0.3f)));
+        .Nudge(0.012f * Wave(phase), 0.013f * Wave(phase * 2), 0.012f * Wave(phase))
+        .TurnMore(Human.Chest, -2 * Wave(phase * 2, 0.15f), 3 * Wave(phase)).TurnMore(Human.LeftForearm, -6 * Wave(phase * 2, 0.2f))
+        .TurnMore(Human.RightForearm, -4 * Wave(phase * 2, 0.3f)));
 
     /// <summary>With the left hand.</summary>
     public static readonly Clip Jab = Once("Jab",
@@ -79,7 +80,8 @@ public static partial class HumanClips
     public static readonly Clip Haymaker = Once("Haymaker",
         (0, WoundUp), (0.2f, WoundUp.Hips(0.59f, -0.13f, 0.02f).Torso(-15, 44, -10)),
         (0.34f, Crossing, Ease.In),
-        (0.52f, Crossing.Hips(0.57f, 0.18f, -0.04f).Tilt(34, -24).Torso(20, -52).Gaze(24, -20).Hand(Right, -0.25f, 0.62f, 0.55f, 0.8f), Ease.Out),
+        (0.52f, Crossing.Hips(0.57f, 0.18f, -0.04f).Tilt(34, -24).Torso(20, -52).Gaze(24, -20).Hand(Right, -0.25f, 0.62f, 0.55f, 0.8f),
+            Ease.Out),
         (0.72f, Crossing.Tilt(22, -20).Torso(16, -30).Arm(Right, 50, 0, 70, 40)), (1.1f, Guard)).WithBeats(0.33f);
 
     public static readonly Clip Hit = Once("Hit",
@@ -87,15 +89,19 @@ public static partial class HumanClips
         (0.34f, Guard.Hips(0.57f, -0.05f).Torso(20, -8).Gaze(22)), (0.55f, Guard));
 
     /// <summary>Bound with the arms to the sides, and wriggling.</summary>
-    public static readonly Clip Webbed = Cycle("Webbed", 1.3f, phase => Loose.Hips(0.672f + 0.014f * Wave(phase * 4), 0, 0.03f * Wave(phase))
-        .Tilt(0, 12 * Wave(phase * 2), -6 * Wave(phase)).Torso(4 + 7 * Wave(phase * 3), -30 * Wave(phase * 2, 0.1f), 13 * Wave(phase, 0.1f))
+    public static readonly Clip Webbed = Cycle("Webbed", 1.3f, phase => Loose
+        .Hips(0.672f + 0.014f * Wave(phase * 4), 0, 0.03f * Wave(phase)).Tilt(0, 12 * Wave(phase * 2), -6 * Wave(phase))
+        .Torso(4 + 7 * Wave(phase * 3), -30 * Wave(phase * 2, 0.1f), 13 * Wave(phase, 0.1f))
         .Gaze(-8 + 12 * Wave(phase * 3, 0.2f), -35 * Wave(phase * 2, 0.25f)).Arm(Both, 2, 3, 30, 50).Foot(Both, 0.05f, 0, toesOut: -4));
 
     /// <summary>Knocked off the feet and flat on the back. The beat is the thud.</summary>
     public static readonly Clip Death = Once("Death",
         (0, Guard), (0.08f, Reeling, Ease.Out),
-        (0.3f, Loose.Hips(0.76f, -0.24f).Tilt(-58, -12).Torso(-20).Gaze(-95).Arm(Both, 75, 45, 25).Leg(Left, 35, 10, 30).Leg(Right, 8, 8, 50)),
-        (0.54f, Sprawled.Hips(0.15f, -0.35f).Tilt(-100).Torso(10).Arm(Both, 45, 60, 25).Leg(Left, 55, 12, 25).Leg(Right, 38, 10, 35), Ease.In),
-        (0.68f, Sprawled.Hips(0.17f, -0.39f).Tilt(-94).Torso(16).Gaze(-60, -10).Arm(Both, 6, 70, 30).Leg(Left, 58, 14, 55).Leg(Right, 40, 12, 20), Ease.Out),
+        (0.3f, Loose.Hips(0.76f, -0.24f).Tilt(-58, -12).Torso(-20).Gaze(-95).Arm(Both, 75, 45, 25).Leg(Left, 35, 10, 30)
+            .Leg(Right, 8, 8, 50)),
+        (0.54f, Sprawled.Hips(0.15f, -0.35f).Tilt(-100).Torso(10).Arm(Both, 45, 60, 25).Leg(Left, 55, 12, 25).Leg(Right, 38, 10, 35),
+            Ease.In),
+        (0.68f, Sprawled.Hips(0.17f, -0.39f).Tilt(-94).Torso(16).Gaze(-60, -10).Arm(Both, 6, 70, 30).Leg(Left, 58, 14, 55)
+            .Leg(Right, 40, 12, 20), Ease.Out),
         (0.9f, Sprawled.Gaze(-88, -15), Ease.In), (1.3f, Sprawled)).WithBeats(0.54f);
 }

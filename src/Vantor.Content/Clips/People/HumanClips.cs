@@ -27,15 +27,17 @@ public static partial class HumanClips
 
     public static readonly Clip Sprint = HumanGaits.Sprint.ToClip("Sprint");
 
-    public static readonly Clip CrouchIdle = Cycle("CrouchIdle", 2.2f, phase => Loose.Hips(0.29f, -0.08f).Tilt(34, 14).Torso(24, -18).Gaze(4)
-        .Foot(Left, 0.17f, 0.1f, toesOut: 24).Foot(Right, 0.15f, -0.17f, 42, 28)
-        .Hand(Right, 0.06f, 0.13f, 0.24f, 0.6f).Arm(Left, -10, 42, 70, 20).Breath(1.3f * Wave(phase)));
+    public static readonly Clip CrouchIdle = Cycle("CrouchIdle", 2.2f, phase => Loose.Hips(0.29f, -0.08f).Tilt(34, 14).Torso(24, -18)
+        .Gaze(4).Foot(Left, 0.17f, 0.1f, toesOut: 24).Foot(Right, 0.15f, -0.17f, 42, 28).Hand(Right, 0.06f, 0.13f, 0.24f, 0.6f)
+        .Arm(Left, -10, 42, 70, 20).Breath(1.3f * Wave(phase)));
 
     public static readonly Clip CrouchWalk = HumanGaits.Sneak.ToClip("CrouchWalk");
 
-    public static readonly Clip TreadWater = Cycle("TreadWater", 1.5f, phase => Loose.Hips(0.73f + 0.018f * Wave(phase, 0.6f)).Tilt(10).Gaze(-6)
-        .Hand(Both, 0.33f + 0.13f * Wave(phase, 0.5f), 0.9f + 0.03f * Wave(phase, 0.2f), 0.2f + 0.09f * Wave(phase, 0.12f), 0.7f).Wrist(Both, 0, 60)
-        .Leg(Left, 45 + 25 * Wave(phase), 16, 65 + 35 * Wave(phase, 0.9f)).Leg(Right, 45 - 25 * Wave(phase), 16, 65 - 35 * Wave(phase, 0.9f)));
+    public static readonly Clip TreadWater = Cycle("TreadWater", 1.5f, phase => Loose.Hips(0.73f + 0.018f * Wave(phase, 0.6f)).Tilt(10)
+        .Gaze(-6)
+        .Hand(Both, 0.33f + 0.13f * Wave(phase, 0.5f), 0.9f + 0.03f * Wave(phase, 0.2f), 0.2f + 0.09f * Wave(phase, 0.12f), 0.7f)
+        .Wrist(Both, 0, 60).Leg(Left, 45 + 25 * Wave(phase), 16, 65 + 35 * Wave(phase, 0.9f))
+        .Leg(Right, 45 - 25 * Wave(phase), 16, 65 - 35 * Wave(phase, 0.9f)));
 
     /// <summary>A crawl, with the body level at the height of the chest.</summary>
     public static readonly Clip Swim = Cycle("Swim", 1.1f, phase =>
@@ -48,7 +50,7 @@ public static partial class HumanClips
     private static Pose Stroke(Pose pose, Limbs side, float phase)
     {
         var (pull, recovery) = (MathF.Max(Wave(phase, 0.25f), 0), MathF.Max(Wave(phase, 0.75f), 0));
-        return pose.Arm(side, 175 - 360 * phase + 14 * Wave(phase * 2, 0.25f), 8 + 42 * recovery * recovery, 8 + 45 * pull * pull + 25 * recovery)
-            .Leg(side, 16 * Wave(phase * 3), 3, 22 + 18 * Wave(phase * 3, 0.8f), 55);
+        return pose.Arm(side, 175 - 360 * phase + 14 * Wave(phase * 2, 0.25f), 8 + 42 * recovery * recovery,
+            8 + 45 * pull * pull + 25 * recovery).Leg(side, 16 * Wave(phase * 3), 3, 22 + 18 * Wave(phase * 3, 0.8f), 55);
     }
 }

@@ -7,7 +7,9 @@ public enum Limbs
     Right = 1,
 }
 
-/// <summary>Poses a person in everyday terms. Angles are degrees, turns and leans go to the right, and outward is away from the middle.</summary>
+/// <summary>
+/// Poses a person in everyday terms. Angles are degrees, turns and leans go to the right, and outward is away from the middle.
+/// </summary>
 public static class HumanPosing
 {
     public static readonly BodyPlan Plan = new(
@@ -35,7 +37,9 @@ public static class HumanPosing
         /// <summary>Where the face points, whatever the body does.</summary>
         public Pose Gaze(float down, float turn = 0, float lean = 0) => pose.Turn(Human.Head, down, turn, -lean);
 
-        /// <summary>Swung forward from the shoulder (180 is straight up), spread outward, bent at the elbow, the forearm turned inward.</summary>
+        /// <summary>
+        /// Swung forward from the shoulder (180 is straight up), spread outward, bent at the elbow, the forearm turned inward.
+        /// </summary>
         public Pose Arm(Limbs arms, float swing, float spread, float elbow, float inward = 0) => pose.Each(arms, (each, side) => each
             .Pin(HandOf(side), null).Turn(HandOf(side) - 2, -swing, -side * inward, side * spread).Turn(HandOf(side) - 1, -elbow));
 
@@ -44,11 +48,14 @@ public static class HumanPosing
             each.Turn(HandOf(side), bend * Scalar.Sin(turn), -side * turn, -side * bend * Scalar.Cos(turn)));
 
         /// <summary>A leg off the ground: swung forward, spread outward, bent at the knee, the toes pointed.</summary>
-        public Pose Leg(Limbs legs, float swing, float spread, float knee, float point = 30, float outward = 5) => pose.Each(legs, (each, side) =>
-            each.Pin(FootOf(side), null).Turn(FootOf(side) - 2, -swing, side * outward, side * spread)
+        public Pose Leg(Limbs legs, float swing, float spread, float knee, float point = 30, float outward = 5) =>
+            pose.Each(legs, (each, side) => each
+                .Pin(FootOf(side), null).Turn(FootOf(side) - 2, -swing, side * outward, side * spread)
                 .Turn(FootOf(side) - 1, knee).Turn(FootOf(side), point));
 
-        /// <summary>Plants a foot, or holds it above the ground. A raised heel rolls it onto its toes, a negative one onto its heel.</summary>
+        /// <summary>
+        /// Plants a foot, or holds it above the ground. A raised heel rolls it onto its toes, a negative one onto its heel.
+        /// </summary>
         public Pose Foot(Limbs legs, float outward, float forward, float heel = 0, float toesOut = 10, float height = 0) =>
             pose.Each(legs, (each, side) =>
             {
@@ -62,7 +69,9 @@ public static class HumanPosing
         public Pose Hand(Limbs arms, float outward, float height, float forward, float flare = 0.3f) => pose.Each(arms, (each, side) =>
             each.Pin(HandOf(side), new(new(side * outward, height, forward), Bend: new(side * flare, flare - 1, -0.35f))));
 
-        /// <summary>Lays a hand flat: at a slope of 0 on a floor with the fingers forward, at 90 on a wall ahead with the fingers up.</summary>
+        /// <summary>
+        /// Lays a hand flat: at a slope of 0 on a floor with the fingers forward, at 90 on a wall ahead with the fingers up.
+        /// </summary>
         public Pose Palm(Limbs arms, float outward, float height, float forward, float slope = 0, float flare = 0.7f) =>
             pose.Hand(arms, outward, height, forward, flare).Each(arms, (each, side) =>
                 each.Pin(HandOf(side), each.Pins[Plan.LimbOf(HandOf(side))]!.Value with { Angles = new(-90 - slope, -side * 90, 0) }));

@@ -1,6 +1,8 @@
 namespace Vantor.Content;
 
-/// <summary>Two bones and the hand, foot or paw at their end. The middle joint points forward like a knee, or back like an elbow.</summary>
+/// <summary>
+/// Two bones and the hand, foot or paw at their end. The middle joint points forward like a knee, or back like an elbow.
+/// </summary>
 public readonly record struct Limb(int End, int Folds)
 {
     /// <summary>The point of the end, from its joint, that is never let into the ground.</summary>

@@ -25,7 +25,8 @@ public sealed record Pose(BodyPlan Plan)
     public static Quaternion Rotation(Vector3 angles) => Quaternion.Euler(angles.X, 0, angles.Z) * Quaternion.Yaw(angles.Y);
 
     /// <summary>Pitch tips an upright bone forward and swings a hanging one back. Roll swings a hanging one to the right.</summary>
-    public Pose Turn(int bone, float pitch, float yaw = 0, float roll = 0) => this with { Angles = Put(Angles, bone, new(pitch, yaw, roll)) };
+    public Pose Turn(int bone, float pitch, float yaw = 0, float roll = 0) =>
+        this with { Angles = Put(Angles, bone, new(pitch, yaw, roll)) };
 
     public Pose TurnMore(int bone, float pitch, float yaw = 0, float roll = 0) =>
         this with { Angles = Put(Angles, bone, Angles[bone] + new Vector3(pitch, yaw, roll)) };

@@ -32,7 +32,8 @@ internal sealed class PoseCurve
             Through(k => solved[k].Bend(skeleton, limb)),
             Through(k => keys[k].Pose.Pins[i]?.Angles ?? AnglesOf(solved[k].Places[limb.End].Rotation))))];
 
-        KeyCurve Through(Func<int, Vector3> value) => new([.. keys.Select((key, k) => new CurveKey(key.Time, value(k), key.Ease))], closed);
+        KeyCurve Through(Func<int, Vector3> value) =>
+            new([.. keys.Select((key, k) => new CurveKey(key.Time, value(k), key.Ease))], closed);
     }
 
     public Pose At(float time)

@@ -140,7 +140,8 @@ public sealed class AnimatorTests : IDisposable
     {
         var lamp = node.Child("Door").Child("Lamp");
         var player = node.Add(new ClipPlayer(new Clip("Open", 1,
-            ClipTrack.Position("Door", (0, Vector3.Zero), (1, Vector3.Up, Ease.Linear)), ClipTrack.Active("Door/Lamp", (0, false), (0.8f, true)))));
+            ClipTrack.Position("Door", (0, Vector3.Zero), (1, Vector3.Up, Ease.Linear)),
+            ClipTrack.Active("Door/Lamp", (0, false), (0.8f, true)))));
         player.SetSpeed("Open", 0.5f);
         for (var round = 0; round < 2; round++)
         {
