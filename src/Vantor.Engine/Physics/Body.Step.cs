@@ -20,7 +20,7 @@ public sealed partial class Body
     internal void BeginStep(RigidBody twin)
     {
         Weigh();
-        velocity += (force / Mass + (UseGravity ? Physics.Gravity : default)) * Clock.Step;
+        velocity += PendingChange;
         velocity *= Allowed(Freeze.PositionX) * Scalar.Clamp01(1 - Drag * Clock.Step);
         spin += SpinFrom(torque * Clock.Step);
         spin = spin.NoLongerThan(FastestSpin) * Allowed(Freeze.RotationX) * Scalar.Clamp01(1 - AngularDrag * Clock.Step);

@@ -61,6 +61,9 @@ public sealed partial class Body : Component
 
     public Vector3 WorldCentre => Node.Place.Point(CentreOfMass ?? middle);
 
+    /// <summary>What gravity and the forces added so far will do to the velocity in the next step.</summary>
+    internal Vector3 PendingChange => (force / Mass + (UseGravity ? Physics.Gravity : default)) * Clock.Step;
+
     /// <summary>Being destroyed, so it carries nothing any more.</summary>
     internal bool Leaving { get; private set; }
 

@@ -3,6 +3,8 @@ namespace Vantor.Engine;
 /// <summary>A shape on a node, which follows its place and scale. A node may carry several.</summary>
 public abstract class Collider : Component
 {
+    internal const int MostHullPieces = 4;
+
     private PhysicsWorld? physics;
     private Solid solid;
     private Bounds bounds;
@@ -74,6 +76,13 @@ public abstract class Collider : Component
         ReferenceEquals(this, other) || (Carrier is not null && ReferenceEquals(Carrier, other.Carrier)) || Ignored?.Contains(other.Id) == true;
 
     internal virtual void AddPieces(in Swath swath, List<Piece> pieces) => pieces.Add(new(this, Solid));
+
+    /// <summary>What it pushes against others with, as part of a free body. There is room for <see cref="MostHullPieces"/>; gives the count.</summary>
+    internal virtual int Hull(Span<Solid> pieces)
+    {
+        pieces[0] = Solid;
+        return 1;
+    }
 
     protected internal override void OnEnable() => Changed();
 

@@ -52,6 +52,16 @@ internal sealed class BodySolver(ColliderIndex colliders, Meetings meetings) : I
         foreach (var body in free) body.EndStep(FreeShare(body, (Vector3)body.Twin!.Position - body.WorldCentre));
     }
 
+    /// <summary>The share of a move that a body can make without sinking so deep into anything that it could come out behind it.</summary>
+    public float FreeShare(Body body, Vector3 move)
+    {
+        Span<Solid> hull = stackalloc Solid[Collider.MostHullPieces];
+        var reach = move.Length();
+        foreach (var part in body.Parts)
+            foreach (ref var solid in hull[..(part.IsTrigger ? 0 : part.Hull(hull))]) reach = MathF.Min(reach, FreeDistance(part, solid.Core, move));
+        return reach < move.Length() ? reach / move.Length() : 1;
+    }
+
     public void Dispose()
     {
         solver?.Dispose();
@@ -60,24 +70,31 @@ internal sealed class BodySolver(ColliderIndex colliders, Meetings meetings) : I
 
     private static Body? FreeBodyOf(Collider collider) => collider.Carrier?.Get<Body>() is { Twin: not null } body ? body : null;
 
+    private static ulong Key(Collider collider, int index) => (ulong)collider.Id << 32 | (uint)index;
+
+    private static bool Outruns(Collider other, Vector3 move) =>
+        FreeBodyOf(other) is { Twin: { } twin } && Vector3.Dot((Vector3)twin.Velocity * Clock.Step, move) > move.LengthSquared() / 2;
+
     private void FindContacts(Body body, Collider own)
     {
-        Span<Gap> points = stackalloc Gap[Solid.MostPoints];
+        Span<Solid> hull = stackalloc Solid[Collider.MostHullPieces];
+        Span<Gap> points = stackalloc Gap[Collider.MostHullPieces * Solid.MostPoints];
+        hull = hull[..own.Hull(hull)];
         foreach (ref var piece in colliders.Pieces(new(own.Bounds, margin: Margin), ColliderFilter.SolidTo(own)))
         {
-            var (other, otherBody) = (piece.Collider, FreeBodyOf(piece.Collider));
+            var (other, otherBody, count) = (piece.Collider, FreeBodyOf(piece.Collider), 0);
             // Each of two free bodies finds the other.
             if (otherBody is not null && otherBody.Id < body.Id && other is not (MeshCollider or Mover)) continue;
-            var found = points[..piece.Solid.Touch(own.Solid, Margin, points)];
-            if (found.IsEmpty) continue;
+            foreach (ref var solid in hull) count += piece.Solid.Touch(solid, Margin, points[count..]);
+            if (count == 0) continue;
 
             var velocity = (otherBody?.Velocity ?? Vector3.Zero) - body.Velocity;
-            meetings.AddTouch(own, other, velocity, found);
-            var bounce = Vector3.Dot(velocity, found[0].Normal) > LeastBouncingSpeed ? MathF.Max(own.Bounce, other.Bounce) : 0;
-            for (var i = 0; i < found.Length; i++)
+            meetings.AddTouch(own, other, velocity, points[..count]);
+            var bounce = Vector3.Dot(velocity, points[0].Normal) > LeastBouncingSpeed ? MathF.Max(own.Bounce, other.Bounce) : 0;
+            for (var i = 0; i < count; i++)
             {
                 // Without a lasting manifold an arbiter holds one point, so each point has a key of its own.
-                var (gap, otherKey, ownKey) = (found[i], Key(other, piece.Index), Key(own, i));
+                var (gap, otherKey, ownKey) = (points[i], Key(other, piece.Index), Key(own, i));
                 Solver.GetOrCreateArbiter(otherKey, ownKey, otherBody?.Twin ?? Solver.NullBody, body.Twin!, out var arbiter);
                 Solver.RegisterContact(arbiter, gap.Point, gap.Point + gap.Normal * gap.Distance, gap.Normal);
                 (arbiter.Handle.Data.Friction, arbiter.Handle.Data.Restitution) = (MathF.Min(own.Friction, other.Friction), bounce);
@@ -85,27 +102,17 @@ internal sealed class BodySolver(ColliderIndex colliders, Meetings meetings) : I
         }
     }
 
-    private static ulong Key(Collider collider, int index) => (ulong)collider.Id << 32 | (uint)index;
-
-    /// <summary>The share of a move that a body can make without sinking so deep into anything that it could come out behind it.</summary>
-    public float FreeShare(Body body, Vector3 move)
+    private float FreeDistance(Collider part, Solid core, Vector3 move)
     {
         var length = move.Length();
+        if (length <= core.Radius * DeepestSinking) return length;
         var reach = length;
-        foreach (var part in body.Parts)
+        core.Radius *= 1 - DeepestSinking;
+        foreach (ref var piece in colliders.Pieces(new(core.Bounds, move), ColliderFilter.SolidTo(part)))
         {
-            var core = part.Solid.Core;
-            if (part.IsTrigger || length <= core.Radius * DeepestSinking) continue;
-            core.Radius *= 1 - DeepestSinking;
-            foreach (ref var piece in colliders.Pieces(new(core.Bounds, move), ColliderFilter.SolidTo(part)))
-            {
-                // What it already touches the solver has dealt with, and two free bodies may be travelling together.
-                if (piece.Solid.Sweep(core, move / length, reach, out var at, out _) && at > 0 && !Outruns(piece.Collider, move)) reach = at;
-            }
+            // What it already touches the solver has dealt with, and two free bodies may be travelling together.
+            if (piece.Solid.Sweep(core, move / length, reach, out var at, out _) && at > 0 && !Outruns(piece.Collider, move)) reach = at;
         }
-        return reach < length ? reach / length : 1;
+        return reach;
     }
-
-    private static bool Outruns(Collider other, Vector3 move) =>
-        FreeBodyOf(other) is { Twin: { } twin } && Vector3.Dot((Vector3)twin.Velocity * Clock.Step, move) > move.LengthSquared() / 2;
 }
