@@ -38,21 +38,30 @@ public sealed partial class CarChassis
 
     private void FeelGround()
     {
-        var (place, up, normals) = (Node.Place, Node.Up, Vector3.Zero);
+        var (place, normals) = (Node.Place, Vector3.Zero);
         WheelsDown = 0;
         foreach (ref var spring in springs.AsSpan())
         {
-            // A falling wheel looks as far ahead as it will come in this step.
-            var top = place.Point(spring.Foot + Vector3.Up * RayHeight);
-            var reach = RayHeight + Droop + MathF.Max(-Vector3.Dot(Body.Velocity, up), 0) * Clock.Step;
-            spring.Sees = Physics.Raycast(top, -up, out var hit, reach, triggers: false, except: Node) && Vector3.Dot(hit.Normal, up) > 0.5f;
-            (spring.Point, spring.Normal, spring.Rise) = (top - up * RayHeight, hit.Normal, spring.Sees ? RayHeight - hit.Distance : -Droop);
+            // A wheel feels the ground that it will be on after this step, so that a rising track never catches the car unawares.
+            spring.Point = place.Point(spring.Foot);
+            spring.Sees = Feel(ref spring, Body.Velocity.OnPlane(Node.Up) * Clock.Step) || Feel(ref spring, default);
+            if (!spring.Sees) spring.Rise = -Droop;
             if (spring.Rise <= -Droop) continue;
             WheelsDown++;
-            normals += hit.Normal;
+            normals += spring.Normal;
         }
         AirTime = WheelsDown > 0 ? 0 : AirTime + Clock.Step;
         if (WheelsDown > 0) GroundNormal = normals.Unit;
+    }
+
+    private bool Feel(ref Spring spring, Vector3 ahead)
+    {
+        var up = Node.Up;
+        var reach = RayHeight + Droop + MathF.Max(-Vector3.Dot(Body.Velocity, up), 0) * Clock.Step;
+        if (!Physics.Raycast(spring.Point + ahead + up * RayHeight, -up, out var hit, reach, triggers: false, except: Node)) return false;
+        (spring.Normal, spring.Rise) = (hit.Normal, Vector3.Dot(hit.Point - spring.Point, hit.Normal));
+        // Anything steeper or higher is a wall, and the hull's business.
+        return Vector3.Dot(hit.Normal, up) > 0.5f && (ahead == Vector3.Zero || spring.Rise < Clearance + Bump);
     }
 
     /// <summary>The springs, and then their stops, which are what carries the car through a loop or a hard landing.</summary>
