@@ -16,6 +16,7 @@ public sealed partial class GameWindow
     {
         var quitting = world.Get<Quitting>();
         var input = new DeviceReader(world.Get<Devices>());
+        using var speakers = new Speakers(world);
         var watch = Stopwatch.StartNew();
         var (last, owed) = (0.0, 1.0);
         while (!Raylib.WindowShouldClose() && !quitting.Requested)

@@ -35,6 +35,8 @@ public sealed class VehicleModel
     /// <summary>The wheels' centres: front left, front right, rear left, rear right.</summary>
     public IReadOnlyList<Vector3> Hubs { get; }
 
+    public CarWheel Wheel => Design.Wheel;
+
     public float WheelRadius => Design.Wheel.Radius;
 
     /// <summary>Without a roof, so that whoever sits in it is seen.</summary>
@@ -88,7 +90,7 @@ public sealed class VehicleModel
 
     public override string ToString() => Name;
 
-    private static Place Outward(Vector3 hub) => new(hub, hub.X > 0 ? 0 : 180);
+    private Place Outward(Vector3 hub) => new(hub, Quaternion.Euler(0, hub.X > 0 ? 0 : 180, Design.Hovers ? -90 : 0));
 
     private void DrawWhole(MeshBuilder mesh)
     {
@@ -101,4 +103,16 @@ public sealed class VehicleModel
 }
 
 /// <summary>A spawned vehicle. The body may lean on its own; a wheel steers by yaw and rolls by pitch.</summary>
-public sealed record VehicleNodes(Node Body, Node[] Wheels, MeshView View);
+public sealed record VehicleNodes(Node Body, Node[] Wheels, MeshView View)
+{
+    /// <summary>The flashing lamps of a police car or an ambulance.</summary>
+    public Node Lights => Part("Beacons");
+
+    /// <summary>An ambulance's rear doors, which follow the bool "Open".</summary>
+    public Animator[] Doors => [Part("LeftDoor").Need<Animator>(), Part("RightDoor").Need<Animator>()];
+
+    /// <summary>An ambulance's stretcher. Its origin is the top of the mattress, with the pillow toward +Z.</summary>
+    public Node Stretcher => Part("Stretcher");
+
+    private Node Part(string name) => Body.FindChild(name) ?? throw new InvalidOperationException($"{Body.Path} has no {name}.");
+}

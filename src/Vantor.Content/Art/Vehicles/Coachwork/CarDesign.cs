@@ -40,6 +40,9 @@ internal sealed record CarDesign(string Name, Colour Paint, float Length, float 
 
     public bool Wrecked { get; init; }
 
+    /// <summary>Its wheels are folded flat.</summary>
+    public bool Hovers { get; init; }
+
     public float Z(float at) => (at - 0.5f) * Length;
 }
 

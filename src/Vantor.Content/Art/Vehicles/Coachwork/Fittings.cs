@@ -43,6 +43,22 @@ internal static class Fittings
             car.Paint(car.Design.Paint).Mesh.Box(top with { X = half }, new(0.025f, 0.14f, chord * 1.15f), 0.01f);
         });
 
+        public Coachwork RoofSpoiler()
+        {
+            var root = new Vector3(0, car.Cabin.Height - 0.035f, car.Z(car.Cabin.RoofBack) - 0.08f);
+            car.Paint(car.Design.Paint).Mesh.Box(root, new(car.Design.Width - 0.2f, 0.04f, 0.3f), 0.015f);
+            return car;
+        }
+
+        /// <summary>A single-seater's front wing and side pods.</summary>
+        public Coachwork RacingPods() => car.Both(mesh =>
+        {
+            car.Paint(car.Design.Accent).Mesh.Box(new(0.37f, 0.14f, car.Nose - 0.16f), new(0.74f, 0.03f, 0.3f));
+            car.Paint(car.Design.Paint).Mesh.Box(new(0.74f, 0.18f, car.Nose - 0.16f), new(0.025f, 0.13f, 0.34f));
+            mesh.Box(new(car.Half + 0.09f, 0.29f, -0.2f), new(0.36f, 0.3f, 1.2f), 0.08f);
+            car.Paint(CarColours.Black, Finish.Matt).Mesh.Box(new(car.Half + 0.1f, 0.3f, 0.39f), new(0.2f, 0.15f, 0.04f));
+        });
+
         public Coachwork Scoop(float at)
         {
             var foot = new Vector3(0, car.Deck(car.Z(at), 0) - 0.02f, car.Z(at));
