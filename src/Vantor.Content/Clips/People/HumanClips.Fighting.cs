@@ -8,12 +8,12 @@ namespace Vantor.Content;
 public static partial class HumanClips
 {
     private static readonly Pose Jabbing = Guard.Hips(0.585f, 0.13f).Tilt(18, 48).Torso(6, 24).Gaze(8).Foot(Right, 0.14f, -0.3f, 34, 40)
-        .Hand(Left, 0.02f, 0.93f, 0.75f).Wrist(Left, 0, 70).Arm(Right, 5, 22, 130, 20);
+        .Hand(Left, 0.02f, 0.93f, 0.88f).Wrist(Left, 0, 70).Arm(Right, 5, 22, 130, 20);
 
     private static readonly Pose Crossing = Guard.Hips(0.59f, 0.15f, -0.01f).Tilt(26, -12).Torso(6, -46).Gaze(8)
-        .Foot(Right, 0.14f, -0.3f, 42, 14).Hand(Right, 0, 0.9f, 0.8f).Wrist(Right, 0, 70).Arm(Left, -38, 26, 112, 10);
+        .Foot(Right, 0.14f, -0.3f, 42, 14).Hand(Right, 0, 0.9f, 0.95f).Wrist(Right, 0, 70).Arm(Left, -38, 26, 112, 10);
 
-    private static readonly Pose Rising = Guard.Hips(0.68f, 0.14f).Tilt(10, 36).Torso(-14, 34, 12).Gaze(-24)
+    private static readonly Pose Rising = Guard.Hips(0.655f, 0.1f).Tilt(10, 36).Torso(-14, 34, 12).Gaze(-24)
         .Foot(Left, 0.11f, 0.22f, 16, -8).Foot(Right, 0.14f, -0.3f, 58, 30).Arm(Left, 140, 38, 42, -10).Arm(Right, -42, 24, 100);
 
     private static readonly Pose Kicking = Guard.Hips(0.68f, 0.17f, -0.05f).Tilt(-52, -72).Torso(10, 20, 14).Gaze(6)
@@ -24,7 +24,7 @@ public static partial class HumanClips
         .Hand(Left, -0.04f, 0.95f, 0.3f, 0.55f).Hand(Right, -0.04f, 0.93f, 0.26f, 0.55f);
 
     private static readonly Pose Shooting = Guard.Hips(0.6f, 0.1f).Tilt(14, -6).Torso(2, -44).Gaze(4).Foot(Right, 0.14f, -0.3f, 40, 20)
-        .Hand(Right, 0.03f, 0.93f, 0.72f).Wrist(Right, -55, 85).Arm(Left, -35, 48, 45);
+        .Hand(Right, 0.03f, 0.93f, 0.8f).Wrist(Right, -55, 85).Arm(Left, -35, 48, 45);
 
     private static readonly Pose WoundUp = Guard.Hips(0.57f, -0.1f, 0.02f).Tilt(0, 48).Torso(-8, 30, -6).Gaze(14)
         .Foot(Right, 0.14f, -0.3f, 0, 40).Arm(Right, -12, 100, 112, -62).Arm(Left, 32, 58, 28, 0);
