@@ -19,7 +19,7 @@ public sealed class EndPointCheck : Component
         if (car.Get<Body>() is { } body) (body.Velocity, body.AngularVelocity, body.Drag) = (Vector3.Zero, Vector3.Zero, ParkedDrag);
         particles.Active = finalCam.Active = true;
         if (car.Get<HeroStunt>() is { } stunt) Celebrate(stunt);
-        if (car.Get<Car>() is { } controller)
+        if (car.Get<CarController>() is { } controller)
         {
             controller.Enabled = false;
             foreach (var node in World.Nodes().ToList()) node.Get<AllAudioSources>()?.source?.Active = false;

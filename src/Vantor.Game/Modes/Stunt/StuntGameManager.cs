@@ -25,8 +25,6 @@ public sealed class StuntGameManager : Component
     public Node? mainCar, drivingCar2, drivingCar3, car2Pos, car3Pos, respawnPosition, lvl;
     public int currentLevel, soundCounter;
 
-    private (Vector3 Linear, Vector3 Angular) heldSpeed;
-
     public static StuntGameManager? instance => Instance<StuntGameManager>.Value;
 
     private Body CarBody => mainCar!.Need<Body>();
@@ -69,7 +67,7 @@ public sealed class StuntGameManager : Component
     {
         lvl!.Get<OffParticles>()?.OffThem();
         blockCollider.Active = pickCarText.Active = false;
-        mainCar!.Need<Car>().GiveToPlayer();
+        mainCar!.Need<CarController>().RegisterAsPlayer();
         if (mainCar == drivingCar2) respawnPosition = car2Pos;
         else if (mainCar == drivingCar3) respawnPosition = car3Pos;
         (robot.Active, mainCar.Active) = (false, true);
@@ -95,7 +93,7 @@ public sealed class StuntGameManager : Component
         carControlles.SetActive(true);
         roboControlles.SetActive(false);
         ShowControlles();
-        carControlles[0].Need<CarCamera>().Target = mainCar!.Need<Car>();
+        carControlles[0].Need<CarCamera>().Target = mainCar;
     }
 
     /// <summary>Back to the last checkpoint, at rest.</summary>
@@ -106,12 +104,7 @@ public sealed class StuntGameManager : Component
     }
 
     /// <summary>Holds the car still for a pause. Afterwards it goes on as it was, even in mid-jump.</summary>
-    public void HoldCar(bool held)
-    {
-        if (held) heldSpeed = (CarBody.Velocity, CarBody.AngularVelocity);
-        CarBody.IsKinematic = held;
-        if (!held) (CarBody.Velocity, CarBody.AngularVelocity) = heldSpeed;
-    }
+    public void HoldCar(bool held) => CarBody.IsKinematic = held;
 
     public void ShuffleSound()
     {

@@ -25,7 +25,7 @@ public sealed class AmbulanceController : Component
     public void SetParked(bool parked)
     {
         Node.Need<Body>().IsKinematic = parked;
-        Node.Need<Car>().PlayerControl = !parked;
+        Node.Need<CarController>().PlayerControl = !parked;
     }
 
     /// <summary>Parks the ground ambulance and puts the robot out.</summary>
@@ -48,7 +48,7 @@ public sealed class AmbulanceController : Component
         if (other.Tag == "PickCollider")
         {
             other.Node.Tag = Node.Untagged;
-            if (Get<Aircraft>() != null) Director.flyController.GroundControlsHandler();
+            if (Get<FlightModel>() != null) Director.flyController.GroundControlsHandler();
             DoSomething();
             other.Node.Destroy();
         }

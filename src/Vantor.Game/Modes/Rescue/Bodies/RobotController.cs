@@ -56,7 +56,7 @@ public sealed class RobotController : Component
         if (check.once) return;
         check.once = true;
         point.Children[0].Active = false;
-        Node.Need<Walker>().Flying = false;
+        if (Get<CharacterRig>() is { Flying: true } rig) rig.ToggleFlying();
         Director.PlayerCanvas.Active = Director.Joystick.Publishes = false;
         Director.working();
     }

@@ -34,7 +34,7 @@ public sealed class ZR_FlyingCarController : Component
 
     protected override void OnFrame()
     {
-        if (MianFlyingAmbulance.ActiveInTree) MianFlyingAmbulance.Need<Aircraft>().ForwardSpeed = ismoving ? flyingspeed : 0;
+        if (MianFlyingAmbulance.ActiveInTree) MianFlyingAmbulance.Need<FlightModel>().ForwardSpeed = ismoving ? flyingspeed : 0;
     }
 
     private void Swap(bool fly)

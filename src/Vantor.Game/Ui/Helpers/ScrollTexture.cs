@@ -1,0 +1,19 @@
+namespace Vantor.Game;
+
+/// <summary>Slides the main texture ("_MainTex") of its object's material.</summary>
+public sealed class ScrollTexture : Component
+{
+    public float scrollSpeed = 0.05f;
+    public bool scrollHorizontally = true, scrollVertically = true;
+    public Vector2 value;
+
+    private Material Material => Node.Need<MeshView>().Material;
+
+    protected override void OnStart() => value = Material.Offset;
+
+    protected override void OnFrame()
+    {
+        value = Material.Offset;
+        Material.Offset = value + new Vector2(scrollHorizontally ? 1 : 0, scrollVertically ? 1 : 0) * scrollSpeed * Time.Delta;
+    }
+}
