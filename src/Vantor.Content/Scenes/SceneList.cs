@@ -7,5 +7,6 @@ public static class SceneList
     [
         new(0, "Mainmenu", TitleScene.Build),
         new(8, "Game", GameScene.Build),
+        new(10, "Training", TrainingScene.Build),
     ];
 }

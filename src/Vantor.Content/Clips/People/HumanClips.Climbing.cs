@@ -39,9 +39,9 @@ public static partial class HumanClips
         (0.48f, Proud.Hips(0.46f, -0.04f).Tilt(28).Torso(14).Arm(Both, -20, 30, 40)),
         (0.7f, Proud));
 
-    /// <summary>Stuck to a wall by the left hand and both feet, looking out over the right shoulder.</summary>
-    public static readonly Clip WallCling = Cycle("WallCling", 1.6f, phase => Loose.Hips(0.55f, -0.03f).Tilt(4, 24).Torso(0, 38, 6)
-        .Gaze(6, 110).Grip(Left, 0.08f, 1.12f).Arm(Right, -10, 52, 35).Toehold(Left, 0.12f, 0.2f).Toehold(Right, 0.18f, 0.42f)
+    /// <summary>Coiled against a wall behind, by the left hand and both feet, and reaching for the leap.</summary>
+    public static readonly Clip WallCling = Cycle("WallCling", 1.6f, phase => Loose.Hips(0.6f, -0.08f).Tilt(16, -10).Torso(8, -20).Gaze(-14)
+        .Hand(Left, 0.34f, 0.8f, 0.05f - WallAhead, 0.8f).Arm(Right, 55, 38, 50).Leg(Left, 42, 22, 112, 40).Leg(Right, 14, 14, 58, 45)
         .Breath(1.5f * Wave(phase)));
 
     public static readonly Clip WallJump = Once("WallJump",

@@ -39,11 +39,11 @@ public static partial class HumanClips
         .Wrist(Both, 0, 60).Leg(Left, 45 + 25 * Wave(phase), 16, 65 + 35 * Wave(phase, 0.9f))
         .Leg(Right, 45 - 25 * Wave(phase), 16, 65 - 35 * Wave(phase, 0.9f)));
 
-    /// <summary>A crawl, with the body level at the height of the chest.</summary>
+    /// <summary>A crawl along the up axis: the game lays a swimmer level by pitching the whole body.</summary>
     public static readonly Clip Swim = Cycle("Swim", 1.1f, phase =>
     {
         var roll = Wave(phase, 0.1f);
-        var body = Loose.Hips(0.88f, -0.12f).Tilt(80, 22 * roll).Torso(-8, 14 * roll).Gaze(38, 22 * roll);
+        var body = Loose.Hips(0.72f).Tilt(0, 22 * roll).Torso(-8, 14 * roll).Gaze(-40, 22 * roll);
         return Stroke(Stroke(body, Left, phase), Right, (phase + 0.5f) % 1);
     });
 

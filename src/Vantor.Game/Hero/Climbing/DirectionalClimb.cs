@@ -38,7 +38,8 @@ public sealed class DirectionalClimb : Component
 
     private void Rest()
     {
-        if (!Set_Initial) Climb_Rotator.Rotation = Node.Rotation = Climb_Initial.Rotation;
+        // The rotator rests unturned, or a hero who hangs still would be rolled by the compass heading of the last wall.
+        if (!Set_Initial) (Climb_Rotator.Rotation, Node.Rotation) = (Quaternion.Identity, Climb_Initial.Rotation);
         Start_Climb_Mimic_Time?.Stop();
         (Set_Initial, Climb_Mimic, Set_Climb_Mimic_Time) = (true, false, false);
     }
