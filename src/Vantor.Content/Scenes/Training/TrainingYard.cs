@@ -5,7 +5,7 @@ namespace Vantor.Content;
 /// <summary>Where everything in the yard stands. The hero starts in the south, looking up the running track.</summary>
 public static class TrainingYard
 {
-    public const float TerraceHeight = 1.6f, HillHeight = 2.4f, ShaftHeight = 9, TowerHeight = 7, BlockHeight = 12;
+    public const float TerraceHeight = 1.6f, HillHeight = 2.4f, ShaftHeight = 10.5f, TowerHeight = 7, BlockHeight = 12;
     public const float WaterLevel = -0.25f, PoolDepth = 4;
 
     public static readonly Vector3 Start = new(0, 0, -36);
@@ -57,21 +57,21 @@ public static class TrainingYard
 
     private static void Slopes(YardBuilder yard)
     {
-        yard.Tunnel(Tunnel, headroom: 1.1f, Signal);
+        yard.Tunnel(Tunnel, headroom: 1.1f, Crimson);
         yard.Sign(TrainingSigns.Crouch, new(11.6f, 0, -25, 200));
         yard.Pad(Hilltop, HillHeight, Teal);
         yard.Ramp(Hilltop, Compass.South, HillHeight, length: 12, Sage);
-        yard.Ramp(Hilltop, Compass.North, HillHeight, length: 4, Signal);
+        yard.Ramp(Hilltop, Compass.North, HillHeight, length: 4, Crimson);
         yard.Sign(TrainingSigns.Slope, new(6.2f, 0, -11, 190));
     }
 
     private static void Walls(YardBuilder yard)
     {
         yard.Pad(Shaft.Strip(Compass.West, -3), ShaftHeight + 3, Harbour);
-        yard.Pad(Shaft.Strip(Compass.East, -3), ShaftHeight, Gold);
+        yard.Pad(Shaft.Strip(Compass.East, -5), ShaftHeight, Gold);
         yard.Sign(TrainingSigns.WallJump, new(-19.6f, 0, -24, 170));
 
-        yard.Pad(Tower, TowerHeight, Signal);
+        yard.Pad(Tower, TowerHeight, Crimson);
         yard.Ladder(Tower.Side(Compass.South).Place, TowerHeight);
         yard.Sign(TrainingSigns.Ladder, new(-20.6f, 0, -4, 170));
 

@@ -42,7 +42,7 @@ public sealed partial class YardBuilder
 
     public void Track(Plot plot, int lanes) => scenery.Shell(plot.Raised(0, Paint), mesh =>
     {
-        mesh.Cover(new(Brick.LerpTo(Signal, 0.4f), CityPattern.Asphalt)).Floor(plot, Paint).Paint(Chalk);
+        mesh.Cover(new(Brick.LerpTo(Crimson, 0.4f), CityPattern.Asphalt)).Floor(plot, Paint).Paint(Chalk);
         for (var line = 0; line <= lanes; line++) mesh.Floor(Plot.Around(plot.At((float)line / lanes, 0.5f), 0.07f, plot.Depth), 2 * Paint);
         foreach (var (index, square) in plot.Strip(Compass.North, 1).Cells(10, 2).Index())
             mesh.Paint((index + index / 10) % 2 == 0 ? Chalk : Iron).Floor(square, 3 * Paint);

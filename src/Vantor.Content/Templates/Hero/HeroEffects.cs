@@ -3,13 +3,17 @@ namespace Vantor.Content;
 /// <summary>What the hero's moves leave behind.</summary>
 public static class HeroEffects
 {
-    public static readonly Template Landing = Heard("Landing", Sounds.Landing);
-    public static readonly Template DoubleJump = Heard("Double_Jump", Sounds.Jump);
-    public static readonly Template Splash = Heard("Splash", Sounds.Splash);
+    private const float Lifetime = 2;
 
-    private static Template Heard(string name, Sound sound) => new(name, root =>
+    public static readonly Template Landing = Burst("Landing", Fx.Dust, Sounds.Landing, 0.8f);
+    public static readonly Template DoubleJump = Burst("Double_Jump", Fx.Dust, Sounds.Jump, 0.6f);
+    public static readonly Template Splash = Burst("Splash", Fx.Splash, Sounds.Splash, 1);
+
+    private static Template Burst(string name, Func<Node, Particles> burst, Sound sound, float size) => new(name, root =>
     {
-        Listener.PlayAt(sound, root.Position);
-        root.Destroy();
+        root.LocalScale = new(size);
+        burst(root).Play();
+        root.Add(new AudioSource { Clip = sound, PlayOnEnable = true });
+        root.Destroy(Lifetime);
     });
 }

@@ -49,14 +49,12 @@ public sealed partial class HeroRig
 
     private void FitHand(Node wrist, bool left)
     {
-        var hand = wrist.Child("Hand", Vector3.Down * 0.06f);
-        hand.Add(new Trail { Emitting = false, Lifetime = 0.18f, Width = 0.16f, Colour = ColourRamp.Fading(Theme.Amber) });
-        var airTrail = hand.Child("Air_Trail");
-        airTrail.Add(new Trail { Emitting = false, Lifetime = 0.4f, Width = 0.05f });
+        var hand = Fx.HandTrail(wrist).Node;
+        hand.LocalPosition = Vector3.Down * 0.06f;
         hand.Add(new PlayerComponentsAssign
         {
             Player_Controller = Player,
-            Air_Trail = airTrail,
+            Air_Trail = Fx.AirTrail(hand).Node,
             Air_Trail_Left = left,
             Air_Trail_Right = !left,
             Web_Mesh_Pivot_Left = left,

@@ -26,6 +26,8 @@ public sealed partial class PlayerController_QN
 
     private void MoveMover(Mover mover)
     {
+        // A turn-back cuts through the edge, and a move would push the hero back up onto it.
+        if (turnBack) return;
         if (WantsToStick) StickToSlope();
         if (!movement.Flying_Up && !movement.Flying_Down) mover.Move(moveDirection * Dt);
         if (movement.Flying_Up) mover.Move(Vector3.Up * FlightClimbSpeed * Dt);
