@@ -27,7 +27,6 @@ public static partial class TrainingRoutes
         from station in Stations
         select new Route($"training/{station.Name}{site.Suffix}", "Training", pilot =>
         {
-            Trace(pilot);
             pilot.Wait(0.3f);
             station.Play(pilot);
         })
