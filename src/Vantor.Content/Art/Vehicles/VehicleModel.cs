@@ -13,9 +13,11 @@ public sealed class VehicleModel
     internal VehicleModel(CarDesign design)
     {
         Design = design;
-        var x = (design.Track ?? design.Width / 2 * (1 + design.Flare * 0.5f - 0.02f)) - design.Wheel.Width / 2;
-        var (y, front, rear) = (design.Wheel.Radius, design.Z(design.Axles.Front), design.Z(design.Axles.Rear));
-        Hubs = [new(-x, y, front), new(x, y, front), new(-x, y, rear), new(x, y, rear)];
+        var shape = new Coachwork(new(), design);
+        var (front, rear, cabin) = (shape.Hub(design.Axles.Front), shape.Hub(design.Axles.Rear), design.Cabin);
+        Hubs = [front with { X = -front.X }, front, rear with { X = -rear.X }, rear];
+        var z = cabin.Open ? design.Z(cabin.Back) + 0.34f : design.Z(cabin.RoofFront) - 0.3f;
+        Seat = new(design.Width > 1 ? 0.065f - design.Width / 4 : 0, cabin.Open ? shape.Deck(z, 0) - 0.44f : cabin.Height - 0.92f, z);
         body = MeshBuilder.Mesh(Name, mesh => new Coachwork(mesh, design).Draw());
         wheel = MeshBuilder.Mesh($"{Name} wheel", design.Wheel.Draw);
         parked = MeshBuilder.Mesh($"{Name} parked", DrawWhole, ParkedDetail);
@@ -42,11 +44,8 @@ public sealed class VehicleModel
     /// <summary>Without a roof, so that whoever sits in it is seen.</summary>
     public bool IsOpen => Design.Cabin.Open;
 
-    /// <summary>Where the driver's hips go.</summary>
-    public Vector3 Seat => new(
-        Design.Width > 1 ? 0.065f - Design.Width / 4 : 0,
-        MathF.Max(Clearance + 0.1f, Design.Cabin.Height - (IsOpen ? 0.55f : 0.72f)),
-        IsOpen ? Design.Z(Design.Cabin.Back) + 0.36f : Design.Z(Design.Cabin.RoofFront) - 0.3f);
+    /// <summary>Where to put a figure that plays <see cref="HumanClips.Drive"/>.</summary>
+    public Vector3 Seat { get; }
 
     /// <summary>The same after a crash. Each call makes a new model, so keep it in a static field.</summary>
     public VehicleModel Wrecked() => new(Design with { Name = $"Wrecked {Name}", Wrecked = true }) { Height = Height };

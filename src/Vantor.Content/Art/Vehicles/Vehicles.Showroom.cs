@@ -80,7 +80,7 @@ public static partial class Vehicles
             Wheel = new(0.265f, 0.22f, 7) { Rim = 0.76f },
             Lamps = CarLamps.Swept,
             Grille = CarGrille.Mouth,
-            Fit = car => car.Intakes(0.62f, 0.66f, 0.3f, 0.48f),
+            Fit = car => car.Intakes(0.31f, 0.46f, 0.36f, 0.5f),
         }),
         new(new("Razor", Colour.Hex(0x9BD92B), 3.3f, 1.56f,
             [(0, 0.7f), (0.25f, 0.7f), (0.74f, 0.57f), (1, 0.33f)], new(0.14f, 0.4f, 0.55f, 0.8f, 0.88f))
@@ -94,7 +94,7 @@ public static partial class Vehicles
             Axles = (0.19f, 0.77f),
             Lamps = CarLamps.Swept,
             Grille = CarGrille.Mouth,
-            Fit = car => car.Wing(0.2f).Intakes(0.3f, 0.39f, 0.26f, 0.55f),
+            Fit = car => car.Wing(0.2f).Intakes(0.3f, 0.52f, 0.24f, 0.5f),
         }),
         new(new("Zenith", Colour.Hex(0xEEF0F4), 3.6f, 1.62f,
             [(0, 0.62f), (0.3f, 0.62f), (0.72f, 0.52f), (1, 0.3f)], new(0.12f, 0.44f, 0.58f, 0.8f, 0.9f))
@@ -110,7 +110,7 @@ public static partial class Vehicles
             Wheel = new(0.27f, 0.26f, 9) { Metal = Colour.Hex(0x35D0E2), Rim = 0.8f },
             Lamps = CarLamps.Swept,
             Grille = CarGrille.Mouth,
-            Fit = car => car.Stripes(0, 0.16f).Wing(0.3f, 0.32f).Fins(0, 0.3f, 0.33f).Intakes(0.32f, 0.4f, 0.2f, 0.48f).Band(0.16f, 0.22f, 0.3f, 0.7f),
+            Fit = car => car.Stripes(0, 0.16f).Wing(0.3f, 0.32f).Fins(0, 0.3f, 0.33f).Intakes(0.33f, 0.56f, 0.24f, 0.44f).Band(0.16f, 0.22f, 0.3f, 0.7f),
         }),
     ];
 }

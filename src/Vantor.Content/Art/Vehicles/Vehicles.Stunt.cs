@@ -15,7 +15,7 @@ public static partial class Vehicles
             Wheel = new(0.26f, 0.22f) { Rim = 0.75f },
             Lamps = CarLamps.Swept,
             Grille = CarGrille.Mouth,
-            Fit = car => car.Stripes().Wing(0.14f).Intakes(0.33f, 0.39f, 0.28f, 0.5f),
+            Fit = car => car.Stripes().Wing(0.14f).Intakes(0.33f, 0.52f, 0.28f, 0.48f),
         }),
         new(new("Dune", Colour.Hex(0xF0552B), 2.5f, 1.06f,
             [(0, 0.72f), (0.3f, 0.7f), (0.7f, 0.72f), (1, 0.52f)], new(0.3f, 0.35f, 0.62f, 0.7f, 0.92f) { Open = true })
@@ -118,7 +118,7 @@ public static partial class Vehicles
             Wheel = new(0.35f, 0.28f, 8) { Knobbly = true, Rim = 0.55f, Metal = Red },
             Lamps = CarLamps.Slit,
             Bumpers = Trim,
-            Fit = car => car.Bed().SpotLamps().BullBar().Band(0.52f, 0.72f, 0.33f, 0.68f).Stripes(0, 0.25f),
+            Fit = car => car.Bed().SpotLamps().BullBar().Band(0.52f, 0.72f, 0.33f, 0.68f).Scoop(0.83f),
         }),
         new(new("Bubble", Colour.Hex(0x35C9A5), 2.2f, 1.36f,
             [(0, 0.55f), (0.2f, 0.74f), (0.75f, 0.74f), (1, 0.55f)], new(0.06f, 0.3f, 0.58f, 0.82f, 1.26f))
@@ -146,7 +146,7 @@ public static partial class Vehicles
             Wheel = new(0.26f, 0.26f, 0) { Metal = Colour.Hex(0xFF3FA4), Rim = 0.8f },
             Lamps = CarLamps.Swept,
             Grille = CarGrille.Mouth,
-            Fit = car => car.Fins(0.68f, 0.24f, 0.36f).Stripes(0, 0.2f).Intakes(0.35f, 0.46f, 0.2f, 0.42f),
+            Fit = car => car.Fins(0.68f, 0.24f, 0.36f).Stripes(0, 0.2f).Intakes(0.35f, 0.6f, 0.2f, 0.4f),
             Load = car => car.Wing(0.3f, 0.3f, 0.62f),
         }),
         new(new("Meteor", Colour.Hex(0xC9D2DC), 3.9f, 1.1f,

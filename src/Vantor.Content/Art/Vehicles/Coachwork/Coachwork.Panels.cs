@@ -6,9 +6,12 @@ internal sealed partial class Coachwork
     /// <summary>How far a painted-on panel lies above the one below it.</summary>
     private float Lift => Fine ? 0.008f : 0.018f;
 
-    /// <summary>A band along the flank, between two places and two heights. It leaves out the wheel arches.</summary>
-    public void Flank(float from, float to, float low, float high, int layer = 1) => Side(Half + Lift * layer, Between(Z(from), Z(to), stations),
-        z => Math.Clamp(Underside(z), low, high), z => MathF.Min(high, Deck(z, Half) - Shoulder * 0.8f));
+    /// <summary>A band along the flank, between two places and two heights. It leaves out the wheel arches; a wedge thins forward.</summary>
+    public void Flank(float from, float to, float low, float high, int layer = 1, bool wedge = false) => Side(
+        Half + Lift * layer + Design.Flare * 0.08f,
+        Between(Z(from), Z(to), stations),
+        z => Math.Clamp(wedge ? Scalar.Lerp(low, high - 0.02f, Scalar.InverseLerp(Z(from), Z(to), z)) : Underside(z), low, high),
+        z => MathF.Min(high, Deck(z, Half) - Shoulder * 0.8f));
 
     /// <summary>A band along the bonnet or boot, between two places and two distances from the middle.</summary>
     public void OnDeck(float from, float to, float inner, float outer, int layer = 1) =>
@@ -34,7 +37,7 @@ internal sealed partial class Coachwork
         new Vector3(height(z, x - 0.02f) - height(z, x + 0.02f), 0.04f, height(z - 0.02f, x) - height(z + 0.02f, x)).Unit;
 
     private void Side(float x, float[] places, Func<float, float> low, Func<float, float> high) =>
-        Strip(places, Fine ? 2 : 1, (z, v) => (new(x, float.Lerp(low(z), MathF.Max(low(z), high(z)), v), z), Vector3.Right));
+        Strip(places, Fine ? 3 : 1, (z, v) => (new(x, float.Lerp(low(z), MathF.Max(low(z), high(z)), v), z), Vector3.Right));
 
     private void Top(Func<float, float, float> height, float[] places, float inner, float outer, int layer) =>
         Strip(places, (int)MathF.Ceiling((outer - inner) / Half * (Fine ? 4 : 2)), (z, v) =>
@@ -57,7 +60,7 @@ internal sealed partial class Coachwork
         Strip(places, TopRows, (z, v) => (new(v * (half - round), top(z, v * (half - round)), z), Slope(top, z, v * (half - round))));
     }
 
-    private int WallRows => Fine ? 3 : Far ? 1 : 2;
+    private int WallRows => Fine ? 4 : Far ? 1 : 2;
 
     private int TopRows => Fine ? 4 : Far ? 1 : 2;
 

@@ -61,6 +61,13 @@ internal sealed partial class Coachwork
 
     public float Roof(float z, float x) => roof[z] - Crown * 1.4f * x * x / (Half * Half);
 
+    /// <summary>The centre of the right-hand wheel on an axle, in its arch as that lies once the body is bent.</summary>
+    public Vector3 Hub(float at)
+    {
+        var (wheel, rim) = (Design.Wheel, Bend(new(Half, Design.Wheel.Radius * 1.5f, Z(at))));
+        return Design.Track is { } track ? new(track - wheel.Width / 2, wheel.Radius, Z(at)) : new(rim.X - wheel.Width / 2, wheel.Radius, rim.Z);
+    }
+
     public void Draw()
     {
         var mark = Mesh.Mark;
@@ -83,7 +90,7 @@ internal sealed partial class Coachwork
 
     public Coachwork Paint(Colour colour, Finish? finish = null)
     {
-        Mesh.Paint(colour, finish ?? Finish.Glossy with { Gloss = 0.55f });
+        Mesh.Paint(colour, finish ?? Finish.Glossy);
         return this;
     }
 
@@ -102,8 +109,11 @@ internal sealed partial class Coachwork
             yield return axle;
             if (Far) continue;
             for (var angle = 0f; angle <= 180; angle += Fine ? 22.5f : 45) yield return axle + ArchRadius * Scalar.Cos(angle);
-            foreach (var side in (float[])[-1, 1]) yield return axle + side * (ArchRadius + 0.012f);
-            foreach (var side in Fine ? (float[])[-1, 1] : []) yield return axle + side * (ArchRadius + 0.2f);
+            foreach (var gap in Fine ? (float[])[0.012f, 0.15f, ArchRadius] : [0.012f])
+            {
+                yield return axle - ArchRadius - gap;
+                yield return axle + ArchRadius + gap;
+            }
         }
     }
 

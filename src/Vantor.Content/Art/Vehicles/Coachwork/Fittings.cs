@@ -31,7 +31,7 @@ internal static class Fittings
 
         /// <summary>A dark air intake in each flank.</summary>
         public Coachwork Intakes(float from, float to, float low, float high) =>
-            car.Paint(CarColours.Black, Finish.Matt).Both(_ => car.Flank(from, to, low, high, layer: 2));
+            car.Paint(CarColours.Black, Finish.Matt).Both(_ => car.Flank(from, to, low, high, layer: 2, wedge: true));
 
         public Coachwork Wing(float height, float chord = 0.28f, float? span = null) => car.Both(mesh =>
         {
