@@ -26,7 +26,8 @@ public static class NoticeToast
     private static Node Show(string text)
     {
         var screen = Widgets.Screen("Notice", CanvasOrder.Notice, active: false);
-        screen.Toast("Notice_Toast", text, Spot.Top(0, 20, 760, text.Length > 120 ? 96 : 68), Icons.Info);
+        var toast = screen.Toast("Notice_Toast", text, Spot.TopRight(20, 20, 600, text.Length > 90 ? 100 : 70), Icons.Info);
+        toast.Root.GetInChildren<UiPanel>(includeInactive: true)!.Colour = Theme.Night;
         screen.Persistent = screen.Active = true;
         return screen;
     }
