@@ -32,7 +32,8 @@ public static class Logo
     {
         const int count = 18;
         using var paint = Colour.White.Brush();
-        paint.Shader = SKShader.CreateRadialGradient(new(512, 512), 512, [SKColors.White, SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+        paint.Shader = SKShader.CreateRadialGradient(new(512, 512), 512, [SKColors.White, SKColors.White.WithAlpha(0)],
+            SKShaderTileMode.Clamp);
         for (var i = 0; i < count; i++) canvas.DrawArc(SKRect.Create(1024, 1024), 360f * i / count, 180f / count, true, paint);
     });
 
@@ -53,7 +54,8 @@ public static class Logo
 
         using var face = Colour.White.Brush();
         SKColor[] colours = [top.Skia, top.LerpTo(bottom, 0.3f).Skia, top.LerpTo(bottom, 0.6f).Skia, bottom.Skia];
-        face.Shader = SKShader.CreateLinearGradient(new(0, area.Top), new(0, area.Bottom), colours, [0, 0.5f, 0.51f, 1], SKShaderTileMode.Clamp);
+        face.Shader = SKShader.CreateLinearGradient(new(0, area.Top), new(0, area.Bottom), colours, [0, 0.5f, 0.51f, 1],
+            SKShaderTileMode.Clamp);
         canvas.DrawPath(letters, Colour.White.Brush());
         canvas.Save();
         canvas.ClipPath(letters, antialias: true);

@@ -13,13 +13,15 @@ public static partial class Widgets
 
     extension(Node node)
     {
-        public UiButton Button(string name, string text, Spot at, Action? click, Texture? icon = null, Key key = Key.None, Colour? colour = null)
+        public UiButton Button(string name, string text, Spot at, Action? click, Texture? icon =
+            null, Key key = Key.None, Colour? colour = null)
         {
             var height = at.Size.Y;
             var look = node.Pressable(name, at, click, colour ?? Theme.Teal);
             var (face, edge) = (look.Face.Node, height * Theme.Slant + 8);
             if (icon is not null) face.Picture(icon, Spot.Left(edge - 4, 0, height * 0.72f, height * 0.72f));
-            look.Label = face.Lettered(text, Spot.Fill(icon is null ? edge : edge + height * 0.7f, 2, edge, 2), height * 0.43f, look.Colour);
+            look.Label = face.Lettered(text, Spot.Fill(icon is null ? edge : edge + height * 0.7f, 2, edge, 2), height * 0.43f,
+                look.Colour);
             return look.Keyed(key, Spot.TopRight(10, -13, CapWidth(key), CapHeight));
         }
 
@@ -29,7 +31,8 @@ public static partial class Widgets
 
         /// <summary>The way out: worked by Escape, and in the bottom left corner unless told otherwise.</summary>
         public UiButton Back(string name, Action? click, string text = "Back", Spot? at = null) =>
-            node.Button(name, text, at ?? Spot.BottomLeft(Theme.Margin, Theme.Margin, 190, 54), click, at is null ? Icons.Back : null, Key.Escape, Theme.Slate);
+            node.Button(name, text, at ?? Spot.BottomLeft(Theme.Margin, Theme.Margin, 190, 54), click, at is null ? Icons.Back : null,
+                Key.Escape, Theme.Slate);
 
         public UiButton IconButton(string name, Texture icon, Spot at, Action? click, Key key = Key.None, Colour? colour = null)
         {

@@ -15,7 +15,8 @@ public static partial class Widgets
 {
     /// <summary>A titled panel over a dimmed screen, which frees the mouse and blocks all under it. It starts hidden.</summary>
     public static Dialog Dialog(
-        string name, string title, float width = 640, float height = 320, Colour? colour = null, int order = CanvasOrder.Dialog, Node? parent = null)
+        string name, string title, float width = 640, float height = 320, Colour? colour = null, int order = CanvasOrder.Dialog,
+        Node? parent = null)
     {
         var root = Screen(name, order, parent, active: false);
         root.Add<UiModal>();

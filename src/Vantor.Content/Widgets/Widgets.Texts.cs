@@ -41,7 +41,8 @@ public static partial class Widgets
 
         /// <summary>Wrapped text for a panel.</summary>
         public UiText Paragraph(string text, Spot at, float size = 22, TextAlign align = TextAlign.Centre, Colour? colour = null) =>
-            node.Ui("Paragraph", at).Add(new UiText { Text = text, Size = size, Align = align, Colour = colour ?? Theme.Paper, Wraps = true });
+            node.Ui("Paragraph", at)
+                .Add(new UiText { Text = text, Size = size, Align = align, Colour = colour ?? Theme.Paper, Wraps = true });
 
         /// <summary>A small coloured tag, such as "Owned".</summary>
         public Message Badge(string text, Spot at, Colour? colour = null)
@@ -61,7 +62,8 @@ public static partial class Widgets
         }
 
         /// <summary>The coin balance, in the top right corner unless told otherwise.</summary>
-        public Message Coins(Spot? at = null) => node.Counter("Coins", Icons.Coin, at ?? Spot.TopRight(Theme.Margin, Theme.Margin, 200, 50));
+        public Message Coins(Spot? at =
+            null) => node.Counter("Coins", Icons.Coin, at ?? Spot.TopRight(Theme.Margin, Theme.Margin, 200, 50));
 
         /// <summary>A strip that tells the player something: an objective, a prompt, a notice.</summary>
         public Message Toast(string name, string text, Spot at, Texture? icon = null, Key key = Key.None)

@@ -48,7 +48,7 @@ public static partial class Widgets
 
         /// <summary>Darkens the world toward the left, behind a column of menu buttons.</summary>
         public UiPanel Shade(float width = 720) => node.Ui("Shade", Spot.AlongLeft(0, width))
-            .Add(new UiPanel { Colour = Theme.Ink.Alpha(0.8f), FadeTo = Theme.Ink.Alpha(0), Sideways = true });
+            .Add(new UiPanel { Colour = Theme.Ink.Alpha(0.78f), FadeTo = Theme.DeepTeal.Alpha(0), Sideways = true });
 
         /// <summary>An opaque comic-book ground of slowly turning rays.</summary>
         public Node Backdrop(Colour? colour = null)

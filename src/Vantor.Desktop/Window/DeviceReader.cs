@@ -68,7 +68,8 @@ internal sealed class DeviceReader(Devices devices)
         // The library has no queue for buttons. A click that fits between two pictures leaves one trace:
         // it zeroes the drag gesture's vector, which every movement of the pointer sets.
         var zeroed = gesture == default && position != default && (gestureBefore != default || position != before);
-        var busy = Read(MouseButton.Left, Key.MouseLeft) | Read(MouseButton.Right, Key.MouseRight) | Raylib.IsMouseButtonDown(MouseButton.Middle);
+        var busy = Read(MouseButton.Left, Key.MouseLeft) | Read(MouseButton.Right, Key.MouseRight)
+            | Raylib.IsMouseButtonDown(MouseButton.Middle);
         if (!zeroed || busy || captured || !settled) return;
         devices.Press(Key.MouseLeft);
         devices.Release(Key.MouseLeft);

@@ -8,6 +8,9 @@ internal static class WindowIcon
     {
         var (width, height, rgba) = Logo.Emblem.Paint();
         fixed (byte* data = rgba)
-            Raylib.SetWindowIcon(new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        {
+            Raylib.SetWindowIcon(
+                new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        }
     }
 }

@@ -16,7 +16,9 @@ public sealed class Devices
 
     public Vector2 ScreenSize { get => stage.ScreenSize; set => stage.ScreenSize = value; }
 
-    /// <summary>The mouse turns the view and shows no pointer: during play, unless a panel is open, Alt is held or focus is lost.</summary>
+    /// <summary>
+    /// The mouse turns the view and shows no pointer: during play, unless a panel is open, Alt is held or focus is lost.
+    /// </summary>
     public bool MouseCaptured => focused && !pressed[Key.LeftAlt] && AnyShown(Capturers) && !AnyShown(Panels);
 
     public Vector2 Pointer { get; private set; }

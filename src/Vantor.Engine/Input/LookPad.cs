@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>Publishes the captured mouse as "Mouse X" (right) and "Mouse Y" (up), and its wheel. A free one must drag the bare view.</summary>
+/// <summary>
+/// Publishes the captured mouse as "Mouse X" (right) and "Mouse Y" (up), and its wheel. A free one must drag the bare view.
+/// </summary>
 public sealed class LookPad : ScreenControl
 {
     private const float UnitsPerNotch = 0.1f;

@@ -13,20 +13,21 @@ public sealed class Ads
     private Action? rewarded;
     private Node? shown;
     private bool rewardOwed;
+    private int postersShown;
 
     public Ads() => World.Current.On(Phase.EndOfFrame, () => World.Current.Clock.Suspended = Showing);
 
-    /// <summary>Builds a poster, whose way out calls <see cref="Close"/>. With none, no ad is available.</summary>
-    public Func<Interstitial, Node>? Poster { get; set; }
+    /// <summary>Shown in turn; the way out of each calls <see cref="Close"/>. With none, no ad is available.</summary>
+    public Template[] Posters { get; set; } = [];
 
-    /// <summary>Builds the trailer, which calls <see cref="Finish"/> at its end.</summary>
-    public Func<Node>? Trailer { get; set; }
+    /// <summary>Calls <see cref="Finish"/> at its end.</summary>
+    public Template? Trailer { get; set; }
 
     public bool Showing => shown != null;
 
     public void ShowInterstitial(Interstitial occasion)
     {
-        if (Settings.Current.Ads && !Showing && Poster is not null) Show(() => Poster(occasion));
+        if (Settings.Current.Ads && !Showing && Posters.Length > 0) Show(Posters[((int)occasion + postersShown++) % Posters.Length]);
     }
 
     public void ShowRewarded()
@@ -55,5 +56,5 @@ public sealed class Ads
         rewardOwed = false;
     }
 
-    private void Show(Func<Node> build) => World.Current.Build(() => (shown = build()).Persistent = true);
+    private void Show(Template advert) => (shown = advert.SpawnIn(null)).Persistent = true;
 }

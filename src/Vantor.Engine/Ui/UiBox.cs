@@ -24,7 +24,8 @@ public readonly record struct UiBox(Vector2 Size, Matrix3x2 ToScreen)
         return (outermost ? OfScreen(node.World.Get<Devices>().ScreenSize) : Of(node.Parent!)).Inner(node);
     }
 
-    public Vector2 ToLocal(Vector2 pixel) => Matrix3x2.Invert(ToScreen, out var back) ? Vector2.Transform(pixel, back) : new(float.MaxValue);
+    public Vector2 ToLocal(Vector2 pixel) =>
+        Matrix3x2.Invert(ToScreen, out var back) ? Vector2.Transform(pixel, back) : new(float.MaxValue);
 
     public bool Contains(Vector2 pixel) => Vector2.LessThanOrEqualAll(Vector2.Abs(ToLocal(pixel)), Size / 2);
 

@@ -7,7 +7,8 @@ public sealed class UiCanvas : Component
     public int SortOrder;
 
     /// <summary>Running, and on no canvas that is switched off.</summary>
-    internal static bool Shows(Component component) => component.Running && component.Node.GetInParents<UiCanvas>() is not { Enabled: false };
+    internal static bool Shows(Component component) =>
+        component.Running && component.Node.GetInParents<UiCanvas>() is not { Enabled: false };
 
     protected internal override void OnEnable() => World.Get<UiLayout>().Canvases.Add(this);
 

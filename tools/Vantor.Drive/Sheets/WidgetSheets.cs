@@ -15,7 +15,8 @@ public static class WidgetSheets
         new("ui/ads", 2, new(960, 540),
         [
             Cell.OfScene("poster", "Mainmenu", session => Show(session, ads => ads.ShowInterstitial(Interstitial.Pause), 0.5f)),
-            Cell.OfScene("trailer", "Mainmenu", session => Show(session, ads => ads.ShowRewarded(), 3)) with { Pictures = 4, Interval = 1.8f },
+            Cell.OfScene("trailer", "Mainmenu", session => Show(session, ads => ads.ShowRewarded(), 3)) with { Pictures = 4,
+                Interval = 1.8f },
             Cell.OfScene("notice", "Mainmenu", session => Show(session, _ => Pages.Open(""), 0.5f)),
         ]),
     ];
@@ -55,7 +56,8 @@ public static class WidgetSheets
         menu.Back("Back", Nothing);
 
         var cards = menu.ScrollList("Cards", Spot.Fill(380, 190, 0, 210)).Content;
-        menu.Tabs(Spot.TopLeft(396, 140, 480, 46), ("Heroes", cards), ("Skins", menu.Ui("Skins", default)), ("Powers", menu.Ui("Powers", default)));
+        menu.Tabs(Spot.TopLeft(396, 140, 480, 46), ("Heroes", cards), ("Skins", menu.Ui("Skins", default)),
+            ("Powers", menu.Ui("Powers", default)));
         foreach (var (i, hero) in Cast.Heroes.Take(5).Index())
         {
             Texture picture = i == 2 ? Icons.Bolt : new Portrait(new(hero.Name, node => hero.Wear(node)), 186, 186);
@@ -64,7 +66,8 @@ public static class WidgetSheets
             else card.Footer.Counter("Price", Icons.Coin, Spot.Sized(140, 34), $"{i * 500}");
         }
         var panel = menu.Panel("Panel", Spot.BottomRight(36, 36, 850, 150));
-        panel.Paragraph("A panel holds wrapped text, such as the story of a mission or what a power does.", Spot.AlongLeft(24, 300, 16), 20, TextAlign.Left);
+        panel.Paragraph("A panel holds wrapped text, such as the story of a mission or what a power does.", Spot.AlongLeft(24, 300, 16),
+            20, TextAlign.Left);
         var shining = panel.Picture(Logo.Emblem, Spot.Centre(-30, 0, 110, 110));
         shining.SetFloat(UiShape.ShineWidth, 0.3f);
         shining.SetFloat(UiShape.ShinePosition, 0.45f);

@@ -54,7 +54,7 @@ public static class Lettering
         if (heavy)
         {
             using var pen = new SKPaint { IsStroke = true, StrokeWidth = Fattening * DesignSize };
-            outline = outline.Op(pen.GetFillPath(outline), SKPathOp.Union) ?? outline;
+            outline = outline.Op(pen.GetFillPath(outline), SKPathOp.Union)?.ToWinding() ?? outline;
         }
         outline.Transform(SKMatrix.CreateScale(1 / DesignSize, 1 / DesignSize).PostConcat(SKMatrix.CreateSkew(heavy ? -Lean : 0, 0)));
         // Skia works the bounds out on first use; do that before other threads can see the path.

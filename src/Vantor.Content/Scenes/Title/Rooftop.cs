@@ -9,9 +9,9 @@ public static class Rooftop
     // Low blocks lie between the roof and the towers, so that he stands against the sky.
     private static readonly string[] Plan =
     [
-        "bdgdgdgbmb",
-        "dgdvgdmdbb",
-        "mdgdgmbbob",
+        "bdgdgooosb",
+        "dgdgvoosmd",
+        "mdgdmoooob",
         "bmdmqoooob",
         "bbmoPPooso",
         "ooooPPooso",
@@ -21,7 +21,7 @@ public static class Rooftop
 
     private static readonly Sky Sundown = Skies.City with
     {
-        SunHeading = 262,
+        SunHeading = 232,
         SunHeight = 19,
         Sunlight = Colour.Hex(0xFFD49C),
         SkyLight = Colour.Hex(0xA49CD0),
@@ -30,7 +30,7 @@ public static class Rooftop
         SunGlow = Colour.Hex(0xFFB45E),
         CloudLight = Colour.Hex(0xFFDDB0),
         CloudShade = Colour.Hex(0xD898A8),
-        HazeDistance = 750,
+        HazeDistance = 900,
     };
 
     public static void Build()
@@ -39,7 +39,7 @@ public static class Rooftop
         var town = new StreetGrid("Skyline", Plan, pitch: 84, lanes: 2, seed: 3);
         var perch = Vector3.Zero;
         town.Build(('v', Landmarks.ZenithSpire), ('x', block => perch = Lookout(block)));
-        Outskirts.Surround(town);
+        Waterfront.Surround(town);
 
         var hero = new Node("Title_Hero") { Place = new(perch, 214) };
         Cast.Vantor.Wear(hero);
@@ -71,10 +71,11 @@ public static class Rooftop
     {
         var plan = Plot.Around(default, 0.72f, 0.72f);
         mesh.Paint(CityPalette.Umber).Moulding(plan, PierHeight, (0, -4), (0, -0.34f));
-        mesh.Paint(CityPalette.Gold, Finish.Satin).Moulding(plan, PierHeight, (0, -0.34f), (0.025f, -0.33f), (0.025f, -0.29f), (0, -0.28f));
+        mesh.Paint(CityPalette.Gold, Finish.Satin).Moulding(plan, PierHeight, (0, -0.34f), (0.025f, -0.33f), (0.025f, -0.29f),
+            (0, -0.28f));
         mesh.Paint(CityPalette.Slate).Moulding(plan, PierHeight, (0, -0.28f), (0.03f, -0.2f), (0.09f, -0.15f));
         mesh.Paint(CityPalette.Concrete).Block(new(0, PierHeight - 0.15f, 0), new(0.98f, 0.1f, 0.98f), 0.018f);
-        mesh.Paint(CityPalette.Slate).Block(new(0, PierHeight - 0.05f, 0), new(0.86f, 0.05f, 0.86f), 0.015f);
+        mesh.Paint(CityPalette.Cream).Block(new(0, PierHeight - 0.05f, 0), new(0.86f, 0.05f, 0.86f), 0.015f);
         foreach (var side in Plot.Sides.Select(side => plan.Side(side, PierHeight)))
         {
             using var frame = mesh.At(side.Place);
@@ -92,6 +93,7 @@ public static class Rooftop
         mesh.Paint(CityPalette.Umber).Block(new(length / 2, 0, 0.1f), new(length, rail - 0.6f, 0.3f));
         mesh.Paint(CityPalette.Sandstone);
         for (var x = 0.55f; x < length; x += 0.24f)
-            mesh.Revolve(new(x, rail - 0.6f, 0.1f), 10, (0.07f, 0), (0.04f, 0.08f), (0.085f, 0.22f), (0.035f, 0.48f), (0.07f, 0.54f), (0.07f, 0.6f));
+            mesh.Revolve(new(x, rail - 0.6f, 0.1f), 10, (0.07f, 0), (0.04f, 0.08f), (0.085f, 0.22f), (0.035f, 0.48f), (0.07f, 0.54f),
+                (0.07f, 0.6f));
     }
 }

@@ -25,6 +25,7 @@ public sealed class ControlLook : Component
         lit = Scalar.Lerp(lit, Control is ButtonControl { Pressed: true } ? 1 : 0, ease);
         Disc.Colour = resting.LerpTo(Theme.Amber, lit);
         Disc.Node.LocalScale = new(1 - lit * 0.08f);
-        if (Control is StickControl stick) Knob?.LocalPosition = Knob.LocalPosition.LerpTo(new Vector3(stick.Tilt, 0).NoLongerThan(1) * KnobTravel, ease);
+        if (Control is StickControl stick)
+            Knob?.LocalPosition = Knob.LocalPosition.LerpTo(new Vector3(stick.Tilt, 0).NoLongerThan(1) * KnobTravel, ease);
     }
 }

@@ -9,30 +9,28 @@ public static class Adverts
 
     private static readonly CameraTexture Film = new("trailer", 720, 840);
 
-    public static void Install(World world)
+    public static readonly Template Trailer = new("Ad_Trailer", BuildTrailer);
+    public static readonly Template[] Posters =
+        [.. Feature.All.Select(feature => new Template("Ad_Poster", root => BuildPoster(root, feature)))];
+
+    private static Ads Service => World.Current.Get<Ads>();
+
+    public static void Install(World world) => (world.Get<Ads>().Posters, world.Get<Ads>().Trailer) = (Posters, Trailer);
+
+    private static void BuildPoster(Node screen, Feature feature)
     {
-        var ads = world.Get<Ads>();
-        var shown = 0;
-        ads.Poster = _ => Poster(ads, Feature.All[shown++ % Feature.All.Length]);
-        ads.Trailer = () => Trailer(ads);
+        feature.Page(Frame(screen), feature.Picture);
+        screen.Primary("Ad_Continue", "Continue", Spot.Centre(0, -292, 280, 62), Service.Close);
     }
 
-    private static Node Poster(Ads ads, Feature feature)
+    private static void BuildTrailer(Node screen)
     {
-        var (screen, window) = Frame("Ad_Poster", ads);
-        feature.Page(window, feature.Picture);
-        screen.Primary("Ad_Continue", "Continue", Spot.Centre(0, -292, 280, 62), ads.Close);
-        return screen;
-    }
-
-    private static Node Trailer(Ads ads)
-    {
-        var (screen, window) = Frame("Ad_Trailer", ads);
+        var window = Frame(screen);
         var light = screen.World.Get<Stage>().Atmospheres is { Count: > 0 } skies ? skies[0].Sky : Sky.Default;
         var studio = new Node("Ad_Studio", screen) { Place = new(Studio, light.SunHeading - Sky.Default.SunHeading) };
         var dolly = studio.Child("Dolly");
-        dolly.Child("Camera", Feature.Viewpoint)
-            .Add(new Camera { FieldOfView = 30, Far = 20, Background = Colour.Clear, Target = Film, LayerMask = Layers.Mask(StudioLayer) });
+        var camera = new Camera { FieldOfView = 30, Background = Colour.Clear, Target = Film, LayerMask = Layers.Mask(StudioLayer) };
+        dolly.Child("Camera", Feature.Viewpoint).Add(camera);
 
         var shots = Feature.All.Select(feature =>
         {
@@ -48,21 +46,20 @@ public static class Adverts
             Shots = [.. shots],
             Dolly = dolly,
             Progress = waiting.Bar("Progress", Spot.AlongTop(0, 22), value: 0),
-            Done = screen.Primary("Ad_Continue", "Reward earned!", Spot.Centre(0, -292, 380, 62), ads.Close, Icons.Coin).Node.Hidden(),
+            Done = screen.Primary("Ad_Continue", "Reward earned!", Spot.Centre(0, -292, 380, 62), Service.Close, Icons.Coin).Node.Hidden(),
         });
-        return screen;
     }
 
-    private static (Node Screen, Node Window) Frame(string name, Ads ads)
+    private static Node Frame(Node screen)
     {
-        var screen = Widgets.Screen(name, CanvasOrder.Advert);
+        screen.Add(new UiCanvas { SortOrder = CanvasOrder.Advert });
         screen.Add<UiModal>();
         screen.Add(new UiPanel { Colour = Theme.Ink.Alpha(0.88f) });
         var frame = screen.Plate("Frame", Spot.Centre(0, 30, 924, 524), Theme.Paper, slant: 0).Node;
         var window = frame.Ui("Window", Spot.Fill(12));
         window.Add(new UiGroup { Clips = true });
         frame.Badge("Ad", Spot.TopLeft(-14, -12, 70, 34), Theme.Amber);
-        frame.IconButton("Ad_Close", Icons.Close, Spot.TopRight(-20, -20, 54, 54), ads.Close, Key.Escape, Theme.Red);
-        return (screen, window);
+        frame.IconButton("Ad_Close", Icons.Close, Spot.TopRight(-20, -20, 54, 54), Service.Close, Key.Escape, Theme.Red);
+        return window;
     }
 }

@@ -48,7 +48,8 @@ internal sealed class TextPainter(UiTriangles triangles, UiAtlas atlas)
                 var phase = atRest && size * sharpness < FineSize ? at.X - MathF.Floor(at.X) : 0;
                 if (atRest) at = Vector2.Round(at - new Vector2(phase, 0));
                 var patch = atlas.Of(letter, size * sharpness, outline * sharpness, phase);
-                var (corner, wide, high) = (at + across * patch.Offset.X + down * patch.Offset.Y, across * patch.Size.X, down * patch.Size.Y);
+                var corner = at + across * patch.Offset.X + down * patch.Offset.Y;
+                var (wide, high) = (across * patch.Size.X, down * patch.Size.Y);
                 triangles.Add(
                     new(corner, patch.Uv, tint),
                     new(corner + wide, patch.Uv + patch.UvSize * Vector2.UnitX, tint),

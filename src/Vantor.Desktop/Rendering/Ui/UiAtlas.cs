@@ -46,7 +46,9 @@ internal sealed class UiAtlas
     public Patch Of(Letter letter, float size, float outline, float shift)
     {
         var key = (letter, (int)(size * Steps), (int)(outline * Steps), (int)(shift * Steps));
-        return letters.TryGetValue(key, out var patch) ? patch : letters[key] = Paint(letter, key.Item2 / Steps, key.Item3 / Steps, key.Item4 / Steps);
+        return letters.TryGetValue(key, out var patch)
+            ? patch
+            : letters[key] = Paint(letter, key.Item2 / Steps, key.Item3 / Steps, key.Item4 / Steps);
     }
 
     private Patch Paint(Letter letter, float size, float outline, float shift)

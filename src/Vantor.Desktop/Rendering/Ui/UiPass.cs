@@ -89,6 +89,9 @@ internal sealed class UiPass
     private static Vector2 Fitted(UiImage image, Vector2 room, Vector2 natural) =>
         image.KeepAspect ? natural * MathF.Min(room.X / natural.X, room.Y / natural.Y) : room;
 
-    private static UiItem OnWholePixels(in UiItem item, Vector2 pixels) =>
-        item with { Box = item.Box with { ToScreen = item.Box.ToScreen with { Translation = Vector2.Round(item.Box.Centre - pixels / 2) + pixels / 2 } } };
+    private static UiItem OnWholePixels(in UiItem item, Vector2 pixels)
+    {
+        var centre = Vector2.Round(item.Box.Centre - pixels / 2) + pixels / 2;
+        return item with { Box = item.Box with { ToScreen = item.Box.ToScreen with { Translation = centre } } };
+    }
 }
