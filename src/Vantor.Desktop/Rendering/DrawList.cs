@@ -5,28 +5,36 @@ namespace Vantor.Desktop;
 /// <summary>How many draws and triangles a picture took, its shadows included.</summary>
 public record struct DrawCounts(int Draws, int Triangles);
 
-/// <summary>Copies of one mesh in one material. A figure is alone in its batch, since its bones are its own.</summary>
+/// <summary>One draw: many copies of one run of a mesh's indices, or one copy of several runs.</summary>
 internal struct Batch
 {
     public GpuMesh Mesh;
     public Material Material;
     public Rig? Rig;
+    public Features Pattern;
     public bool Mirrored;
     public float Order;
-    public int First, Count;
+    public int FirstCopy, Copies, FirstRun, Runs;
 }
 
 /// <summary>Gathers views into batches and draws them, lowest order first.</summary>
 internal sealed class DrawList(GpuStore store)
 {
+    // A software renderer starts on the pixels only when told to. Told now and then, it does them while the next vertices are being done.
+    private const int TrianglesPerFlush = 12_000;
+
     private readonly uint buffer = Gl.GenBuffer();
-    private readonly Dictionary<(Mesh, Material, bool), int> shared = [];
+    private readonly Dictionary<(object What, Material, Features, bool Mirrored), int> shared = [];
     private readonly List<Batch> batches = [];
-    private readonly List<(int Batch, Placement Placement)> entries = [];
+    private readonly List<(int Batch, Placement Placement)> copies = [];
+    private readonly List<(int Batch, int First, int Count)> runs = [];
     private readonly List<Placement> placements = [];
+    private readonly List<nint> runStarts = [];
+    private readonly List<uint> runLengths = [];
     private readonly Matrix4x4[] skin = new Matrix4x4[Skeleton.MaxBones];
     private readonly Vector4[] boneRows = new Vector4[Skeleton.MaxBones * 3];
     private Vector3 origin;
+    private int unflushed;
 
     public DrawCounts Counts;
 
@@ -35,37 +43,62 @@ internal sealed class DrawList(GpuStore store)
         origin = eye;
         shared.Clear();
         batches.Clear();
-        entries.Clear();
+        copies.Clear();
+        runs.Clear();
     }
 
+    /// <summary>A view, in a batch for each of its patterns.</summary>
     public void Add(DrawnView drawn, Mesh mesh, float order)
     {
-        var material = drawn.View.Material;
-        var alone = drawn.Rig is not null || material.IsBlended;
-        if (alone || !shared.TryGetValue((mesh, material, drawn.Mirrored), out var index))
+        if (drawn.View.Material.Shading != Shading.City)
         {
-            index = batches.Count;
-            if (!alone) shared[(mesh, material, drawn.Mirrored)] = index;
-            batches.Add(new() { Mesh = Prepare(mesh, material), Material = material, Rig = drawn.Rig, Mirrored = drawn.Mirrored, Order = order });
+            AddWhole(drawn, mesh, order);
+            return;
         }
-        ref var batch = ref CollectionsMarshal.AsSpan(batches)[index];
-        (batch.Order, batch.Count) = (MathF.Min(batch.Order, order), batch.Count + 1);
-        entries.Add((index, Placement.Of(drawn.Matrix, origin, (drawn.View.Tint * material.Colour).ToVector())));
+        var held = store.Mesh(mesh, drawn.View.Material);
+        for (var (i, first) = (0, 0); i < held.Parts.Length; i++)
+        {
+            var part = held.Parts[i];
+            if (i + 1 < held.Parts.Length && held.Parts[i + 1].Pattern == part.Pattern) continue;
+            if (Find(held, drawn, held, part.Pattern, order, out var batch)) runs.Add((batch, first, part.First + part.Count - first));
+            AddCopy(batch, drawn);
+            first = part.First + part.Count;
+        }
     }
 
-    /// <summary>Has a mesh made in the background, unless it is there already.</summary>
-    public GpuMesh Prepare(Mesh mesh, Material material) => store.Meshes[(mesh, material.Shading == Shading.Figure)];
+    public void AddWhole(DrawnView drawn, Mesh mesh, float order)
+    {
+        var held = store.Mesh(mesh, drawn.View.Material);
+        Find(held, drawn, held, Features.None, order, out var batch);
+        AddCopy(batch, drawn);
+    }
+
+    /// <summary>Parts of one view are drawn in the order in which they come.</summary>
+    public void AddPart(DrawnView drawn, GpuMesh mesh, MeshPart part, float order)
+    {
+        if (Find(drawn, drawn, mesh, part.Pattern, order, out var batch)) AddCopy(batch, drawn);
+        runs.Add((batch, part.First, part.Count));
+    }
 
     /// <summary>Sends the placements to the graphics card, and gives the batches in their order.</summary>
     public ReadOnlySpan<Batch> Finish()
     {
         var all = CollectionsMarshal.AsSpan(batches);
-        var end = 0;
-        foreach (ref var batch in all) batch.First = end += batch.Count;
-        CollectionsMarshal.SetCount(placements, end);
-        foreach (var (batch, placement) in entries) placements[--all[batch].First] = placement;
+        foreach (var run in runs) all[run.Batch].Runs++;
+        var (copyEnd, runEnd) = (0, 0);
+        foreach (ref var batch in all) (batch.FirstCopy, batch.FirstRun) = (copyEnd += batch.Copies, runEnd += batch.Runs);
+        CollectionsMarshal.SetCount(placements, copyEnd);
+        CollectionsMarshal.SetCount(runStarts, runEnd);
+        CollectionsMarshal.SetCount(runLengths, runEnd);
+        for (var i = copyEnd - 1; i >= 0; i--) placements[--all[copies[i].Batch].FirstCopy] = copies[i].Placement;
+        for (var i = runEnd - 1; i >= 0; i--)
+        {
+            var at = --all[runs[i].Batch].FirstRun;
+            (runStarts[at], runLengths[at]) = (runs[i].First * sizeof(int), (uint)runs[i].Count);
+        }
+
         Gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
-        if (end > 0) Gl.BufferData<Placement>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(placements), GLEnum.StreamDraw);
+        if (copyEnd > 0) Gl.BufferData<Placement>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(placements), GLEnum.StreamDraw);
         all.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         return all;
     }
@@ -75,9 +108,43 @@ internal sealed class DrawList(GpuStore store)
         if (batch.Rig is { } rig) program.Set("bones", Bones(rig, blend));
         batch.Mesh.Bind();
         Gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
-        Placement.ReadFrom(batch.First);
-        Gl.DrawElementsInstanced(GLEnum.Triangles, batch.Mesh.IndexCount, GLEnum.UnsignedInt, null, (uint)batch.Count);
-        Counts = new(Counts.Draws + 1, Counts.Triangles + (int)batch.Mesh.IndexCount / 3 * batch.Count);
+        Placement.ReadFrom(batch.FirstCopy);
+
+        ReadOnlySpan<nint> starts = batch.Runs == 0 ? [0] : CollectionsMarshal.AsSpan(runStarts).Slice(batch.FirstRun, batch.Runs);
+        ReadOnlySpan<uint> lengths = batch.Runs == 0 ? [(uint)batch.Mesh.IndexCount] : CollectionsMarshal.AsSpan(runLengths).Slice(batch.FirstRun, batch.Runs);
+        var triangles = 0;
+        for (var i = 0; i < starts.Length; i++)
+        {
+            Gl.DrawElementsInstanced(GLEnum.Triangles, lengths[i], GLEnum.UnsignedInt, (void*)starts[i], (uint)batch.Copies);
+            triangles += (int)lengths[i] / 3 * batch.Copies;
+        }
+        Counts = new(Counts.Draws + starts.Length, Counts.Triangles + triangles);
+        if ((unflushed += triangles) < TrianglesPerFlush) return;
+        unflushed = 0;
+        Gl.Flush();
+    }
+
+    /// <summary>Finds the batch for something, and says whether it had to be opened. Figures and see-through things share none.</summary>
+    private bool Find(object what, DrawnView drawn, GpuMesh mesh, Features pattern, float order, out int index)
+    {
+        var material = drawn.View.Material;
+        var alone = drawn.Rig is not null || material.IsBlended;
+        if (!alone && shared.TryGetValue((what, material, pattern, drawn.Mirrored), out index))
+        {
+            ref var batch = ref CollectionsMarshal.AsSpan(batches)[index];
+            batch.Order = MathF.Min(batch.Order, order);
+            return false;
+        }
+        index = batches.Count;
+        if (!alone) shared[(what, material, pattern, drawn.Mirrored)] = index;
+        batches.Add(new() { Mesh = mesh, Material = material, Rig = drawn.Rig, Pattern = pattern, Mirrored = drawn.Mirrored, Order = order });
+        return true;
+    }
+
+    private void AddCopy(int batch, DrawnView drawn)
+    {
+        CollectionsMarshal.AsSpan(batches)[batch].Copies++;
+        copies.Add((batch, Placement.Of(drawn.Matrix, origin, (drawn.View.Tint * drawn.View.Material.Colour).ToVector())));
     }
 
     private ReadOnlySpan<Vector4> Bones(Rig rig, float blend)

@@ -9,6 +9,9 @@ internal sealed class DrawnView(MeshView view, bool latecomer)
     // Small things that turn up in mid-scene are taken to be on the move.
     private const float LargestProp = 5;
 
+    // A view is outlined within this many of its own radii.
+    private const float InkedWithin = 20;
+
     private Mesh? measured;
     private int frame = -1;
 
@@ -24,6 +27,8 @@ internal sealed class DrawnView(MeshView view, bool latecomer)
     public MeshView View => view;
 
     public float DistanceTo(Vector3 point) => Vector3.Max(Vector3.Abs(point - Centre) - Half, Vector3.Zero).Length();
+
+    public bool IsWorthInk(float distance) => distance < Radius * InkedWithin;
 
     public void Refresh(int now, float blend)
     {

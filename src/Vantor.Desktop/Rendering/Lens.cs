@@ -12,7 +12,7 @@ internal readonly struct Lens
         var place = camera.Node.DrawnPlace(blend);
         var tall = MathF.Tan(Math.Clamp(camera.FieldOfView, 1, 179) / 2 * Scalar.ToRadians);
         var (wide, near) = (tall * width / height, MathF.Max(camera.Near, 0.01f));
-        (Eye, Forward, Far, Flipped) = (place.Position, place.Forward, MathF.Max(camera.Far, near + 1), flipped);
+        (Eye, Forward, Near, Far, Flipped) = (place.Position, place.Forward, near, MathF.Max(camera.Far, near + 1), flipped);
         (Across, Upward) = (place.Rotation * Vector3.Right, place.Rotation * Vector3.Up);
         Spread = new(wide, flipped ? -tall : tall);
         PixelSize = 2 * tall / height;
@@ -29,6 +29,7 @@ internal readonly struct Lens
     public Vector3 Forward { get; }
     public Vector3 Across { get; }
     public Vector3 Upward { get; }
+    public float Near { get; }
     public float Far { get; }
     public bool Flipped { get; }
 

@@ -10,7 +10,8 @@ layout(std140) uniform Frame
     vec4 grade;          // weight of the colour, weight of its grey, lift
     vec4 pixel;          // size of a pixel, half width and half height of the picture, all at one unit ahead
     vec4 sunRight, sunUp;
-    vec4 cascades[3];    // centre, and 1 / reach
+    vec4 blobSquare;     // centre, and 1 / reach
+    vec4 cascades[3];    // the same, along the sun's axes
     vec4 lampPlaces[4];  // offset, and 1 / range squared
     vec4 lampColours[4];
 };

@@ -12,6 +12,14 @@ struct Surface
 };
 
 #ifdef CITY
+// The renderer sorts triangles by their pattern. What is constant here is left out of the shader.
+#if defined(SHOPS)
+#define KIND SHOP
+#elif defined(ROADS)
+#define KIND ROAD
+#else
+#define KIND int(vPattern.x)
+#endif
 #include "patterns.glsl"
 #endif
 
@@ -38,7 +46,7 @@ void main()
 #endif
     Surface surface = Surface(base.rgb, vFinish.x, vFinish.y);
 #ifdef CITY
-    pattern(int(vPattern.x), vPattern.y, vUv, eye + vOffset, normal, surface);
+    pattern(KIND, vPattern.y, vUv, eye + vOffset, normal, surface);
 #endif
 
     float range = length(vOffset);
@@ -53,15 +61,25 @@ void main()
     // Walls that face different ways differ in the shade too.
     vec3 shade = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.35 + 0.65) * (0.97 + dot(normal.xz, vec2(0.07, -0.04)));
 #endif
+#if defined(BLOBS) && defined(SHADOWS)
+    shade *= 1.0 - underfoot(vOffset, normal) * vec3(0.42, 0.4, 0.3);
+#elif defined(BLOBS)
+    float blob = underfoot(vOffset, normal);
+    lit *= 1.0 - blob;
+    shade *= 1.0 - blob * 0.25;
+#endif
     vec3 light = mix(shade, sunlight.rgb * (0.98 + 0.2 * facing), lit) + lamplight(normal);
     vec3 colour = surface.albedo * light;
 
+    // Masonry and roads are matt.
+#if !defined(CITY) || defined(FRONTS) || defined(SHOPS)
     vec3 bounce = reflect(way, normal);
     vec3 mirrored = mix(groundLight.rgb * 0.55, skyColour(bounce), unit(bounce.y * 4.0 + 0.9));
     float sheen = surface.gloss * surface.gloss * (0.16 + 0.5 * edge * edge * edge);
     float glint = unit((dot(bounce, sun.xyz) - 1.0) / mix(0.3, 0.05, surface.gloss) + 1.0);
     glint = (glint * glint * 0.25 + smoothstep(0.6, 0.75, glint) * 0.45 * surface.gloss) * surface.gloss * lit;
     colour = mix(colour, mirrored, sheen) + sunlight.rgb * glint;
+#endif
 #ifdef FIGURE
     float rim = smoothstep(0.6, 0.72, edge) * unit(0.45 + facing * 0.6 + normal.y * 0.2) * (1.0 - 0.6 * surface.gloss);
     colour += (surface.albedo * 0.45 + 0.12) * mix(skyLight.rgb, sunlight.rgb, lit) * rim;

@@ -125,7 +125,11 @@ void windows(int kind, float variant, vec2 uv, vec2 pixel, vec2 slant, float clo
 
     float lit = step(room, opening.lit) * sharp;
     float blind = step(1.25 - fract(room * 57.0) * 0.8, share.y) * sharp * (kind == CURTAIN || kind == SHOP ? 0.0 : 0.55);
-    vec3 inside = kind == SHOP ? shopInside(vec2(uv.x, fract(uv.y)) + slant * 0.14, room, pixel.x) : LAMPLIGHT * (0.72 + 0.28 * share.y);
+#ifdef SHOPS
+    vec3 inside = shopInside(vec2(uv.x, fract(uv.y)) + slant * 0.14, room, pixel.x);
+#else
+    vec3 inside = LAMPLIGHT * (0.72 + 0.28 * share.y);
+#endif
     glass = mix(mix(glass, inside, lit), CREAM * 0.8, blind);
     // A slanting gleam, as a comic draws glass.
     glass += 0.07 * stripes((uv.x + uv.y * 0.6 - slant.x * 0.4) * 0.37, 0.13, pixel.x * 0.5 + 0.02);
@@ -154,7 +158,11 @@ void pattern(int kind, float variant, vec2 uv, vec3 position, vec3 normal, inout
     Bond bond = bondOf(kind == SASH && variant > 0.5 ? STONE : kind);
     surface.albedo *= masonry(bond, flatAt, flatPixel) + bond.grain * (broad.x - 0.5 + speck * 0.7);
 
+#if defined(ROADS)
+    surface.albedo = markings(surface.albedo, uv, pixel, 1.0 + step(0.5, variant), 0.7 + 0.3 * broad.y + speck * 0.2);
+#elif defined(FRONTS) || defined(SHOPS)
+    windows(kind, variant, uv, pixel, slant, broad.z, paint, surface);
+#else
     if (kind == GRASS) surface.albedo.r *= 0.86 + 0.3 * broad.y;
-    else if (kind == ROAD) surface.albedo = markings(surface.albedo, uv, pixel, 1.0 + step(0.5, variant), 0.7 + 0.3 * broad.y + speck * 0.2);
-    else if (kind >= SASH && kind <= SHOP) windows(kind, variant, uv, pixel, slant, broad.z, paint, surface);
+#endif
 }

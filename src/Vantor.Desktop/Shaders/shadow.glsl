@@ -1,5 +1,5 @@
 // How much of the sun reaches a point, from 0 to 1.
-#if defined(SHADOWS)
+#ifdef SHADOWS
 uniform sampler2DShadow shadowMap;
 const float SIDE = 1536.0, DEPTH = 2.0;
 
@@ -24,19 +24,22 @@ float sunshine(vec3 offset, vec3 normal)
 #endif
     return max(lit, beyond);
 }
-#elif defined(BLOBS) && !defined(FIGURE)
-uniform sampler2D shadowMap;
-
-float sunshine(vec3 offset, vec3 normal)
-{
-    vec3 at = (offset - cascades[0].xyz) * cascades[0].w;
-    vec2 spot = textureLod(shadowMap, at.xz * 0.5 + 0.5, 0.0).rg;
-    float below = (spot.g * 2.0 - 1.0 - at.y) / cascades[0].w;
-    return 1.0 - spot.r * unit(below * 4.0) * unit(1.3 - below * 0.15) * unit(normal.y * 2.0) * unit(10.0 - max(abs(at.x), abs(at.z)) * 10.0);
-}
 #else
 float sunshine(vec3 offset, vec3 normal)
 {
     return 1.0;
+}
+#endif
+
+// How much of the sky a figure or a car above a point hides from it, from 0 to 1.
+#ifdef BLOBS
+uniform sampler2D blobMap;
+
+float underfoot(vec3 offset, vec3 normal)
+{
+    vec3 at = (offset - blobSquare.xyz) * blobSquare.w;
+    vec2 spot = textureLod(blobMap, at.xz * 0.5 + 0.5, 0.0).rg;
+    float below = (spot.g * 2.0 - 1.0 - at.y) / blobSquare.w;
+    return spot.r * unit(below * 4.0) * unit(1.3 - below * 0.18) * unit(normal.y * 2.0) * unit(10.0 - max(abs(at.x), abs(at.z)) * 10.0);
 }
 #endif

@@ -1,14 +1,15 @@
 namespace Vantor.Desktop;
 
-/// <summary>A mesh on its way to the graphics card, or there. It is made and packed on another thread.</summary>
-internal sealed class GpuMesh(Mesh mesh, bool inked) : IDisposable
+/// <summary>A mesh on its way to the graphics card, or there. It is made and packed on another thread, and using it waits for that.</summary>
+internal sealed class GpuMesh(Mesh mesh, Shading shading) : IDisposable
 {
-    private Task<PackedMesh>? packing = Task.Run(() => PackedMesh.Of(mesh, inked));
+    private Task<PackedMesh>? packing = Task.Run(() => PackedMesh.Of(mesh, shading));
     private uint array, corners, indices;
 
-    public uint IndexCount { get; private set; }
+    public int IndexCount { get => packing?.GetAwaiter().GetResult().Indices.Length ?? field; private set; }
 
-    /// <summary>Waits for the mesh, if it is still being made.</summary>
+    public MeshPart[] Parts { get => packing?.GetAwaiter().GetResult().Parts ?? field; private set; } = [];
+
     public void Bind()
     {
         if (packing is not null) Upload(packing.GetAwaiter().GetResult());
@@ -25,7 +26,7 @@ internal sealed class GpuMesh(Mesh mesh, bool inked) : IDisposable
     private void Upload(PackedMesh packed)
     {
         (array, corners, indices) = (Gl.GenVertexArray(), Gl.GenBuffer(), Gl.GenBuffer());
-        (packing, IndexCount) = (null, (uint)packed.Indices.Length);
+        (packing, IndexCount, Parts) = (null, packed.Indices.Length, packed.Parts);
         Gl.BindVertexArray(array);
         Gl.BindBuffer(GLEnum.ArrayBuffer, corners);
         Gl.BufferData<PackedMesh.Corner>(GLEnum.ArrayBuffer, packed.Corners, GLEnum.StaticDraw);

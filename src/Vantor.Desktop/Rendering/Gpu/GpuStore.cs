@@ -6,6 +6,7 @@ internal sealed class GpuStore
     private const int DrawsPerSweep = 60, SweepsKept = 30;
 
     private readonly uint emptyArray = Gl.GenVertexArray();
+    private readonly GpuCache<(Mesh Mesh, Shading Shading), GpuMesh> meshes = new(key => new(key.Mesh, key.Shading));
     private int draws;
     private bool sceneChanged;
 
@@ -13,12 +14,13 @@ internal sealed class GpuStore
 
     public ShaderLibrary Shaders { get; } = new();
 
-    public GpuCache<(Mesh Mesh, bool Inked), GpuMesh> Meshes { get; } = new(key => new(key.Mesh, key.Inked));
-
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new(texture.Paint(), texture.Repeats, texture is not CameraTexture));
 
     /// <summary>Whoever asks for a target must ask for its texture too, so that the two are freed together.</summary>
     public GpuCache<CameraTexture, RenderTarget> Targets { get; }
+
+    /// <summary>A mesh as a material needs it. The first call starts making it, and does not wait.</summary>
+    public GpuMesh Mesh(Mesh mesh, Material material) => meshes[(mesh, material.Shading)];
 
     /// <summary>Draws a strip of corners that the shader in use makes up from their numbers.</summary>
     public void DrawCorners(uint count)
@@ -38,7 +40,7 @@ internal sealed class GpuStore
 
     private void Sweep(int patience)
     {
-        Meshes.Sweep(patience);
+        meshes.Sweep(patience);
         Targets.Sweep(patience);
         Textures.Sweep(patience);
         sceneChanged = false;

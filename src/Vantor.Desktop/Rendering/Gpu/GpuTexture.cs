@@ -37,6 +37,9 @@ internal sealed class GpuTexture : IDisposable
 
     public GpuTexture RepeatAcross() => Set(GLEnum.TextureWrapS, GLEnum.Repeat);
 
+    /// <summary>Reads one level of its mipmaps instead of two. That halves the cost, and does not show in a smooth picture.</summary>
+    public GpuTexture Cheapen() => Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
+
     public void MakeMipmaps()
     {
         Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapLinear);

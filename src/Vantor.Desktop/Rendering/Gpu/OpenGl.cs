@@ -47,5 +47,6 @@ internal enum TextureUnit
     Emission,
     Detail,
     Shadow,
+    Blob,
     Noise,
 }

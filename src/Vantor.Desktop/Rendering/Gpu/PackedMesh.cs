@@ -4,12 +4,13 @@ using System.Runtime.InteropServices;
 namespace Vantor.Desktop;
 
 /// <summary>A mesh in the form that the graphics card takes. Packing needs no context, so any thread may do it.</summary>
-internal sealed record PackedMesh(PackedMesh.Corner[] Corners, int[] Indices)
+internal sealed record PackedMesh(PackedMesh.Corner[] Corners, int[] Indices, MeshPart[] Parts)
 {
-    /// <param name="inked">Also works out the directions in which its outline swells, which stay whole across creases.</param>
-    public static PackedMesh Of(Mesh mesh, bool inked)
+    public static PackedMesh Of(Mesh mesh, Shading shading)
     {
         var data = mesh.Borrow();
+        // An outline swells along the mean of the normals at a point, so that it stays whole across creases.
+        var inked = shading == Shading.Figure;
         Dictionary<Vector3, Vector3> swells = [];
         if (inked)
         {
@@ -25,7 +26,9 @@ internal sealed record PackedMesh(PackedMesh.Corner[] Corners, int[] Indices)
                 position, uv, finish.Variant, Signed(normal), Signed(inked ? swells[position].Unit : normal), Unsigned(colour.ToVector()),
                 Unsigned(new(finish.Gloss, finish.Glow, finish.Pattern / 255f, 0)), Unsigned(new(skin.Bone / 255f, skin.Other / 255f, skin.Share, 0)));
         }
-        return new(corners, data.Indices);
+        if (shading is not (Shading.Lit or Shading.City)) return new(corners, data.Indices, []);
+        var (parts, indices) = MeshParts.Divide(data, shading == Shading.City);
+        return new(corners, indices, parts);
     }
 
     /// <summary>Describes a corner to the bound vertex array, as mesh.glsl reads it.</summary>

@@ -19,6 +19,11 @@ internal enum Features
     City = 1 << 9,
     Glass = 1 << 10,
     CloudSea = 1 << 11,
+
+    // With City, the patterns that need sums of their own.
+    Fronts = 1 << 12,
+    Shops = 1 << 13,
+    Roads = 1 << 14,
     Dots = 1 << 20,
     Shine = 1 << 21,
 }

@@ -1,23 +1,26 @@
 namespace Vantor.Desktop;
 
-/// <summary>The plainest shadows: a small map seen from above, with a dark spot and a height for each figure and car.</summary>
+/// <summary>
+/// A small map seen from above, with a dark spot and a height for each figure and car. At the lowest quality these are the only shadows;
+/// at the others they keep feet on the ground where no sun falls.
+/// </summary>
 internal sealed class BlobPass(GpuStore store)
 {
     private const int Side = 512;
-    private const float Reach = 28, Lead = 20, SmallestCaster = 0.3f, LargestCaster = 6;
+    private const float Reach = 36, Lead = 26, SmallestCaster = 0.3f, LargestCaster = 6;
 
     private GpuTexture? map;
     private RenderTarget? target;
 
-    public Features Draw(Scenery scenery, in Lens lens, ref FrameBlock frame)
+    public Features Draw(Scenery scenery, in Lens lens, int layers, ref FrameBlock frame)
     {
         const float Texel = Reach * 2 / Side;
         map ??= new(Side, Side);
         target ??= new(map, null);
         var centre = Vector3.Round((lens.Eye + lens.Forward * Lead) / Texel) * Texel;
-        frame.Cascades[0] = new(centre - lens.Eye, 1 / Reach);
+        frame.BlobSquare = new(centre - lens.Eye, 1 / Reach);
 
-        BindTexture(TextureUnit.Shadow, 0);
+        BindTexture(TextureUnit.Blob, 0);
         Gl.BindFramebuffer(GLEnum.Framebuffer, target.Id);
         Gl.Viewport(0, 0, Side, Side);
         Gl.Disable(GLEnum.ScissorTest);
@@ -29,13 +32,13 @@ internal sealed class BlobPass(GpuStore store)
         var program = store.Shaders.Use("blob");
         foreach (var drawn in scenery.Views)
         {
-            var solid = drawn.View.Material is { Shading: Shading.Figure } || (drawn.Moving && drawn.View.Material.Shading == Shading.Lit);
-            if (solid && drawn.View.CastsShadow && drawn.Radius is > SmallestCaster and < LargestCaster && drawn.DistanceTo(centre) < Reach)
-                Spot(program, drawn, (drawn.Centre - centre) / Reach);
+            var solid = drawn.View.Material is { Shading: Shading.Figure } || (drawn.Moving && drawn.View.Material.Shading is Shading.Lit or Shading.City);
+            if (!solid || !drawn.View.CastsShadow || drawn.Radius is < SmallestCaster or > LargestCaster) continue;
+            if (drawn.DistanceTo(centre) < Reach && Layers.Holds(layers, drawn.View.Node.Layer)) Spot(program, drawn, (drawn.Centre - centre) / Reach);
         }
         Gl.BlendEquation(GLEnum.FuncAdd);
         Gl.Disable(GLEnum.Blend);
-        BindTexture(TextureUnit.Shadow, map.Id);
+        BindTexture(TextureUnit.Blob, map.Id);
         return Features.Blobs;
     }
 

@@ -13,7 +13,7 @@ internal sealed class CameraPass
     private readonly MeshPass meshes;
     private readonly SkyPass sky;
     private readonly EffectPass effects;
-    private readonly GpuTexture noise = new(Paintings.Noise, repeats: true);
+    private readonly GpuTexture noise = new GpuTexture(Paintings.Noise, repeats: true).Cheapen();
 
     public CameraPass(GpuStore store)
     {
@@ -40,7 +40,10 @@ internal sealed class CameraPass
         Gl.DepthMask(true);
         Gl.Disable(GLEnum.Blend);
         if (!camera.Overlay && camera.Target is null)
-            features |= scenery.Quality == 0 ? blobs.Draw(scenery, lens, ref frame) : shadows.Draw(scenery, lens, camera.LayerMask, ref frame);
+        {
+            features |= blobs.Draw(scenery, lens, camera.LayerMask, ref frame);
+            if (scenery.Quality > 0) features |= shadows.Draw(scenery, lens, camera.LayerMask, ref frame);
+        }
         frame.Upload(frameBuffer);
         BindTexture(TextureUnit.Noise, noise.Id);
 

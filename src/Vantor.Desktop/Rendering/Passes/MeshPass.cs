@@ -1,76 +1,36 @@
 namespace Vantor.Desktop;
 
-/// <summary>Picks the views that a camera can see, and draws them.</summary>
+/// <summary>Draws the views that a camera sees, each with the shader that its material asks for.</summary>
 internal sealed class MeshPass(GpuStore store, DrawList list)
 {
-    // By quality: what distances are multiplied by, and the least radius in pixels of a view worth drawing.
-    private static readonly (float Sight, float Speck)[] Reach = [(0.7f, 2.5f), (1, 1.5f), (1.6f, 0.8f)];
-
-    // Meshes are made in the background once they are within this much of the distance at which they show.
-    private const float Foresight = 1.25f;
-
-    // Radii in pixels, for a picture 720 high at 60 degrees, above which a figure is inked.
-    private const float InkedFrom = 26 * 0.0016f;
-
-    // Floors lie behind all that stands on them, though their nearest point is nearer.
-    private const float FloorFlatness = 8, FloorOrder = 100_000;
-
-    private readonly List<(DrawnView View, Mesh Mesh, float Distance)> blended = [], inked = [];
+    private readonly Sight sight = new(store);
     private Features lighting;
 
     public void DrawSolid(Scenery scenery, in Lens lens, int layers, Features features)
     {
         lighting = features;
-        Choose(scenery, lens, layers);
+        list.Begin(lens.Eye);
+        sight.Look(scenery, lens, layers, list);
         foreach (ref readonly var batch in list.Finish()) Draw(batch, Use(batch), scenery, lens, batch.Material.TwoSided);
+        sight.LookAhead();
 
         Gl.CullFace(GLEnum.Front);
-        foreach (ref readonly var batch in Queue(inked, lens, 1)) Draw(batch, store.Shaders.Use("ink", Skinning(batch)), scenery, lens, false);
+        foreach (ref readonly var batch in Queue(sight.Inked, lens, 1)) Draw(batch, store.Shaders.Use("ink", Skinning(batch)), scenery, lens, false);
         Gl.CullFace(GLEnum.Back);
     }
 
     public void DrawBlended(Scenery scenery, in Lens lens)
     {
-        foreach (ref readonly var batch in Queue(blended, lens, -1))
+        foreach (ref readonly var batch in Queue(sight.Blended, lens, -1))
             Draw(batch, Use(batch), scenery, lens, batch.Material.TwoSided || batch.Material.Shading != Shading.Glass);
     }
 
     public static Features Skinning(in Batch batch) => batch.Rig is null ? Features.None : Features.Skinned;
 
-    private void Choose(Scenery scenery, in Lens lens, int layers)
-    {
-        var (sight, speck) = Reach[scenery.Quality];
-        // A long lens brings things nearer.
-        sight *= MathF.Max(1, 0.5f / MathF.Abs(lens.Spread.Y));
-        list.Begin(lens.Eye);
-        blended.Clear();
-        inked.Clear();
-        foreach (var drawn in scenery.Views)
-        {
-            var (view, distance) = (drawn.View, drawn.DistanceTo(lens.Eye));
-            var (gone, plain) = (view.DrawDistance * sight, view.FarMesh is null ? float.MaxValue : view.FarDistance * sight);
-            if (distance > gone && distance < gone * Foresight) list.Prepare(view.FarMesh ?? view.Mesh, view.Material);
-            if (distance > gone || distance > lens.Far || drawn.Radius < distance * lens.PixelSize * speck) continue;
-            if (distance > plain && distance < plain * Foresight) list.Prepare(view.Mesh, view.Material);
-            if (!lens.Sees(drawn.Centre, drawn.Half) || !Layers.Holds(layers, view.Node.Layer)) continue;
-
-            var mesh = distance > plain ? view.FarMesh! : view.Mesh;
-            if (view.Material.IsBlended)
-            {
-                blended.Add((drawn, mesh, drawn.Centre.DistanceTo(lens.Eye)));
-                continue;
-            }
-            var floor = drawn.Half.Y * FloorFlatness < MathF.Min(drawn.Half.X, drawn.Half.Z);
-            list.Add(drawn, mesh, floor ? FloorOrder - drawn.Centre.Y : distance);
-            if (view.Material.Shading == Shading.Figure && distance <= plain && drawn.Radius * sight > distance * InkedFrom)
-                inked.Add((drawn, mesh, distance));
-        }
-    }
-
-    private ReadOnlySpan<Batch> Queue(List<(DrawnView View, Mesh Mesh, float Distance)> views, in Lens lens, int direction)
+    private ReadOnlySpan<Batch> Queue(List<Sighting> views, in Lens lens, int direction)
     {
         list.Begin(lens.Eye);
-        foreach (var (view, mesh, distance) in views) list.Add(view, mesh, distance * direction);
+        foreach (var (view, mesh, distance) in views) list.AddWhole(view, mesh, distance * direction);
         return list.Finish();
     }
 
@@ -87,10 +47,10 @@ internal sealed class MeshPass(GpuStore store, DrawList list)
         var (file, features) = material.Shading switch
         {
             Shading.Lit => ("lit", lighting),
-            Shading.Figure => ("lit", lighting | Features.Figure),
-            Shading.City => ("lit", lighting | Features.City),
-            Shading.Glass => ("lit", lighting | Features.Glass),
-            Shading.Water => ("water", lighting & ~Features.Lamps),
+            Shading.Figure => ("lit", lighting & ~Features.Blobs | Features.Figure),
+            Shading.City => ("lit", ((batch.Pattern & (Features.Fronts | Features.Shops)) == 0 ? lighting : lighting & ~Features.Blobs) | batch.Pattern),
+            Shading.Glass => ("lit", lighting & ~Features.Blobs | Features.Glass),
+            Shading.Water => ("water", lighting & ~(Features.Lamps | Features.Blobs)),
             _ => ("unlit", lighting & Features.CloudSea | (material.IsBlended ? Features.Glass : 0)),
         };
         var (emission, detail) = (Map(material, Material.EmissionMap), Map(material, Material.DetailMap));

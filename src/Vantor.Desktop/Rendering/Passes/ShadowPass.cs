@@ -80,7 +80,7 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
             if (drawn.Moving != moving || !Casts(drawn, cascade, layers)) continue;
             var (view, distance) = (drawn.View, drawn.DistanceTo(cascade.Centre));
             var detailed = !moving && square == 0 && distance < view.FarDistance + cascade.Reach;
-            list.Add(drawn, detailed ? view.Mesh : view.FarMesh ?? view.Mesh, -Vector3.Dot(drawn.Centre - cascade.Centre, sun));
+            list.AddWhole(drawn, detailed ? view.Mesh : view.FarMesh ?? view.Mesh, -Vector3.Dot(drawn.Centre - cascade.Centre, sun));
         }
 
         Gl.BindFramebuffer(GLEnum.Framebuffer, target.Id);

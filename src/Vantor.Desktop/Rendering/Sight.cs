@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+
+namespace Vantor.Desktop;
+
+/// <summary>A view that can be seen, and which of its meshes shows.</summary>
+internal readonly record struct Sighting(DrawnView View, Mesh Mesh, float Distance);
+
+/// <summary>Works out what a camera sees: what is in its field, near enough, large enough and not behind a wall.</summary>
+internal sealed class Sight(GpuStore store)
+{
+    // By quality: what distances are multiplied by, and the least radius in pixels of a view worth drawing.
+    private static readonly (float Reach, float Speck)[] Levels = [(0.7f, 2.5f), (1, 1.5f), (1.6f, 0.8f)];
+
+    // Meshes are made in the background once they are within this much of the distance at which they show.
+    private const float Foresight = 1.2f;
+
+    // A view with a larger radius is culled part by part.
+    private const float LargeView = 15;
+
+    // Floors lie behind all that stands on them, though their nearest point is nearer.
+    private const float FloorFlatness = 8, FloorOrder = 100_000;
+
+    private readonly Occlusion occlusion = new();
+    private readonly List<Sighting> large = [], small = [];
+    private readonly List<(Mesh, Material)> coming = [];
+    private readonly List<(DrawnView View, GpuMesh Mesh, MeshPart Part, Bounds Bounds)> parts = [];
+    private readonly List<float> partDistances = [];
+    private float reach;
+
+    public List<Sighting> Blended { get; } = [];
+
+    public List<Sighting> Inked { get; } = [];
+
+    /// <summary>Puts all that is solid on a list, and keeps what is see-through or outlined for later.</summary>
+    public void Look(Scenery scenery, in Lens lens, int layers, DrawList list)
+    {
+        Blended.Clear();
+        Inked.Clear();
+        Gather(scenery, lens, layers);
+        occlusion.Begin(lens);
+        // Gaps of a few pixels between walls are taken for closed, which the finest quality does not risk.
+        AddLarge(lens, list, occlude: scenery.Quality < Quality.Highest);
+
+        foreach (var (drawn, mesh, distance) in small)
+        {
+            if (occlusion.Hides(drawn.Centre, drawn.Half)) continue;
+            var material = drawn.View.Material;
+            if (material.IsBlended) Blended.Add(new(drawn, mesh, drawn.Centre.DistanceTo(lens.Eye)));
+            else list.Add(drawn, mesh, Order(drawn, distance));
+            if (material.Shading == Shading.Figure && mesh == drawn.View.Mesh && drawn.IsWorthInk(distance / reach)) Inked.Add(new(drawn, mesh, distance));
+        }
+    }
+
+    /// <summary>Starts on the meshes that a step or a turn of the head would show. Call it once those in sight are done.</summary>
+    public void LookAhead()
+    {
+        foreach (var (mesh, material) in coming) store.Mesh(mesh, material);
+    }
+
+    private static float Order(DrawnView drawn, float distance) =>
+        drawn.Half.Y * FloorFlatness < MathF.Min(drawn.Half.X, drawn.Half.Z) ? FloorOrder - drawn.Centre.Y : distance;
+
+    private void Gather(Scenery scenery, in Lens lens, int layers)
+    {
+        // A long lens brings things nearer.
+        reach = Levels[scenery.Quality].Reach * MathF.Max(1, 0.5f / MathF.Abs(lens.Spread.Y));
+        var speck = lens.PixelSize * Levels[scenery.Quality].Speck;
+        large.Clear();
+        small.Clear();
+        coming.Clear();
+        foreach (var drawn in scenery.Views)
+        {
+            var (view, distance) = (drawn.View, drawn.DistanceTo(lens.Eye));
+            var (gone, plain) = (MathF.Min(view.DrawDistance * reach, lens.Far), view.FarMesh is null ? float.PositiveInfinity : view.FarDistance * reach);
+            if (distance > gone * Foresight || drawn.Radius < distance * speck || !Layers.Holds(layers, view.Node.Layer)) continue;
+            coming.Add((distance > plain * Foresight ? view.FarMesh! : view.Mesh, view.Material));
+            if (distance > gone || !lens.Sees(drawn.Centre, drawn.Half)) continue;
+
+            var mesh = distance > plain ? view.FarMesh! : view.Mesh;
+            var divided = drawn is { Radius: > LargeView, Rig: null, Mirrored: false } && view.Material.Shading is Shading.Lit or Shading.City;
+            if (divided) store.Mesh(mesh, view.Material);
+            (divided ? large : small).Add(new(drawn, mesh, distance));
+        }
+    }
+
+    private void AddLarge(in Lens lens, DrawList list, bool occlude)
+    {
+        parts.Clear();
+        partDistances.Clear();
+        foreach (var (drawn, mesh, _) in large)
+        {
+            var held = store.Mesh(mesh, drawn.View.Material);
+            foreach (var part in held.Parts)
+            {
+                var bounds = part.Bounds.Transformed(drawn.Matrix);
+                var distance = Vector3.Clamp(lens.Eye, bounds.Min, bounds.Max).DistanceTo(lens.Eye);
+                if (distance > drawn.View.DrawDistance * reach || !lens.Sees(bounds.Centre, bounds.Size / 2)) continue;
+                parts.Add((drawn, held, part, bounds));
+                partDistances.Add(distance);
+            }
+        }
+
+        CollectionsMarshal.AsSpan(partDistances).Sort(CollectionsMarshal.AsSpan(parts));
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var (drawn, mesh, part, bounds) = parts[i];
+            if (occlude && occlusion.Hides(bounds.Centre, bounds.Size / 2)) continue;
+            list.AddPart(drawn, mesh, part, Order(drawn, partDistances[i]));
+            // A texture may have holes.
+            if (occlude && drawn.View.Material.MainTexture is null) occlusion.Cover(part.Walls, drawn.Matrix);
+        }
+    }
+}
