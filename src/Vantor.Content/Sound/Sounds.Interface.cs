@@ -17,9 +17,11 @@ public static partial class Sounds
     public static readonly Sound Buy = Effect(1, 0.45f, () =>
         Hiss(0.06f, 2200).Struck() * 0.7f + Jingle(0.25f, 7) * 0.4f + (Chime(0.8f, 2093) + Chime(0.8f, 2637) * 0.7f).At(0.12f));
 
-    public static readonly Sound Wear = Effect(0.6f, 0.38f, () => Hiss(0.2f, (600, 3500)).Swell(0.7f) + Run(0.06f, 0.35f, 76, 83).At(0.14f));
+    public static readonly Sound Wear =
+        Effect(0.6f, 0.38f, () => Hiss(0.2f, (600, 3500)).Swell(0.7f) + Run(0.06f, 0.35f, 76, 83).At(0.14f));
 
-    public static readonly Sound Refuse = Effect(0.36f, 0.28f, () => Many(2, i => Square(0.14f, 165 - i * 26).Low(1100).Held(0.005f, 0.04f).At(i * 0.17f)));
+    public static readonly Sound Refuse =
+        Effect(0.36f, 0.28f, () => Many(2, i => Square(0.14f, 165 - i * 26).Low(1100).Held(0.005f, 0.04f).At(i * 0.17f)));
 
     public static readonly Sound Coin = Effect(0.45f, 0.32f, () => Clang(0.3f, 2350) + Run(0.045f, 0.38f, 86, 93) * 0.7f);
 
@@ -32,7 +34,8 @@ public static partial class Sounds
     public static readonly Sound Notice = Effect(0.7f, 0.32f, () => Run(0.11f, 0.55f, 81, 88));
 
     /// <summary>The cue that goes with a spoken line's caption: a radio opening.</summary>
-    public static readonly Sound Speech = Effect(0.36f, 0.24f, () => Hiss(0.05f, 2400, 2).Swell() * 0.3f + Run(0.06f, 0.18f, 76, 81, 79).At(0.04f));
+    public static readonly Sound Speech =
+        Effect(0.36f, 0.24f, () => Hiss(0.05f, 2400, 2).Swell() * 0.3f + Run(0.06f, 0.18f, 76, 81, 79).At(0.04f));
 
     public static readonly Sound Heal = Effect(1.3f, 0.38f, () => Run(0.07f, 0.7f, 67, 72, 74, 79, 84, 86).Echo(0.13f, 0.35f));
 
@@ -47,7 +50,8 @@ public static partial class Sounds
     public static readonly Sound Fail = Effect(2.2f, 0.5f, () =>
         (Fanfare(0, 0.26f, 58, 65) + Fanfare(0.32f, 0.26f, 56, 63) + Fanfare(0.64f, 1, 41, 53, 56, 60)).Low(1800).Echo(0.14f, 0.25f));
 
-    public static readonly Sound PhoneRing = Loop(2.4f, 0.35f, _ => Many(2, i => Run(0.065f, 0.2f, 83, 88, 83, 88, 83, 88, 91).At(i * 0.7f)));
+    public static readonly Sound PhoneRing =
+        Loop(2.4f, 0.35f, _ => Many(2, i => Run(0.065f, 0.2f, 83, 88, 83, 88, 83, 88, 91).At(i * 0.7f)));
 
     /// <summary>Chimes one after another. Notes are numbered by semitone, with the middle C at 60.</summary>
     private static Signal Run(float gap, float ring, params int[] notes) =>

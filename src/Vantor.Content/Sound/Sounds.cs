@@ -15,7 +15,8 @@ public static partial class Sounds
 
     /// <summary>Takes of one effect, each made with its own factor near 1 for pitches and lengths.</summary>
     private static Sound[] Takes(int count, float seconds, float level, Func<float, Signal> layers, [CallerMemberName] string name = "") =>
-        [.. Enumerable.Range(0, count).Select(i => Effect(seconds, level, () => layers(0.84f + 0.32f * i / (count - 1)), $"{name}{i + 1}"))];
+        [.. Enumerable.Range(0, count)
+            .Select(i => Effect(seconds, level, () => layers(0.84f + 0.32f * i / (count - 1)), $"{name}{i + 1}"))];
 
     /// <summary>Whatever runs past the end comes round to the start. A steady tone needs whole cycles in the loop.</summary>
     private static Sound Loop(float seconds, float level, Func<float, Signal> layers, [CallerMemberName] string name = "") =>

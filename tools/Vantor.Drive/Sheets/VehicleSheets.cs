@@ -14,7 +14,8 @@ public static class VehicleSheets
         [
             .. Vehicles.Ambulances[..2].Select(model => Of(model, RearQuarter, node => Unload(model.Spawn(node))) with { Delay = 2.5f }),
             Of(Vehicles.Taxi, Studio.ThreeQuarter, node => Vehicles.Taxi.Spawn(node, new() { MainTexture = VehicleTextures.Broken })),
-            .. Vehicles.Showroom.Concat(Vehicles.Stunt).Where(model => model.IsOpen).Select(model => Of(model, 60, node => Ride(model, node)) with { Delay = 0.3f }),
+            .. Vehicles.Showroom.Concat(Vehicles.Stunt).Where(model => model.IsOpen).Select(model =>
+                Of(model, 60, node => Ride(model, node)) with { Delay = 0.3f }),
             .. Vehicles.Everyday[..2].SelectMany(model => new[] { 1, 0.5f }.Select(detail =>
                 Of(model, 50, node => node.Add(new MeshView { Mesh = MeshBuilder.Mesh("Parked", model.DrawParked, detail) })))),
         ]),
@@ -34,8 +35,10 @@ public static class VehicleSheets
     }
 
     private static Sheet Views(string name, VehicleModel[] models) => new($"vehicles/{name}", 6, new(330, 200),
-        models.SelectMany(model => new[] { Studio.ThreeQuarter, Studio.Side, RearQuarter }.Select(from => Of(model, from, node => model.Spawn(node)))));
+        models.SelectMany(model =>
+            new[] { Studio.ThreeQuarter, Studio.Side, RearQuarter }.Select(from => Of(model, from, node => model.Spawn(node)))));
 
     private static Cell Of(VehicleModel model, float from, Action<Node> spawn) =>
-        Studio.Of(model.Name, spawn, (model.Size.Z + model.Size.Y * 2) * 0.46f, from, pitch: from == Studio.Side ? 3 : 14, aim: model.Size.Y * 0.4f);
+        Studio.Of(model.Name, spawn, (model.Size.Z + model.Size.Y * 2) * 0.46f, from, pitch: from == Studio.Side
+            ? 3 : 14, aim: model.Size.Y * 0.4f);
 }

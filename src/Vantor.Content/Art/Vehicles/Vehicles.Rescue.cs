@@ -13,7 +13,8 @@ public static partial class Vehicles
     private static (CarDesign Chassis, AmbulanceBay Bay)[] AmbulanceDesigns() =>
     [
         (new("City ambulance", White, 3.9f, 1.56f,
-            [(0, 0.7f), (0.54f, 0.7f), (0.57f, 0.86f), (0.78f, 0.86f), (0.97f, 0.8f), (1, 0.74f)], new(0.55f, 0.56f, 0.69f, 0.79f, 1.32f) { BlindTo = 0.58f })
+            [(0, 0.7f), (0.54f, 0.7f), (0.57f, 0.86f), (0.78f, 0.86f), (0.97f, 0.8f), (1, 0.74f)],
+            new(0.55f, 0.56f, 0.69f, 0.79f, 1.32f) { BlindTo = 0.58f })
         {
             Accent = Colour.Hex(0xE0352B),
             Softness = 0.05f,
@@ -28,7 +29,8 @@ public static partial class Vehicles
             Fit = car => car.Band(0.52f, 0.66f, 0.01f),
         }, new(Length: 2.2f, Floor: 0.71f, Top: 1.75f, Overhang: 0.04f)),
         (new("Rapid ambulance", Colour.Hex(0xF4DC2A), 3.8f, 1.52f,
-            [(0, 0.68f), (0.56f, 0.68f), (0.6f, 0.86f), (0.85f, 0.84f), (1, 0.62f)], new(0.56f, 0.575f, 0.72f, 0.89f, 1.5f) { BlindTo = 0.6f })
+            [(0, 0.68f), (0.56f, 0.68f), (0.6f, 0.86f), (0.85f, 0.84f), (1, 0.62f)],
+            new(0.56f, 0.575f, 0.72f, 0.89f, 1.5f) { BlindTo = 0.6f })
         {
             Accent = Colour.Hex(0x14935A),
             Softness = 0.07f,
@@ -42,7 +44,8 @@ public static partial class Vehicles
             Fit = car => car.Chequers(0.31f, 0.73f, 0.28f, 0.16f),
         }, new(Length: 2.25f, Floor: 0.69f, Top: 1.58f, Overhang: 0)),
         (new("Trail ambulance", Colour.Hex(0xE3D3A8), 3.8f, 1.6f,
-            [(0, 0.88f), (0.53f, 0.88f), (0.56f, 1.02f), (0.97f, 1), (1, 0.96f)], new(0.54f, 0.55f, 0.69f, 0.745f, 1.48f) { BlindTo = 0.56f })
+            [(0, 0.88f), (0.53f, 0.88f), (0.56f, 1.02f), (0.97f, 1), (1, 0.96f)],
+            new(0.54f, 0.55f, 0.69f, 0.745f, 1.48f) { BlindTo = 0.56f })
         {
             Accent = Colour.Hex(0xE8701A),
             Softness = 0.04f,

@@ -110,7 +110,8 @@ public static partial class Vehicles
             Wheel = new(0.27f, 0.26f, 9) { Metal = Colour.Hex(0x35D0E2), Rim = 0.8f },
             Lamps = CarLamps.Swept,
             Grille = CarGrille.Mouth,
-            Fit = car => car.Stripes(0, 0.16f).Wing(0.3f, 0.32f).Fins(0, 0.3f, 0.33f).Intakes(0.33f, 0.56f, 0.24f, 0.44f).Band(0.16f, 0.22f, 0.3f, 0.7f),
+            Fit = car => car.Stripes(0, 0.16f).Wing(0.3f, 0.32f).Fins(0, 0.3f, 0.33f).Intakes(0.33f, 0.56f, 0.24f, 0.44f)
+                .Band(0.16f, 0.22f, 0.3f, 0.7f),
         }),
     ];
 }

@@ -87,7 +87,8 @@ public static partial class Vehicles
 
     /// <summary>A flat-fronted cab over the front wheels, with a low chassis behind it.</summary>
     private static CarDesign CabOver(string name, Colour paint, float length) => new(name, paint, length, 1.66f,
-        [(0, 0.84f), (0.7f, 0.84f), (0.73f, 1.08f), (0.96f, 1.08f), (1, 1.02f)], new(0.73f, 0.745f, 0.935f, 0.985f, 1.7f) { BlindTo = 0.79f })
+        [(0, 0.84f), (0.7f, 0.84f), (0.73f, 1.08f), (0.96f, 1.08f), (1, 1.02f)],
+        new(0.73f, 0.745f, 0.935f, 0.985f, 1.7f) { BlindTo = 0.79f })
     {
         Softness = 0.04f,
         Lean = 0.12f,

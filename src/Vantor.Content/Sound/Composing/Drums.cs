@@ -9,7 +9,8 @@ internal static class Drums
 
     public static readonly Dictionary<char, Drum> Kit = new()
     {
-        ['K'] = new(0.95f, 0, 0, (Sine(0.32f, (68, 42)).Struck() + Sine(0.04f, (330, 70)).Struck() + Hiss(0.012f, 3000).Struck() * 0.4f).Drive(1.8f)),
+        ['K'] = new(0.95f, 0, 0, (Sine(0.32f, (68, 42)).Struck() + Sine(0.04f, (330, 70)).Struck() + Hiss(0.012f, 3000).Struck() * 0.4f)
+            .Drive(1.8f)),
         ['S'] = new(0.75f, 0, 0.3f, (Hiss(0.26f, 3200, 0.5f).Struck() * 1.3f + Sine(0.13f, (240, 165)).Struck()).Drive(1.5f)),
         ['C'] = new(0.6f, 0.1f, 0.4f, Many(3, i => Hiss(i == 2 ? 0.22f : 0.03f, 1500, 1.2f).Struck().At(i * 0.011f))),
         ['r'] = new(0.3f, -0.15f, 0.4f, Clang(0.06f, 480) + Hiss(0.02f, 2200).Struck()),
@@ -25,7 +26,8 @@ internal static class Drums
     /// <summary>Each takes the last half of a section's last bar.</summary>
     public static readonly string[] Fills = ["S.S.ttTT", "K.SSt.TT", "S.tS.tTS", "K.S.SSSS", "tt.tT.TT"];
 
-    private static Signal Tom(float hertz) => (Sine(0.4f, (hertz * 1.25f, hertz * 0.85f, hertz * 0.8f)).Struck() + Rumble(0.08f, 2500).Struck() * 0.5f).Drive(1.4f);
+    private static Signal Tom(float hertz) =>
+        (Sine(0.4f, (hertz * 1.25f, hertz * 0.85f, hertz * 0.8f)).Struck() + Rumble(0.08f, 2500).Struck() * 0.5f).Drive(1.4f);
 }
 
 internal sealed record Drum(float Level, float Pan, float Room, Signal Hit)

@@ -14,7 +14,8 @@ internal static class Instruments
         (Saw(seconds, hertz).Low((1700, 420, 300), 1.8f) + Sine(seconds, hertz) * -0.6f).Held(0.004f, 0.03f);
 
     public static Signal RoundBass(float seconds, float hertz) =>
-        (Sine(seconds, hertz) + Sine(seconds, hertz * 2) * 0.35f + Saw(seconds, hertz).Low(1300).Struck() * -0.8f).Drive(1.2f).Held(0.005f, 0.04f);
+        (Sine(seconds, hertz) + Sine(seconds, hertz * 2) * 0.35f + Saw(seconds, hertz).Low(1300).Struck() * -0.8f).Drive(1.2f)
+            .Held(0.005f, 0.04f);
 
     public static Signal GrowlBass(float seconds, float hertz) =>
         (Saw(seconds, hertz) + Square(seconds, hertz * 1.006f) * 0.7f).Drive(2).Low((1300, 500), 1.2f).Held(0.004f, 0.03f);
@@ -34,7 +35,8 @@ internal static class Instruments
 
     /// <summary>A root and its fifth through an overdriven amplifier.</summary>
     public static Signal Guitar(float seconds, float hertz) =>
-        (Saw(seconds, hertz) + Saw(seconds, hertz * 1.498f) + Saw(seconds, hertz * 2.006f) * 0.6f).Drive(4).Low((3600, 2000), 1.2f).High(130).Held(0.004f, 0.04f);
+        (Saw(seconds, hertz) + Saw(seconds, hertz * 1.498f) + Saw(seconds, hertz * 2.006f) * 0.6f).Drive(4).Low((3600, 2000), 1.2f)
+            .High(130).Held(0.004f, 0.04f);
 
     public static Signal Marimba(float seconds, float hertz) =>
         Sine(0.55f + seconds / 4, hertz).Struck() + Sine(0.14f, hertz * 4).Struck() * 0.4f + Hiss(0.01f, 2000).Struck() * 0.15f;
@@ -42,9 +44,11 @@ internal static class Instruments
     public static Signal Bell(float seconds, float hertz) => Chime(seconds + 0.8f, hertz, 3, 1.1f);
 
     public static Signal Flute(float seconds, float hertz) =>
-        (Triangle(seconds + 0.06f, Vibrato(hertz)) + Sine(seconds + 0.06f, Vibrato(hertz) * 2) * 0.2f + Hiss(0.12f, hertz * 3, 3).Swell(0.2f) * 0.2f).Held(0.03f, 0.09f);
+        (Triangle(seconds + 0.06f, Vibrato(hertz)) + Sine(seconds + 0.06f, Vibrato(hertz) * 2) * 0.2f
+            + Hiss(0.12f, hertz * 3, 3).Swell(0.2f) * 0.2f).Held(0.03f, 0.09f);
 
-    public static Signal Reed(float seconds, float hertz) => Square(seconds + 0.04f, Vibrato(hertz)).Low((hertz * 7, hertz * 3.5f)).Held(0.008f, 0.07f);
+    public static Signal Reed(float seconds, float hertz) =>
+        Square(seconds + 0.04f, Vibrato(hertz)).Low((hertz * 7, hertz * 3.5f)).Held(0.008f, 0.07f);
 
     public static Signal SynthLead(float seconds, float hertz) =>
         (Saw(seconds + 0.05f, Vibrato(hertz)) + Saw(seconds + 0.05f, hertz * 1.005f) * 0.7f).Low((5200, 2400), 1.4f).Held(0.006f, 0.08f);

@@ -3,7 +3,8 @@ namespace Vantor.Content;
 internal sealed partial class Song
 {
     // Scale steps above the chord's root.
-    private static readonly string[] Arpeggios = ["0.2.4.7.4.2.4.7.", "0247024702470742", "7.47.47.9.47.42.", "0.4.7.4.9.7.4.2.", "047.047.047.0742"];
+    private static readonly string[] Arpeggios =
+        ["0.2.4.7.4.2.4.7.", "0247024702470742", "7.47.47.9.47.42.", "0.4.7.4.9.7.4.2.", "047.047.047.0742"];
 
     private void PlayDrums(Section section, int start, int bar)
     {
@@ -46,7 +47,8 @@ internal sealed partial class Song
 
     private void PlayPad(int start, int chord)
     {
-        foreach (var (i, note) in Voicing(chord, 58).Index()) Play(Instruments.Strings, note, start, Bar, new(0.09f, i % 2 * 1.4f - 0.7f, 0.6f));
+        foreach (var (i, note) in Voicing(chord, 58).Index())
+            Play(Instruments.Strings, note, start, Bar, new(0.09f, i % 2 * 1.4f - 0.7f, 0.6f));
     }
 
     private void PlayArpeggio(string line, int start, int chord, float level)

@@ -12,7 +12,8 @@ internal sealed partial class Song
         [5] = [Section.Opening, Section.Verse, Section.VerseEnd, Section.Chorus, Section.ChorusEnd],
         [6] = [Section.Opening, Section.Verse, Section.VerseEnd, Section.Chorus, Section.ChorusEnd, Section.Lull],
         [7] = [Section.Opening, Section.Verse, Section.VerseEnd, Section.Chorus, Section.ChorusEnd, Section.Lull, Section.ChorusEnd],
-        [8] = [Section.Opening, Section.Verse, Section.VerseEnd, Section.Chorus, Section.ChorusEnd, Section.Lull, Section.Chorus, Section.ChorusEnd],
+        [8] = [Section.Opening, Section.Verse, Section.VerseEnd, Section.Chorus, Section.ChorusEnd, Section.Lull, Section.Chorus,
+            Section.ChorusEnd],
     };
 
     private readonly Mood mood;

@@ -14,7 +14,8 @@ internal sealed class Tune(Dice dice, int[] chords, int centre)
         "x-----x-x-x-x-x-", "x-xx-.x-x---x---", "x---x--xx---x-x-", "x-x-..x-x--x-x--",
     ];
 
-    private static readonly string[] Replies = ["x-----x-x-----..", "x--x--x-------..", "x-------..x-x-x-", "x---x-x-x---....", "x-x-x-------..x-"];
+    private static readonly string[] Replies =
+        ["x-----x-x-----..", "x--x--x-------..", "x-------..x-x-x-", "x---x-x-x---....", "x-x-x-------..x-"];
     private static readonly string[] Closes = ["x---x---x------.", "x--x--x--------.", "x-x-x---------.."];
     private static readonly int[] Moves = [1, 1, 1, 1, 2, 2, 0, 3];
 
@@ -47,7 +48,8 @@ internal sealed class Tune(Dice dice, int[] chords, int centre)
     private static Figure Invent(Dice dice, string[] rhythms)
     {
         var (way, turn) = (dice.Chance(0.6f) ? 1 : -1, dice.Range(2, 5));
-        return new(dice.Pick(rhythms), [.. Enumerable.Range(0, 16).Select(i => i == 0 ? -way : dice.Pick(Moves) * (i <= turn ? way : -way))]);
+        return new(dice.Pick(rhythms),
+            [.. Enumerable.Range(0, 16).Select(i => i == 0 ? -way : dice.Pick(Moves) * (i <= turn ? way : -way))]);
     }
 
     /// <summary>The closest of a chord's notes, and of two as close the one that goes on the way the line was moving.</summary>

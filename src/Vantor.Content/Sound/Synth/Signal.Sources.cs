@@ -4,12 +4,14 @@ internal sealed partial class Signal
 {
     public static Signal Sine(float seconds, Glide pitch) => Oscillate(seconds, pitch, static (phase, _) => MathF.Sin(MathF.Tau * phase));
 
-    public static Signal Triangle(float seconds, Glide pitch) => Oscillate(seconds, pitch, static (phase, _) => 4 * MathF.Abs(phase - 0.5f) - 1);
+    public static Signal Triangle(float seconds, Glide pitch) =>
+        Oscillate(seconds, pitch, static (phase, _) => 4 * MathF.Abs(phase - 0.5f) - 1);
 
     public static Signal Saw(float seconds, Glide pitch) => Oscillate(seconds, pitch, SawWave);
 
     public static Signal Square(float seconds, Glide pitch) =>
-        Oscillate(seconds, pitch, static (phase, step) => SawWave(phase, step) - SawWave(phase < 0.5f ? phase + 0.5f : phase - 0.5f, step));
+        Oscillate(seconds, pitch, static (phase, step) =>
+            SawWave(phase, step) - SawWave(phase < 0.5f ? phase + 0.5f : phase - 0.5f, step));
 
     /// <summary>White noise. The length is its seed, so that variants of an effect differ in grain too.</summary>
     public static Signal Noise(float seconds)
@@ -40,7 +42,8 @@ internal sealed partial class Signal
 
     /// <summary>Struck metal: partials that are in tune with nothing, the high ones dying first.</summary>
     public static Signal Clang(float seconds, float pitch) =>
-        Many(6, i => Sine(seconds / (1 + i * 0.3f), MathF.Min(pitch * MathF.Pow(i + 1, 1.23f), 14000)).Struck() * (1f / (i + 2))).Normalised();
+        Many(6, i =>
+            Sine(seconds / (1 + i * 0.3f), MathF.Min(pitch * MathF.Pow(i + 1, 1.23f), 14000)).Struck() * (1f / (i + 2))).Normalised();
 
     /// <summary>A throat: a rough buzz through the two resonances of a vowel.</summary>
     public static Signal Throat(float seconds, Glide pitch, Glide first, Glide second, float breath = 0.25f)

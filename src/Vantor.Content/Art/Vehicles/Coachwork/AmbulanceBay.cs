@@ -32,11 +32,8 @@ internal sealed record AmbulanceBay(float Length, float Floor, float Top, float 
     public VehicleModel OnWings(CarDesign chassis)
     {
         var wings = new FlightGear(chassis, Top);
-        return new(chassis with { Name = $"Flying {chassis.Name.ToLowerInvariant()}", Hovers = true, Load = (Action<Coachwork>)Draw + wings.Draw })
-        {
-            Height = Top,
-            Equip = Equipment(chassis) + wings.Equip,
-        };
+        var flying = chassis with { Name = $"Flying {chassis.Name.ToLowerInvariant()}", Hovers = true, Load = Draw };
+        return new(flying with { Load = flying.Load + wings.Draw }) { Height = Top, Equip = Equipment(chassis) + wings.Equip };
     }
 
     /// <summary>A cross on a disc, facing +X.</summary>
@@ -57,19 +54,23 @@ internal sealed record AmbulanceBay(float Length, float Floor, float Top, float 
         car.Paint(car.Design.Accent).Mesh.Block(new(half, Floor + 0.04f, middle), new(0.016f, 0.13f, Length - 0.06f));
         mesh.Block(new(half, Top - 0.2f, middle), new(0.016f, 0.045f, Length - 0.06f));
         DrawEmblem(mesh, new(half, Floor + height * 0.49f, tail + Length * 0.33f), height * 0.24f);
-        car.Paint(CarColours.Window, Finish.Glass).Mesh.Box(new(half, Floor + height * 0.54f, tail + Length * 0.75f), new(0.02f, height * 0.32f, Length * 0.26f));
+        car.Paint(CarColours.Window, Finish.Glass)
+            .Mesh.Box(new(half, Floor + height * 0.54f, tail + Length * 0.75f), new(0.02f, height * 0.32f, Length * 0.26f));
         if (car.Far) return;
 
         car.Paint(CarColours.Red.Shade(0.6f)).Mesh.Box(new(0.42f, Top + 0.04f, front - 0.2f), new(0.28f, 0.09f, 0.14f));
-        car.Paint(CarColours.Chrome).Mesh.Box(new(0, Top + 0.03f, front - 0.2f), new(0.56f, 0.08f, 0.13f)).Block(new(0, Top, middle - 0.3f), new(0.5f, 0.08f, 0.6f), 0.03f);
+        car.Paint(CarColours.Chrome).Mesh.Box(new(0, Top + 0.03f, front - 0.2f), new(0.56f, 0.08f, 0.13f))
+            .Block(new(0, Top, middle - 0.3f), new(0.5f, 0.08f, 0.6f), 0.03f);
         car.Paint(CarColours.Amber, Finish.Lamp);
         foreach (var z in (float[])[tail + 0.14f, front - 0.14f]) mesh.Box(new(half, Top - 0.1f, z), new(0.04f, 0.07f, 0.16f));
 
         // The inside glows a little, as if its lamp were on.
         car.Paint(Lining, new(Glow: 0.5f)).Mesh.Block(new(half - Wall, Floor, middle), new(0.02f, height - Wall, Length - 0.1f));
         mesh.Block(new(half / 2 - Wall / 2, Floor, front - Wall), new(half - Wall, height - Wall, 0.02f));
-        car.Paint(CarColours.White, new(Glow: 0.4f)).Mesh.Block(new(half - Wall - 0.1f, Top - 0.42f, middle + 0.1f), new(0.2f, 0.28f, Length * 0.7f), 0.02f);
-        car.Paint(Colour.Hex(0x2C6E8F), new(Glow: 0.3f)).Mesh.Block(new(half - Wall - 0.13f, Floor, middle + 0.1f), new(0.26f, 0.2f, Length * 0.7f), 0.03f);
+        car.Paint(CarColours.White, new(Glow: 0.4f))
+            .Mesh.Block(new(half - Wall - 0.1f, Top - 0.42f, middle + 0.1f), new(0.2f, 0.28f, Length * 0.7f), 0.02f);
+        car.Paint(Colour.Hex(0x2C6E8F), new(Glow: 0.3f))
+            .Mesh.Block(new(half - Wall - 0.13f, Floor, middle + 0.1f), new(0.26f, 0.2f, Length * 0.7f), 0.03f);
     });
 
     private Action<Node> Equipment(CarDesign chassis)
@@ -120,7 +121,8 @@ internal sealed record AmbulanceBay(float Length, float Floor, float Top, float 
             ClipTrack.Position("", (0, stowed), (1.3f, clear), (2, down)), ClipTrack.Position("", (0, down), (0.7f, clear), (2, stowed)));
     }
 
-    private static StateMachine Switch(string parameter, ClipTrack rest, float seconds, ClipTrack there, ClipTrack back) => new StateMachine()
+    private static StateMachine Switch(string parameter, ClipTrack rest, float seconds, ClipTrack there, ClipTrack back) =>
+        new StateMachine()
         .Parameters(parameter)
         .State("Rest", new Clip("Rest", 0.1f, rest))
         .State("There", new Clip("There", seconds, there) { Loops = false })

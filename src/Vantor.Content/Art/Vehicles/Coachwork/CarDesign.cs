@@ -46,7 +46,7 @@ internal sealed record CarDesign(string Name, Colour Paint, float Length, float 
     public float Z(float at) => (at - 0.5f) * Length;
 }
 
-/// <summary>Where the rear window starts, the roof starts and ends, and the windscreen ends; and the pillars between side windows.</summary>
+/// <summary>The places of the rear window's foot, the roof's ends, the windscreen's foot and the side pillars.</summary>
 internal sealed record CarCabin(float Back, float RoofBack, float RoofFront, float Front, float Height, params float[] Pillars)
 {
     /// <summary>Only a windscreen, and seats in the open.</summary>

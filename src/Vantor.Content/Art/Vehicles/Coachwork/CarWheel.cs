@@ -25,10 +25,12 @@ public sealed record CarWheel(float Radius, float Width = 0.18f, int Spokes = 5)
         }
         mesh.Revolve(hub, 16, (0, -face), (Radius * 0.95f, -face), (Radius, face * 0.55f), (Radius * 0.92f, face), (rim, face));
         for (var lug = 0; Knobbly && lug < 12; lug++)
-            using (mesh.At(new(hub, lug * 30))) mesh.Box(new(0, face * (lug % 2 * 0.5f - 0.2f), Radius * 0.94f), new(Radius * 0.26f, Width * 0.8f, Radius * 0.14f));
+            using (mesh.At(new(hub, lug * 30)))
+                mesh.Box(new(0, face * (lug % 2 * 0.5f - 0.2f), Radius * 0.94f), new(Radius * 0.26f, Width * 0.8f, Radius * 0.14f));
 
         mesh.Paint(Spokes > 0 ? CarColours.Black : Metal, Finish.Satin).Revolve(hub, 16, (rim, face - 0.03f), (0, face - 0.03f));
-        mesh.Paint(Metal, Finish.Satin).Revolve(hub, 16, (rim * 1.03f, face + 0.004f), (rim * 0.9f, face + 0.004f), (rim * 0.86f, face - 0.03f));
+        mesh.Paint(Metal, Finish.Satin)
+            .Revolve(hub, 16, (rim * 1.03f, face + 0.004f), (rim * 0.9f, face + 0.004f), (rim * 0.86f, face - 0.03f));
         mesh.Revolve(hub, 8, (rim * (Spokes > 0 ? 0.3f : 0.45f), face - 0.01f), (0, face + 0.025f));
         // A plain steel wheel has slots instead of spokes, so that it too is seen to turn.
         if (Spokes > 0) DrawSpokes(mesh, Spokes, face, 0, rim * 0.92f, rim * 0.68f / Spokes);

@@ -6,7 +6,7 @@ internal sealed partial class Coachwork
     /// <summary>How far a painted-on panel lies above the one below it.</summary>
     private float Lift => Fine ? 0.008f : 0.018f;
 
-    /// <summary>A band along the flank, between two places and two heights. It leaves out the wheel arches; a wedge thins forward.</summary>
+    /// <summary>A band along the flank between two places and two heights, less the arches. A wedge thins forward.</summary>
     public void Flank(float from, float to, float low, float high, int layer = 1, bool wedge = false) => Side(
         Half + Lift * layer + Design.Flare * 0.08f,
         Between(Z(from), Z(to), stations),
@@ -17,17 +17,20 @@ internal sealed partial class Coachwork
     public void OnDeck(float from, float to, float inner, float outer, int layer = 1) =>
         Top(Deck, Between(MathF.Max(Z(from), stations[0]), MathF.Min(Z(to), stations[^1]), stations), inner, outer, layer);
 
-    public void OnRoof(float from, float to, float inner, float outer) => Top(Roof, Between(Z(from), Z(to), RoofStations), inner, outer, 1);
+    public void OnRoof(float from, float to, float inner, float outer) =>
+        Top(Roof, Between(Z(from), Z(to), RoofStations), inner, outer, 1);
 
     /// <summary>A panel on the nose (1) or the tail (-1), in fractions of that face. A slant raises its outer edge.</summary>
     public void OnEnd(int end, (float Inner, float Outer) across, (float Low, float High) up, int layer = 1, float slant = 0) =>
         Sheet(Far ? 1 : (int)MathF.Ceiling((across.Outer - across.Inner) * 3), 1, (u, v) => (
-            EndPoint(end, float.Lerp(across.Inner, across.Outer, u), float.Lerp(up.Low + slant * u, up.High, v), layer), Vector3.Forward * end));
+            EndPoint(end, float.Lerp(across.Inner, across.Outer, u), float.Lerp(up.Low + slant * u, up.High, v), layer),
+            Vector3.Forward * end));
 
     public Vector3 EndPoint(int end, float across, float up, int layer = 0)
     {
         var x = across * (Half - Shoulder);
-        return new(x, float.Lerp(Design.Clearance, Deck(end * Nose, x) - Shoulder * 0.6f, up), end * (Nose + Lift * layer * (Far ? 2 : 1.3f)));
+        return new(x, float.Lerp(Design.Clearance, Deck(end * Nose, x) - Shoulder * 0.6f, up),
+            end * (Nose + Lift * layer * (Far ? 2 : 1.3f)));
     }
 
     private static float[] Between(float from, float to, IEnumerable<float> places) =>

@@ -16,12 +16,14 @@ internal sealed partial class Coachwork
         CloseEnd(1, stations[^1]);
         CloseEnd(-1, stations[0]);
         // The paint darkens toward the road.
-        Mesh.Edit(mark, v => v with { Colour = v.Colour.Shade(0.72f + 0.28f * Scalar.InverseLerp(Design.Clearance, waist - 0.15f, v.Position.Y)) });
+        Mesh.Edit(mark, v =>
+            v with { Colour = v.Colour.Shade(0.72f + 0.28f * Scalar.InverseLerp(Design.Clearance, waist - 0.15f, v.Position.Y)) });
 
         Paint(CarColours.Black, Finish.Matt);
         Strip(Far ? [stations[0], stations[^1]] : stations, 1, (z, v) => (new(Half * v, Underside(z), z), Vector3.Down));
         if (Far) return;
-        if (Arched) Side(Half - Design.Wheel.Width - 0.04f, [axles[0] - ArchRadius, axles[1] + ArchRadius], _ => Design.Clearance, _ => Design.Wheel.Radius + ArchRadius);
+        float[] wells = [axles[0] - ArchRadius, axles[1] + ArchRadius];
+        if (Arched) Side(Half - Design.Wheel.Width - 0.04f, wells, _ => Design.Clearance, _ => Design.Wheel.Radius + ArchRadius);
         else foreach (var z in axles) DrawSuspension(z);
     }
 
@@ -30,8 +32,10 @@ internal sealed partial class Coachwork
     {
         var (outward, inner, edge) = (Vector3.Forward * end, Half - Shoulder, Deck(z, Half) - Shoulder);
         Sheet(TopRows, WallRows, (u, v) => (EndPoint(end, u, v), outward));
-        Sheet(1, WallRows, (u, v) => u == 0 ? (new(Half, float.Lerp(Underside(z), edge, v), z), Vector3.Right) : (EndPoint(end, 1, v), outward));
-        Sheet(TopRows, 1, (u, v) => v == 0 ? (new(inner * u, Deck(z, inner * u), z), Slope(Deck, z, inner * u)) : (EndPoint(end, u, 1), outward));
+        Sheet(1, WallRows, (u, v) =>
+            u == 0 ? (new(Half, float.Lerp(Underside(z), edge, v), z), Vector3.Right) : (EndPoint(end, 1, v), outward));
+        Sheet(TopRows, 1, (u, v) =>
+            v == 0 ? (new(inner * u, Deck(z, inner * u), z), Slope(Deck, z, inner * u)) : (EndPoint(end, u, 1), outward));
         Sheet(Fine ? 2 : 1, 1, (u, v) =>
         {
             var (sin, cos) = (Scalar.Sin(u * 90), Scalar.Cos(u * 90));
@@ -45,7 +49,8 @@ internal sealed partial class Coachwork
         var hub = new Vector3(Design.Track!.Value - Design.Wheel.Width, Design.Wheel.Radius, z);
         Paint(CarColours.Trim).Mesh.Rod(hub with { X = 0 }, hub, 0.045f, sides: 6);
         Paint(CarColours.Chrome);
-        foreach (var reach in (float[])[-0.22f, 0.22f]) Mesh.Rod(new(Half * 0.5f, Design.Clearance + 0.17f, z + reach), hub, 0.025f, sides: 5);
+        foreach (var reach in (float[])[-0.22f, 0.22f])
+            Mesh.Rod(new(Half * 0.5f, Design.Clearance + 0.17f, z + reach), hub, 0.025f, sides: 5);
     }
 
     private void DrawCabin()
@@ -58,11 +63,13 @@ internal sealed partial class Coachwork
         Paint(CarColours.Window, Finish.Glass);
         var glassHalf = CabinHalf - RoofEdge - 0.015f;
         OnRoof(float.Lerp(Cabin.RoofFront, Cabin.Front, 0.13f), float.Lerp(Cabin.RoofFront, Cabin.Front, 0.96f), 0, glassHalf);
-        if (Cabin.BlindTo == 0) OnRoof(float.Lerp(Cabin.RoofBack, Cabin.Back, 0.8f), float.Lerp(Cabin.RoofBack, Cabin.Back, 0.16f), 0, glassHalf - 0.04f);
+        if (Cabin.BlindTo == 0)
+            OnRoof(float.Lerp(Cabin.RoofBack, Cabin.Back, 0.8f), float.Lerp(Cabin.RoofBack, Cabin.Back, 0.16f), 0, glassHalf - 0.04f);
         float[] frames = [MathF.Max(Cabin.BlindTo, float.Lerp(Cabin.Back, Cabin.RoofBack, 0.35f)), .. Cabin.Pillars, Cabin.Front];
         for (var i = 1; i < frames.Length; i++) DrawSideWindow(Z(frames[i - 1]) + Pillar, Z(frames[i]) - Pillar);
         // Glass pales toward its top, as if with the sky in it.
-        Mesh.Edit(mark, v => v with { Colour = v.Colour.LerpTo(Colour.Hex(0x4E86A6), Scalar.InverseLerp(waist, Cabin.Height + 0.1f, v.Position.Y)) });
+        Mesh.Edit(mark, v =>
+            v with { Colour = v.Colour.LerpTo(Colour.Hex(0x4E86A6), Scalar.InverseLerp(waist, Cabin.Height + 0.1f, v.Position.Y)) });
     }
 
     private void DrawSideWindow(float from, float to)
@@ -81,12 +88,15 @@ internal sealed partial class Coachwork
         var seat = Half > 0.5f ? wide / 2 : 0;
         Paint(CarColours.Black, Finish.Matt).OnDeck(Cabin.Back, Cabin.Front - 0.02f, 0, wide);
         using (Mesh.At(new(new Vector3(seat, deck[back] - 0.05f, back + 0.17f), Quaternion.Euler(-14, 0, 0))))
-            Paint(CarColours.Leather, Finish.Satin).Mesh.Block(Vector3.Zero, new(0.38f, 0.2f, 0.11f), 0.04f).Block(new(0, 0.2f, 0), new(0.18f, 0.12f, 0.08f), 0.03f);
+            Paint(CarColours.Leather, Finish.Satin).Mesh.Block(Vector3.Zero, new(0.38f, 0.2f, 0.11f), 0.04f)
+                .Block(new(0, 0.2f, 0), new(0.18f, 0.12f, 0.08f), 0.03f);
 
         Vector3 Screen(float across, float up) => new(
-            across * wide, float.Lerp(deck[front] - Crown, Cabin.Height, up), float.Lerp(front, Z(Cabin.RoofFront), up) - across * across * 0.12f);
+            across * wide, float.Lerp(deck[front] - Crown, Cabin.Height, up),
+            float.Lerp(front, Z(Cabin.RoofFront), up) - across * across * 0.12f);
         Paint(Colour.Hex(0x4E86A6), Finish.Glass);
         foreach (var facing in (float[])[-1, 1]) Sheet(3, 1, (u, v) => (Screen(u, v), new Vector3(u * 0.3f, 0.7f, 0.7f) * facing));
-        Paint(CarColours.Chrome).Mesh.Tube(5, [.. new[] { Screen(0, 1), Screen(0.5f, 1), Screen(0.93f, 1), Screen(1, 0.88f), Screen(1, 0) }.Select(p => (p, 0.018f))]);
+        Paint(CarColours.Chrome).Mesh.Tube(5,
+            [.. new[] { Screen(0, 1), Screen(0.5f, 1), Screen(0.93f, 1), Screen(1, 0.88f), Screen(1, 0) }.Select(p => (p, 0.018f))]);
     }
 }

@@ -34,7 +34,8 @@ internal sealed partial class Coachwork
     public void RoundLamp(Vector3 at, float radius)
     {
         using var turned = Mesh.At(new(at, Quaternion.Euler(90, 0, 0)));
-        if (!Far) Paint(CarColours.Chrome).Mesh.Revolve(Vector3.Zero, 12, (0, -0.1f), (radius * 1.15f, -0.03f), (radius * 1.15f, 0.04f), (radius * 0.9f, 0.045f));
+        if (!Far) Paint(CarColours.Chrome)
+            .Mesh.Revolve(Vector3.Zero, 12, (0, -0.1f), (radius * 1.15f, -0.03f), (radius * 1.15f, 0.04f), (radius * 0.9f, 0.045f));
         Paint(CarColours.Headlamp, Finish.Lamp).Mesh.Revolve(Vector3.Zero, 12, (radius * 0.92f, 0.043f), (0, 0.07f));
     }
 
@@ -85,7 +86,8 @@ internal sealed partial class Coachwork
         var (thickness, up) = Design.Bumpers is null ? (0.025f, 0) : (0.058f, 0.07f);
         Vector3 At(float x, float back) => new(x, Design.Clearance + up, end * (Nose + 0.015f - back));
         Vector3[] path = [At(0, 0), At(Half * 0.45f, 0), At(Half - Shoulder, 0), At(Half - 0.005f, Shoulder), At(Half - 0.005f, 0.2f)];
-        Paint(Design.Bumpers ?? CarColours.Black).Mesh.Tube(6, [.. path.Select(point => (point, thickness)), (At(Half - 0.02f, 0.24f), 0)]);
+        Paint(Design.Bumpers ?? CarColours.Black)
+            .Mesh.Tube(6, [.. path.Select(point => (point, thickness)), (At(Half - 0.02f, 0.24f), 0)]);
     }
 
     private void DrawFlanks()
@@ -100,7 +102,8 @@ internal sealed partial class Coachwork
         if (!Fine) return;
         Paint(CarColours.Black).Mesh.Rod(mirror, mirror + new Vector3(-0.14f, -0.1f, 0.03f), 0.016f, sides: 4);
 
-        float[] shuts = [.. Cabin.Pillars.Length > 0 ? Cabin.Pillars.TakeLast(1) : [MathF.Max(Cabin.RoofBack, Cabin.BlindTo)], Cabin.Front - 0.03f];
+        float[] shuts =
+            [.. Cabin.Pillars.Length > 0 ? Cabin.Pillars.TakeLast(1) : [MathF.Max(Cabin.RoofBack, Cabin.BlindTo)], Cabin.Front - 0.03f];
         Paint(Design.Paint.Shade(0.35f), Finish.Matt);
         foreach (var at in shuts) Flank(at, at + 0.012f / Design.Length, Design.Clearance, 2, layer: 2);
         var handle = Z(shuts[0]) + 0.13f;
@@ -110,7 +113,8 @@ internal sealed partial class Coachwork
     private void DrawArchLip(float axle) => Sheet(Fine ? 8 : 4, 1, (u, v) =>
     {
         var outward = new Vector3(0, Scalar.Sin(u * 180), Scalar.Cos(u * 180));
-        var point = new Vector3(Half + (v == 0 ? 0.024f : 0.002f), Design.Wheel.Radius, axle) + outward * (ArchRadius - 0.008f + v * 0.055f);
+        var point =
+            new Vector3(Half + (v == 0 ? 0.024f : 0.002f), Design.Wheel.Radius, axle) + outward * (ArchRadius - 0.008f + v * 0.055f);
         return (point with { Y = MathF.Max(point.Y, Design.Clearance) }, Vector3.Right + outward * v * 0.6f);
     });
 }

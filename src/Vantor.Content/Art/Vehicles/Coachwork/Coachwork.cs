@@ -65,7 +65,8 @@ internal sealed partial class Coachwork
     public Vector3 Hub(float at)
     {
         var (wheel, rim) = (Design.Wheel, Bend(new(Half, Design.Wheel.Radius * 1.5f, Z(at))));
-        return Design.Track is { } track ? new(track - wheel.Width / 2, wheel.Radius, Z(at)) : new(rim.X - wheel.Width / 2, wheel.Radius, rim.Z);
+        return Design.Track is { } track
+            ? new(track - wheel.Width / 2, wheel.Radius, Z(at)) : new(rim.X - wheel.Width / 2, wheel.Radius, rim.Z);
     }
 
     public void Draw()
@@ -85,7 +86,8 @@ internal sealed partial class Coachwork
         Design.Load?.Invoke(this);
         if (Design.Wrecked) Wreck(mark);
         // Laid on from above and aslant, so that a texture of scratches shows on the flanks and the top alike.
-        Mesh.Edit(mark, v => v with { Uv = new(v.Position.Z / Design.Length + 0.5f, 0.5f + (v.Position.X - v.Position.Y) / Design.Length) });
+        Mesh.Edit(mark, v =>
+            v with { Uv = new(v.Position.Z / Design.Length + 0.5f, 0.5f + (v.Position.X - v.Position.Y) / Design.Length) });
     }
 
     public Coachwork Paint(Colour colour, Finish? finish = null)

@@ -37,7 +37,8 @@ internal static class Fittings
         {
             var (z, half) = (-car.Nose + chord * 0.55f, span ?? car.Half);
             var top = new Vector3(0, car.Deck(z, 0) + height, z);
-            car.Paint(CarColours.Black).Mesh.Box(top + new Vector3(car.Half * 0.5f, -height / 2 - 0.02f, 0.03f), new(0.03f, height + 0.04f, 0.11f));
+            car.Paint(CarColours.Black)
+                .Mesh.Box(top + new Vector3(car.Half * 0.5f, -height / 2 - 0.02f, 0.03f), new(0.03f, height + 0.04f, 0.11f));
             car.Paint(car.Design.Accent);
             using (mesh.At(new(top, Quaternion.Euler(11, 0, 0)))) mesh.Box(new(half / 2, 0, 0), new(half, 0.03f, chord));
             car.Paint(car.Design.Paint).Mesh.Box(top with { X = half }, new(0.025f, 0.14f, chord * 1.15f), 0.01f);
@@ -77,7 +78,8 @@ internal static class Fittings
                 var port = foot + new Vector3(0.1f, 0.1f, z);
                 car.Paint(car.Design.Accent).Mesh.Rod(port, port + Vector3.Up * 0.2f, 0.035f, 0.055f);
                 car.Paint(CarColours.Chrome).Mesh.Tube(6,
-                    (port, 0.03f), (port with { X = car.Half + 0.03f, Y = port.Y - 0.05f }, 0.03f), (new(car.Half + 0.1f, port.Y - 0.32f, port.Z - 0.25f), 0.04f));
+                    (port, 0.03f), (port with { X = car.Half + 0.03f, Y = port.Y - 0.05f }, 0.03f),
+                    (new(car.Half + 0.1f, port.Y - 0.32f, port.Z - 0.25f), 0.04f));
             }
         });
 
@@ -103,7 +105,8 @@ internal static class Fittings
 
         public Coachwork SpotLamps(float? height = null) => car.Both(_ =>
         {
-            foreach (var x in (float[])[0.11f, 0.34f]) car.RoundLamp(new(x, (height ?? car.Cabin.Height) + 0.04f, car.Z(car.Cabin.RoofFront) - 0.04f), 0.07f);
+            foreach (var x in (float[])[0.11f, 0.34f])
+                car.RoundLamp(new(x, (height ?? car.Cabin.Height) + 0.04f, car.Z(car.Cabin.RoofFront) - 0.04f), 0.07f);
         });
 
         public Coachwork BullBar() => car.Paint(CarColours.Black).Both(mesh =>
@@ -133,7 +136,8 @@ internal static class Fittings
         {
             var (front, back) = (car.Z(from), -car.Nose + 0.08f);
             var y = car.Deck(back, x) - 0.05f;
-            Vector3[] Level(float up, float start, float end) => [new(x + 0.025f, up, start), new(x + 0.025f, up, end), new(x - 0.025f, up, end), new(x - 0.025f, up, start)];
+            Vector3[] Level(float up, float start, float end) =>
+                [new(x + 0.025f, up, start), new(x + 0.025f, up, end), new(x - 0.025f, up, end), new(x - 0.025f, up, start)];
             mesh.Facets(Level(y, front, back), Level(y + height, back + 0.1f, back - 0.14f));
         });
 
@@ -143,7 +147,8 @@ internal static class Fittings
             using var along = mesh.At(new(nozzle, Quaternion.Euler(90, 0, 0)));
             car.Paint(CarColours.Flame, Finish.Lamp).Mesh.Revolve(Vector3.Zero, 12, (0, -0.03f), (radius * 0.72f, 0.04f));
             car.Paint(CarColours.Trim).Mesh.Revolve(Vector3.Zero, 12, (radius * 0.7f, 0.05f), (radius * 0.8f, 0), (radius, length * 0.2f));
-            car.Paint(CarColours.Chrome).Mesh.Revolve(Vector3.Zero, 12, (radius, length * 0.2f), (radius * 1.05f, length * 0.7f), (radius * 0.85f, length));
+            car.Paint(CarColours.Chrome)
+                .Mesh.Revolve(Vector3.Zero, 12, (radius, length * 0.2f), (radius * 1.05f, length * 0.7f), (radius * 0.85f, length));
             car.Paint(car.Design.Accent).Mesh.Revolve(Vector3.Zero, 12, (radius * 0.85f, length), (0, length + radius * 1.3f));
         });
     }

@@ -10,7 +10,8 @@ internal static class WorkFittings
             var foot = new Vector3(0, car.Cabin.Height - 0.02f, car.Middle);
             car.Paint(CarColours.Headlamp, Finish.Lamp).Mesh.Block(foot, new(0.6f, 0.17f, 0.2f), 0.03f);
             car.Paint(CarColours.Black, Finish.Matt);
-            for (var i = -2; i <= 2 && !car.Far; i++) car.Mesh.Block(foot + new Vector3(i * 0.09f, i % 2 == 0 ? 0.04f : 0.085f, 0), new(0.09f, 0.045f, 0.21f));
+            for (var i = -2; i <= 2 && !car.Far; i++)
+                car.Mesh.Block(foot + new Vector3(i * 0.09f, i % 2 == 0 ? 0.04f : 0.085f, 0), new(0.09f, 0.045f, 0.21f));
             return car;
         }
 
@@ -52,10 +53,12 @@ internal static class WorkFittings
             if (car.Far) return car;
             car.Mesh.Block(foot + Vector3.Up * 0.64f, new(width + 0.02f, 0.07f, length - 0.1f));
             car.Paint(Colour.Hex(0x9AA0A8), Finish.Satin);
-            foreach (var y in (float[])[foot.Y, top - 0.08f]) car.Mesh.Block(foot with { Y = y }, new(width + 0.03f, 0.06f, length + 0.03f));
+            foreach (var y in (float[])[foot.Y, top - 0.08f])
+                car.Mesh.Block(foot with { Y = y }, new(width + 0.03f, 0.06f, length + 0.03f));
             return car.Both(mesh =>
             {
-                foreach (var end in (float[])[-1, 1]) mesh.Block(foot + new Vector3(width / 2 - 0.015f, 0, end * (length / 2 - 0.015f)), new(0.07f, top - foot.Y, 0.07f));
+                foreach (var end in (float[])[-1, 1])
+                    mesh.Block(foot + new Vector3(width / 2 - 0.015f, 0, end * (length / 2 - 0.015f)), new(0.07f, top - foot.Y, 0.07f));
                 mesh.Block(foot with { X = 0.12f, Z = -car.Nose }, new(0.035f, top - foot.Y - 0.05f, 0.05f));
             });
         }
