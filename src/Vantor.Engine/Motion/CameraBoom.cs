@@ -14,8 +14,10 @@ internal sealed class CameraBoom
     {
         var (arm, free) = (wanted - pivot, 1f);
         // A ball that starts in a wall does not see it, and the line is there for that.
-        if (Physics.SphereCast(pivot, Thickness, arm, out var hit, arm.Length(), triggers: false, except: subject)) free = hit.Distance / arm.Length();
-        if (Physics.Linecast(pivot, pivot + arm * free, out hit, triggers: false, except: subject)) free = hit.Distance * 0.8f / arm.Length();
+        if (Physics.SphereCast(pivot, Thickness, arm, out var hit, arm.Length(), triggers: false, except: subject))
+            free = hit.Distance / arm.Length();
+        if (Physics.Linecast(pivot, pivot + arm * free, out hit, triggers: false, except: subject))
+            free = hit.Distance * 0.8f / arm.Length();
         share = MathF.Min(free, share + GrowthPerSecond * Time.RealDelta);
         return pivot + arm * share;
     }

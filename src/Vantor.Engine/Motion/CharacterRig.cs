@@ -55,8 +55,9 @@ public sealed class CharacterRig : Component
         else Walk(way);
 
         // On the ground it is pressed down far enough to follow stairs and slopes.
+        var next = Node.Position + velocity.Flat * Clock.Step + Vector3.Up * 0.1f;
         var hugs = !Flying && offGround == 0 && velocity.Y <= 0
-            && Physics.Raycast(Node.Position + velocity.Flat * Clock.Step + Vector3.Up * 0.1f, Vector3.Down, out _, 0.5f, triggers: false, except: Node);
+            && Physics.Raycast(next, Vector3.Down, out _, 0.5f, triggers: false, except: Node);
         mover.Move(velocity * Clock.Step + (hugs ? Vector3.Down * 0.3f : default));
         if (mover.Grounded || (mover.HitCeiling && velocity.Y > 0)) velocity.Y = 0;
         if (mover.Grounded) (Flying, groundHeight) = (false, Node.Position.Y);
@@ -75,7 +76,8 @@ public sealed class CharacterRig : Component
         var fall = MathF.Max(velocity.Y - Gravity * Clock.Step, -FastestFall);
         velocity = velocity.Flat.MoveTowards(wanted, (Grounded ? GroundAcceleration : AirAcceleration) * Clock.Step) with { Y = fall };
         sinceJumpPressed = Controls.Down("Jump") ? 0 : sinceJumpPressed + Clock.Step;
-        if (Grounded && sinceJumpPressed < Grace) (velocity.Y, offGround, sinceJumpPressed) = (MathF.Sqrt(2 * Gravity * JumpHeight), Grace, Grace);
+        if (Grounded && sinceJumpPressed < Grace)
+            (velocity.Y, offGround, sinceJumpPressed) = (MathF.Sqrt(2 * Gravity * JumpHeight), Grace, Grace);
     }
 
     private void Fly(Vector3 way)

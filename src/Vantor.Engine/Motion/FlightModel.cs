@@ -69,7 +69,8 @@ public sealed class FlightModel : Component
         var room = (takeOffHeight ??= Node.Position.Y) + Ceiling - Node.Position.Y;
         var rise = MathF.Min(Math.Clamp(Climb, -1, 1) * ClimbRate, room);
         var probe = Node.Position + velocity.Flat * Lookahead + Vector3.Up * HoverHeight;
-        if (Climb < 0 || !Physics.Raycast(probe, Vector3.Down, out var ground, 2 * HoverHeight, triggers: false, except: Node)) return rise;
+        if (Climb < 0 || !Physics.Raycast(probe, Vector3.Down, out var ground, 2 * HoverHeight, triggers: false, except: Node))
+            return rise;
         return MathF.Max(rise, (2 * HoverHeight - ground.Distance) * 2);
     }
 }

@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>A third-person camera that the look pad turns round its target. It glides to angles that the game sets, and stays out of walls.</summary>
+/// <summary>
+/// A third-person camera that the look pad turns round its target. It glides to angles that the game sets, and stays out of walls.
+/// </summary>
 public sealed class OrbitCamera : Component
 {
     // Degrees for each unit of the look pad.

@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>Hands the on-screen controls to the node's flight model: the stick turns it, and the key codes X and Z take it up and down.</summary>
+/// <summary>
+/// Hands the on-screen controls to the node's flight model: the stick turns it, and the key codes X and Z take it up and down.
+/// </summary>
 public sealed class PlaneController : Component
 {
     protected internal override void OnStep()

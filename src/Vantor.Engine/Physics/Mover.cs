@@ -30,7 +30,9 @@ public sealed class Mover : CapsuleCollider
     /// <summary>What the last move achieved, by the time of its step or frame.</summary>
     public Vector3 Velocity { get; private set; }
 
-    /// <summary>Does nothing while switched off. The node's components hear of each touch before this returns, the ground's last.</summary>
+    /// <summary>
+    /// Does nothing while switched off. The node's components hear of each touch before this returns, the ground's last.
+    /// </summary>
     public void Move(Vector3 displacement)
     {
         if (!Running) return;

@@ -34,10 +34,12 @@ public static class Physics
     public static bool Linecast(Vector3 from, Vector3 to, out Hit hit, int mask = Probed, bool triggers = true, Node? except = null) =>
         Raycast(from, to - from, out hit, from.DistanceTo(to), mask, triggers, except);
 
-    public static bool Linecast(Vector3 from, Vector3 to, int mask = Probed, bool triggers = true) => Linecast(from, to, out _, mask, triggers);
+    public static bool Linecast(Vector3 from, Vector3 to, int mask = Probed, bool triggers = true) =>
+        Linecast(from, to, out _, mask, triggers);
 
     /// <summary>Fills a list with all that a ray meets, nearest first, and gives the count.</summary>
-    public static int RaycastAll(Vector3 origin, Vector3 direction, List<Hit> hits, float distance = Far, int mask = Probed, bool triggers = true)
+    public static int RaycastAll(
+        Vector3 origin, Vector3 direction, List<Hit> hits, float distance = Far, int mask = Probed, bool triggers = true)
     {
         hits.Clear();
         (direction, distance) = (direction.Unit, MathF.Min(distance, Far));

@@ -60,7 +60,8 @@ public static class DrivingSheets
         new Node("Track").Add(new MeshView { Mesh = road }).Node.Add(new MeshCollider { Mesh = road });
         Start(Vector3.Back * 58);
 
-        static Vector3 Edge(int i, int side) => Course[i].At + Vector3.Cross(Course[i].Up, Course[i + 1].At - Course[i - 1].At).Unit * (HalfWidth * side);
+        static Vector3 Edge(int i, int side) =>
+            Course[i].At + Vector3.Cross(Course[i].Up, Course[i + 1].At - Course[i - 1].At).Unit * (HalfWidth * side);
     }
 
     private static void Yard()
@@ -75,6 +76,7 @@ public static class DrivingSheets
         Skies.Raise(Skies.Stunt);
         Vehicles.Police.Drivable(new Node("Car") { Position = at }, new()).RegisterAsPlayer();
         new Node("Camera").Add<Camera>().Node.Add<CarCamera>();
-        new Node("Controls").Add(new StickControl()).Node.Add(new ButtonControl { Keys = [Key.Space], Button = CarController.HandbrakeButton });
+        new Node("Controls").Add(new StickControl())
+            .Node.Add(new ButtonControl { Keys = [Key.Space], Button = CarController.HandbrakeButton });
     }
 }

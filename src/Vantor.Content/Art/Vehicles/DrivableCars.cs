@@ -2,8 +2,11 @@ namespace Vantor.Content;
 
 public static class DrivableCars
 {
-    /// <summary>Makes a node a car that can be driven: the model, its chassis and controller, its sounds, and smoke and marks in a slide.</summary>
-    public static CarController Drivable(this VehicleModel model, Node car, CarTuning tuning, Sound? engine = null, Material? material = null)
+    /// <summary>
+    /// Makes a node a car that can be driven: the model, its chassis and controller, its sounds, and smoke and marks in a slide.
+    /// </summary>
+    public static CarController Drivable(
+        this VehicleModel model, Node car, CarTuning tuning, Sound? engine = null, Material? material = null)
     {
         var look = model.Spawn(car, material);
         var driver = new CarChassis { Tuning = tuning, Size = model.Size, Wheels = look.Wheels, Shell = look.Body }.FitTo(car);

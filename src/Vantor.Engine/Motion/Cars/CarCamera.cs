@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>Follows a car, or a flying one, from behind. It keeps the horizon level on roads, turns over with loops and stays out of walls.</summary>
+/// <summary>
+/// Follows a car, or a flying one, from behind. It keeps the horizon level on roads, turns over with loops and stays out of walls.
+/// </summary>
 public sealed class CarCamera : Component
 {
     // How quickly it swings in behind, a second. Loops need it quicker than bends.
@@ -20,7 +22,7 @@ public sealed class CarCamera : Component
 
     /// <summary>For a car of ordinary size; a bigger one is given more room.</summary>
     public float Distance = 5;
-    public float Height = 2.1f;
+    public float Height = 2.5f;
     public float FieldOfView = 58;
 
     private readonly CameraBoom boom = new();
@@ -54,7 +56,7 @@ public sealed class CarCamera : Component
         var pivot = car.Position + car.Up * (size.Y * 0.8f);
         var arm = new Vector3(0, Height + size.Y - 1.1f + sag, -(Distance + (size.Z - 3.2f) * 0.7f + size.Y - 1.1f + rush * 0.5f));
         var eye = boom.Reach(pivot, car.Position + frame * arm, car);
-        Node.Place = new(eye, Quaternion.Looking(car.Position + frame * new Vector3(0, size.Y + sag, 2) - eye, up));
+        Node.Place = new(eye, Quaternion.Looking(car.Position + frame * new Vector3(0, size.Y + sag, 2.4f) - eye, up));
         if (Node.GetInChildren<Camera>() is { } camera) camera.FieldOfView = FieldOfView + SpeedWidening * rush * rush;
     }
 
@@ -64,7 +66,8 @@ public sealed class CarCamera : Component
         var tilt = onSurface ? Scalar.Smooth(Scalar.InverseLerp(LevelTilt, FullTilt, car.Up.AngleTo(Vector3.Up))) : 0;
         // In a slide or a jump it looks partly where the car is going.
         var ahead = car.Forward + velocity.Unit * (Scalar.InverseLerp(3, 12, Vector3.Dot(velocity, car.Forward)) * 0.7f);
-        if (!onSurface) ahead = (ahead.Flat.Length() > 0.4f || followed != car ? ahead : frame * Vector3.Forward) with { Y = ahead.Y * 0.3f };
+        if (!onSurface)
+            ahead = (ahead.Flat.Length() > 0.4f || followed != car ? ahead : frame * Vector3.Forward) with { Y = ahead.Y * 0.3f };
         return Quaternion.Looking(ahead, tilt >= 1 ? car.Up : Vector3.Up.SlerpTo(car.Up, tilt));
     }
 }

@@ -36,19 +36,22 @@ public sealed partial class CarChassis
         (Braking, slip) = (false, 0);
         var (up, velocity) = (Node.Up, Body.Velocity);
         var sky = Vector3.Up - velocity.Flat.Unit * Math.Clamp(velocity.Unit.Y * 0.6f, -0.25f, 0.4f);
-        if (Sees(-up * SkipHeight, out var hit) || (Sees((velocity + Physics.Gravity * 0.3f) * LandingLookahead, out hit) && hit.Normal.Y > 0.5f))
-            sky = hit.Normal;
+        var fall = (velocity + Physics.Gravity * LandingLookahead / 2) * LandingLookahead;
+        if (Sees(-up * SkipHeight, out var hit) || (Sees(fall, out hit) && hit.Normal.Y > 0.5f)) sky = hit.Normal;
 
         // Upside down there is no shortest way round, and it rolls.
-        var axis = Vector3.Dot(up, sky.Unit) < -0.9f ? Node.Forward * MathF.CopySign(1, Vector3.Dot(Vector3.Cross(up, sky), Node.Forward)) : Vector3.Cross(up, sky).Unit;
+        var axis = Vector3.Cross(up, sky).Unit;
+        if (Vector3.Dot(up, sky.Unit) < -0.9f) axis = Node.Forward * MathF.CopySign(1, Vector3.Dot(axis, Node.Forward));
         var wanted = axis * (up.AngleTo(sky) * Scalar.ToRadians * LevellingRate) + up * (Math.Clamp(Steer, -1, 1) * AirTurn);
         Body.AngularVelocity = Body.AngularVelocity.LerpTo(wanted, 0.16f);
 
         // Beached with its wheels in the air, it can still be rocked off.
-        if (AirTime > StuckSeconds && velocity.Length() < 3) Body.Velocity += Node.Forward.Flat * (Throttle * Tuning.Acceleration * 0.5f * Clock.Step);
+        if (AirTime > StuckSeconds && velocity.Length() < 3)
+            Body.Velocity += Node.Forward.Flat * (Throttle * Tuning.Acceleration * 0.5f * Clock.Step);
     }
 
-    private bool Sees(Vector3 offset, out Hit hit) => Physics.Linecast(Body.WorldCentre, Body.WorldCentre + offset, out hit, triggers: false, except: Node);
+    private bool Sees(Vector3 offset, out Hit hit) =>
+        Physics.Linecast(Body.WorldCentre, Body.WorldCentre + offset, out hit, triggers: false, except: Node);
 
     /// <summary>When it lies still on its roof or side, it hops, and rolls over in the air.</summary>
     private void GetUp()

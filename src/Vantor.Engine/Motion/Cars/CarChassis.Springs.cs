@@ -26,6 +26,8 @@ public sealed partial class CarChassis
     /// <summary>How hard it is pressed to the surface, where resting on level ground is 1.</summary>
     private float load;
 
+    private Vector3 groundVelocity;
+
     private float Wheelbase => springs[0].Foot.Z - springs[3].Foot.Z;
 
     private void PlaceSprings()
@@ -39,7 +41,7 @@ public sealed partial class CarChassis
     private void FeelGround()
     {
         var (place, normals) = (Node.Place, Vector3.Zero);
-        WheelsDown = 0;
+        (WheelsDown, groundVelocity) = (0, default);
         foreach (ref var spring in springs.AsSpan())
         {
             // A wheel feels the ground that it will be on after this step, so that a rising track never catches the car unawares.
@@ -49,6 +51,7 @@ public sealed partial class CarChassis
             if (spring.Rise <= -Droop) continue;
             WheelsDown++;
             normals += spring.Normal;
+            groundVelocity += (spring.GroundVelocity - groundVelocity) / WheelsDown;
         }
         AirTime = WheelsDown > 0 ? 0 : AirTime + Clock.Step;
         if (WheelsDown > 0) GroundNormal = normals.Unit;
@@ -60,6 +63,7 @@ public sealed partial class CarChassis
         var reach = RayHeight + Droop + MathF.Max(-Vector3.Dot(Body.Velocity, up), 0) * Clock.Step;
         if (!Physics.Raycast(spring.Point + ahead + up * RayHeight, -up, out var hit, reach, triggers: false, except: Node)) return false;
         (spring.Normal, spring.Rise) = (hit.Normal, Vector3.Dot(hit.Point - spring.Point, hit.Normal));
+        spring.GroundVelocity = hit.Collider!.Drift.VelocityAt(hit.Point);
         // Anything steeper or higher is a wall, and the hull's business.
         return Vector3.Dot(hit.Normal, up) > 0.5f && (ahead == Vector3.Zero || spring.Rise < Clearance + Bump);
     }
@@ -71,7 +75,8 @@ public sealed partial class CarChassis
         foreach (ref var spring in springs.AsSpan())
         {
             var push = weight + Stiffness * spring.Rise;
-            spring.Push = spring.Sees && push > 0 ? MathF.Max(push - Damping * Vector3.Dot(Body.VelocityAt(spring.Point), spring.Normal), 0) : 0;
+            var rising = Vector3.Dot(Body.VelocityAt(spring.Point), spring.Normal);
+            spring.Push = spring.Sees && push > 0 ? MathF.Max(push - Damping * rising, 0) : 0;
         }
         foreach (ref var spring in springs.AsSpan())
         {
@@ -83,7 +88,8 @@ public sealed partial class CarChassis
 
         load = (Body.Velocity - before).Length() / (weight * Clock.Step);
         var (was, now) = (before + Body.PendingChange, Body.Velocity + Body.PendingChange);
-        if (load > 3 && was.AngleTo(now) < SmoothBend && now.Length() < was.Length()) Body.Velocity += now.Unit * (was.Length() - now.Length());
+        if (load > 3 && was.AngleTo(now) < SmoothBend && now.Length() < was.Length())
+            Body.Velocity += now.Unit * (was.Length() - now.Length());
     }
 
     /// <summary>All four are worked out before any is applied, or the car would pull toward the side that came last.</summary>
@@ -107,7 +113,7 @@ public sealed partial class CarChassis
     {
         /// <summary>Where the resting wheel meets the ground, in the car's space.</summary>
         public Vector3 Foot;
-        public Vector3 Point, Normal;
+        public Vector3 Point, Normal, GroundVelocity;
 
         /// <summary>How far above its rest the ground holds the wheel.</summary>
         public float Rise;

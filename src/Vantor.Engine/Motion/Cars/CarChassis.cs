@@ -15,7 +15,9 @@ public sealed partial class CarChassis : Component
     /// <summary>Width, height from the ground, and length.</summary>
     public Vector3 Size = new(1.4f, 1.1f, 3.2f);
 
-    /// <summary>The wheels that are seen: children of the car's node, each with its origin at its hub. Those ahead of the middle steer.</summary>
+    /// <summary>
+    /// The wheels that are seen: children of the car's node, each with its origin at its hub. Those ahead of the middle steer.
+    /// </summary>
     public Node[] Wheels = [];
 
     /// <summary>The bodywork that is seen, which leans in bends and dips under braking.</summary>
@@ -37,7 +39,7 @@ public sealed partial class CarChassis : Component
     public bool Handbrake { get; set; }
 
     /// <summary>Along its nose, so negative in reverse.</summary>
-    public float Speed => Vector3.Dot(Body.Velocity, Node.Forward);
+    public float Speed => Body.IsKinematic ? 0 : Vector3.Dot(Body.Velocity - groundVelocity, Node.Forward);
 
     public int WheelsDown { get; private set; }
 
@@ -59,7 +61,8 @@ public sealed partial class CarChassis : Component
     public CarController FitTo(Node car)
     {
         var height = MathF.Max(Size.Y - Clearance, Size.X / 2);
-        hull = car.Add(new BoxCollider { Size = Size with { Y = height }, Centre = Vector3.Up * (Clearance + height / 2), Rounded = true, Bounce = 0.15f });
+        var centre = Vector3.Up * (Clearance + height / 2);
+        hull = car.Add(new BoxCollider { Size = Size with { Y = height }, Centre = centre, Rounded = true, Bounce = 0.15f });
         Body = car.Add(new Body { Mass = Tuning.Mass, CentreOfMass = Vector3.Up * MassHeight });
         car.Add(this);
         return car.Add(new CarController(this));
@@ -77,9 +80,12 @@ public sealed partial class CarChassis : Component
         if (!Body.IsKinematic)
         {
             FeelGround();
+            // On a moving platform, all is reckoned as the platform sees it.
+            Body.Velocity -= groundVelocity;
             Bear();
             if (WheelsDown > 0) Drive();
             else Fly();
+            Body.Velocity += groundVelocity;
             GetUp();
         }
         Show((Body.Velocity - before) / Clock.Step);

@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>The driver's seat: hands the on-screen controls to a chassis. Switched off or without control, it leaves the car to brake and stand.</summary>
+/// <summary>
+/// The driver's seat: hands the on-screen controls to a chassis. Switched off or without control, it leaves the car to brake and stand.
+/// </summary>
 public sealed class CarController(CarChassis chassis) : Component
 {
     public const string HandbrakeButton = "Handbrake";
@@ -12,12 +14,15 @@ public sealed class CarController(CarChassis chassis) : Component
 
     public CarChassis Chassis => chassis;
 
+    /// <summary>It answers the controls now.</summary>
+    public bool Driven => Running && PlayerControl && (Player ?? this) == this;
+
     /// <summary>Makes this the player's vehicle, and takes the controls from every other car.</summary>
     public void RegisterAsPlayer() => (Instance<CarController>.Value, PlayerControl) = (this, true);
 
     protected internal override void OnStep()
     {
-        if (!PlayerControl || (Player is { } player && player != this))
+        if (!Driven)
         {
             Park();
             return;

@@ -18,8 +18,7 @@ public sealed class CarNoise : Component
     protected internal override void OnFrame()
     {
         var driver = Node.Need<CarController>();
-        var (car, driven) = (driver.Chassis, driver is { Enabled: true, PlayerControl: true } && (CarController.Player ?? driver) == driver);
-        var heard = driven && Time.Scale > 0 ? 1 : 0;
+        var (car, heard) = (driver.Chassis, driver.Driven && Time.Scale > 0 ? 1 : 0);
         Engine.Pitch = Scalar.Lerp(IdlePitch, TopPitch, car.Revs);
         Engine.Volume = Scalar.MoveTowards(Engine.Volume, heard * Scalar.Lerp(0.55f, 1, car.Revs), 4 * Time.RealDelta);
         Tyres.Volume = heard * car.Skid;

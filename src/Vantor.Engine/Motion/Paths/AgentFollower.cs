@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>Sends the node's <see cref="NavAgent"/> from waypoint to waypoint, starting from where it stands. The speed is the agent's.</summary>
+/// <summary>
+/// Sends the node's <see cref="NavAgent"/> from waypoint to waypoint, starting from where it stands. The speed is the agent's.
+/// </summary>
 public sealed class AgentFollower : PathFollower, IChecked
 {
     // It turns toward the next point this far before one that it will not stop at.

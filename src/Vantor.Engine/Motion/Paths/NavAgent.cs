@@ -1,7 +1,8 @@
 namespace Vantor.Engine;
 
 /// <summary>
-/// Walks its node to a destination over the ground and round whatever is solid, or as near to it as it can get. The node's origin is its feet.
+/// Walks its node to a destination over the ground and round whatever is solid, or as near to
+/// it as it can get. The node's origin is its feet.
 /// Switched off, it leaves the node alone. Where there is no ground at all, it goes straight.
 /// </summary>
 public sealed class NavAgent : Component
@@ -55,7 +56,8 @@ public sealed class NavAgent : Component
         if (Destination is not { } goal || delta <= 0) return;
         var (finder, from) = (World.Get<WayFinder>(), Node.Position);
         sincePlan += delta;
-        var (mayWait, wasMoved) = (sincePlan < ReplanInterval && WayLeft() > Speed * ReplanInterval, from.DistanceTo(leftAt) > ReplanDistance);
+        var mayWait = sincePlan < ReplanInterval && WayLeft() > Speed * ReplanInterval;
+        var wasMoved = from.DistanceTo(leftAt) > ReplanDistance;
         if (plannedFor is null || wasMoved || (!IsPlanned && !mayWait))
         {
             finder.Plan(this, from, goal, corners);

@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>A smooth curve through points, measured by the distance along it. It makes no loops or overshoots, however uneven their spacing.</summary>
+/// <summary>
+/// A smooth curve through points, measured by the distance along it. It makes no loops or overshoots, however uneven their spacing.
+/// </summary>
 public sealed class Spline
 {
     private const int SamplesPerLeg = 24;
@@ -20,7 +22,8 @@ public sealed class Spline
             var (from, span) = (Point(leg), Point(leg + 1) - Point(leg));
             var (leave, arrive) = (Tangent(leg) * span.Length(), Tangent(leg + 1) * span.Length());
             samples[i] = from + span * Scalar.Smooth(t) + (leave * (1 - t) - arrive * t) * (t * (1 - t));
-            directions[i] = t == 0 ? Tangent(leg).Unit : (span * (6 * t * (1 - t)) + leave * ((1 - t) * (1 - 3 * t)) + arrive * (t * (3 * t - 2))).Unit;
+            var slope = span * (6 * t * (1 - t)) + leave * ((1 - t) * (1 - 3 * t)) + arrive * (t * (3 * t - 2));
+            directions[i] = (t == 0 ? Tangent(leg) : slope).Unit;
             if (i > 0) distances[i] = distances[i - 1] + samples[i].DistanceTo(samples[i - 1]);
         }
 

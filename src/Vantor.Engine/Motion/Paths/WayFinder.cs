@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>Finds ways for agents by feeling the colliders themselves, so nothing is baked: straight where it can, else by A* over a grid.</summary>
+/// <summary>
+/// Finds ways for agents by feeling the colliders themselves, so nothing is baked: straight where it can, else by A* over a grid.
+/// </summary>
 internal sealed class WayFinder
 {
     private const float Cell = 0.5f;
@@ -29,7 +31,8 @@ internal sealed class WayFinder
             if (!piece.Solid.Ray(from, Vector3.Down, 2 * reach, out var drop, out _) || IsWalker(piece.Collider)) continue;
             // The highest that is no more than a step up, and failing that the lowest.
             var height = from.Y - drop;
-            if (nearest is not { } best || (best > at.Y + Climb ? height < best : height > best && height <= at.Y + Climb)) nearest = height;
+            if (nearest is not { } best || (best > at.Y + Climb ? height < best : height > best && height <= at.Y + Climb))
+                nearest = height;
         }
         return nearest;
     }
@@ -55,7 +58,8 @@ internal sealed class WayFinder
 
     private static ColliderFilter Filter(NavAgent agent) => new(Layers.AllMask, false, agent.Node);
 
-    private static bool IsWalker(Collider collider) => collider is Mover || (collider.Roams && collider.Node.GetInParents<NavAgent>() is not null);
+    private static bool IsWalker(Collider collider) =>
+        collider is Mover || (collider.Roams && collider.Node.GetInParents<NavAgent>() is not null);
 
     private void Search(NavAgent agent, Vector3 from, Vector3 goal)
     {

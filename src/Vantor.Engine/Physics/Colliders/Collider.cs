@@ -67,17 +67,23 @@ public abstract class Collider : Component
     /// <summary>How far its body or mover has carried it since triggers were last looked for. Teleports don't count.</summary>
     internal Vector3 Travel { get; set; }
 
+    /// <summary>How its node has been moved from outside, which is how it shoves and carries free bodies.</summary>
+    internal Drift Drift { get; set; }
+
     internal HashSet<int>? Ignored { get; set; }
 
     /// <summary>The point itself when it is inside. A mesh answers for its bounds.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Solid.GapTo(Solid.Round(point, point, 0)) is { Distance: > 0 } gap ? gap.Point : point;
 
     internal bool Ignores(Collider other) =>
-        ReferenceEquals(this, other) || (Carrier is not null && ReferenceEquals(Carrier, other.Carrier)) || Ignored?.Contains(other.Id) == true;
+        ReferenceEquals(this, other) || (Carrier is not null && ReferenceEquals(Carrier, other.Carrier))
+        || Ignored?.Contains(other.Id) == true;
 
     internal virtual void AddPieces(in Swath swath, List<Piece> pieces) => pieces.Add(new(this, Solid));
 
-    /// <summary>What it pushes against others with, as part of a free body. There is room for <see cref="MostHullPieces"/>; gives the count.</summary>
+    /// <summary>
+    /// What it pushes against others with, as part of a free body. There is room for <see cref="MostHullPieces"/>; gives the count.
+    /// </summary>
     internal virtual int Hull(Span<Solid> pieces)
     {
         pieces[0] = Solid;

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Vantor.Engine;
 
-/// <summary>The triangles of a mesh, for ramps and tracks. Rays see their fronts; all else is stopped from both sides. It gives a body no shape.</summary>
+/// <summary>
+/// The triangles of a mesh, for ramps and tracks. Rays see their fronts; all else is stopped from both sides. It gives a body no shape.
+/// </summary>
 public sealed class MeshCollider : Collider
 {
     private static readonly ConditionalWeakTable<MeshData, BoxTree<int>> Trees = [];

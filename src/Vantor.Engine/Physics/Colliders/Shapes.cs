@@ -11,7 +11,9 @@ public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
 
-    /// <summary>On a free body, its four edges along Z are capsules, so that it glances off walls and over seams without catching.</summary>
+    /// <summary>
+    /// On a free body, its four edges along Z are capsules, so that it glances off walls and over seams without catching.
+    /// </summary>
     public bool Rounded { get; init; }
 
     internal override int Hull(Span<Solid> pieces)

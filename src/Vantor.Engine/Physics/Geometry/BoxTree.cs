@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Vantor.Engine;
 
-/// <summary>The broad phase: finds the items whose bounds meet a <see cref="Swath"/>. Any number of threads may search one that no longer changes.</summary>
+/// <summary>
+/// The broad phase: finds the items whose bounds meet a <see cref="Swath"/>. Any number of threads may search one that no longer changes.
+/// </summary>
 internal sealed class BoxTree<T>
 {
     private readonly DynamicTree tree = new(static (_, _) => false);

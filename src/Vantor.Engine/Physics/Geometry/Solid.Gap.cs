@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>How a piece lies to another: the point on its surface, the way out from there, and the distance, negative in an overlap.</summary>
+/// <summary>
+/// How a piece lies to another: the point on its surface, the way out from there, and the distance, negative in an overlap.
+/// </summary>
 internal readonly record struct Gap(Vector3 Point, Vector3 Normal, float Distance);
 
 internal partial struct Solid
@@ -102,7 +104,9 @@ internal partial struct Solid
         return best;
     }
 
-    /// <summary>The squared distance has a slope that is straight between the planes of the faces: find the stretch where it turns.</summary>
+    /// <summary>
+    /// The squared distance has a slope that is straight between the planes of the faces: find the stretch where it turns.
+    /// </summary>
     private readonly float NearestToBox(Vector3 start, Vector3 along)
     {
         var (low, lowSlope) = (0f, Vector3.Dot(Outside(start), along));

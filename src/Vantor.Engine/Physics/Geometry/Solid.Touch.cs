@@ -8,7 +8,9 @@ internal partial struct Solid
     // A pair of edges must part the pieces this much better than a face does, or resting boxes would rock between the two.
     private const float EdgeHandicap = 0.02f;
 
-    /// <summary>The gap to any piece, with the normal toward it. Between two pieces with corners it is a lower bound, and has no point.</summary>
+    /// <summary>
+    /// The gap to any piece, with the normal toward it. Between two pieces with corners it is a lower bound, and has no point.
+    /// </summary>
     public readonly Gap GapToAny(in Solid other)
     {
         if (other.Kind == SolidKind.Round) return GapTo(other);
@@ -47,7 +49,8 @@ internal partial struct Solid
         return best;
     }
 
-    private readonly Vector3 Edge(int index) => Kind == SolidKind.Box ? BoxAxis(index) : (index == 0 ? B - A : index == 1 ? C - B : A - C).Unit;
+    private readonly Vector3 Edge(int index) =>
+        Kind == SolidKind.Box ? BoxAxis(index) : (index == 0 ? B - A : index == 1 ? C - B : A - C).Unit;
 
     private readonly void TryAxis(in Solid other, Vector3 axis, float handicap, ref Gap best)
     {

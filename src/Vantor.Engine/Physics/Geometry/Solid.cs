@@ -66,11 +66,13 @@ internal partial struct Solid
 
     public readonly Solid Shifted(Vector3 offset) => this with { A = A + offset, B = B + offset, C = C + offset };
 
-    /// <summary>The bounds as seen from an origin, after a turn.</summary>
+    /// <summary>The bounds of a box or a round piece, as seen from an origin, after a turn.</summary>
     public readonly Bounds BoundsFrom(Vector3 origin, Quaternion turn) =>
-        (this with { A = turn * (A - origin), B = turn * (B - origin), C = turn * (C - origin), X = turn * X, Y = turn * Y, Z = turn * Z }).Bounds;
+        (this with { A = turn * (A - origin), B = turn * (B - origin), X = turn * X, Y = turn * Y, Z = turn * Z }).Bounds;
 
-    /// <summary>Of the faces that meet at a point of the surface and look toward <paramref name="normal"/>, the one that looks most upward.</summary>
+    /// <summary>
+    /// Of the faces that meet at a point of the surface and look toward <paramref name="normal"/>, the one that looks most upward.
+    /// </summary>
     public readonly Vector3 TopFace(Vector3 normal)
     {
         if (Kind == SolidKind.Round) return normal;

@@ -1,8 +1,9 @@
 using Jitter2;
+using Jitter2.Dynamics;
 
 namespace Vantor.Engine;
 
-/// <summary>Moves the free bodies. Their contact points are found here, and Jitter2 solves them. All else stands firm against them.</summary>
+/// <summary>Moves the free bodies. Their contact points are found here, and Jitter2 solves them. All else is unmoved by them.</summary>
 internal sealed class BodySolver(ColliderIndex colliders, Meetings meetings) : IDisposable
 {
     // Shapes this close are touching.
@@ -15,7 +16,9 @@ internal sealed class BodySolver(ColliderIndex colliders, Meetings meetings) : I
     private const float LeastBouncingSpeed = 1;
 
     private readonly List<Body> free = [];
+    private readonly List<RigidBody> pushers = [];
     private Jitter2.World? solver;
+    private int pushing;
 
     public List<Body> All { get; } = [];
 
@@ -44,11 +47,14 @@ internal sealed class BodySolver(ColliderIndex colliders, Meetings meetings) : I
         }
         if (free.Count == 0) return;
 
+        foreach (var collider in colliders.Roamers)
+            if (collider is not Mover) collider.Drift = collider.Drift.Next(collider.World.Clock.StepCount, collider.Node.Place);
         foreach (var body in free) body.BeginStep(body.Twin ??= Solver.CreateRigidBody());
         foreach (var body in free)
             foreach (var part in body.Parts)
                 if (!part.IsTrigger) FindContacts(body, part);
         Solver.Step(Clock.Step, multiThread: false);
+        pushing = 0;
         foreach (var body in free) body.EndStep(FreeShare(body, (Vector3)body.Twin!.Position - body.WorldCentre));
     }
 
@@ -58,7 +64,8 @@ internal sealed class BodySolver(ColliderIndex colliders, Meetings meetings) : I
         Span<Solid> hull = stackalloc Solid[Collider.MostHullPieces];
         var reach = move.Length();
         foreach (var part in body.Parts)
-            foreach (ref var solid in hull[..(part.IsTrigger ? 0 : part.Hull(hull))]) reach = MathF.Min(reach, FreeDistance(part, solid.Core, move));
+            foreach (ref var solid in hull[..(part.IsTrigger ? 0 : part.Hull(hull))])
+                reach = MathF.Min(reach, FreeDistance(part, solid.Core, move));
         return reach < move.Length() ? reach / move.Length() : 1;
     }
 
@@ -88,18 +95,28 @@ internal sealed class BodySolver(ColliderIndex colliders, Meetings meetings) : I
             foreach (ref var solid in hull) count += piece.Solid.Touch(solid, Margin, points[count..]);
             if (count == 0) continue;
 
-            var velocity = (otherBody?.Velocity ?? Vector3.Zero) - body.Velocity;
+            var velocity = (otherBody?.Velocity ?? other.Drift.VelocityAt(points[0].Point)) - body.Velocity;
+            var twin = otherBody?.Twin ?? (other.Drift.Moves ? Pusher(other.Drift, points[0].Point) : Solver.NullBody);
             meetings.AddTouch(own, other, velocity, points[..count]);
             var bounce = Vector3.Dot(velocity, points[0].Normal) > LeastBouncingSpeed ? MathF.Max(own.Bounce, other.Bounce) : 0;
             for (var i = 0; i < count; i++)
             {
                 // Without a lasting manifold an arbiter holds one point, so each point has a key of its own.
                 var (gap, otherKey, ownKey) = (points[i], Key(other, piece.Index), Key(own, i));
-                Solver.GetOrCreateArbiter(otherKey, ownKey, otherBody?.Twin ?? Solver.NullBody, body.Twin!, out var arbiter);
-                Solver.RegisterContact(arbiter, gap.Point, gap.Point + gap.Normal * gap.Distance, gap.Normal);
+                Solver.GetOrCreateArbiter(otherKey, ownKey, twin, body.Twin!, out var arbiter);
                 (arbiter.Handle.Data.Friction, arbiter.Handle.Data.Restitution) = (MathF.Min(own.Friction, other.Friction), bounce);
+                Solver.RegisterContact(arbiter, gap.Point, gap.Point + gap.Normal * gap.Distance, gap.Normal);
             }
         }
+    }
+
+    /// <summary>Stands in for a moving collider for one step, so that it strikes with its speed.</summary>
+    private RigidBody Pusher(Drift drift, Vector3 point)
+    {
+        if (pushing == pushers.Count) pushers.Add(Solver.CreateRigidBody());
+        var pusher = pushers[pushing++];
+        (pusher.MotionType, pusher.Position, pusher.Velocity) = (MotionType.Kinematic, point, drift.VelocityAt(point));
+        return pusher;
     }
 
     private float FreeDistance(Collider part, Solid core, Vector3 move)

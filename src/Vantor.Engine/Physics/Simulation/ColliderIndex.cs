@@ -87,7 +87,9 @@ internal sealed class ColliderIndex
         var bounds = collider.Bounds;
         if (!bounds.Min.Finite || !bounds.Max.Finite) throw new InvalidOperationException($"{collider} has no finite place.");
         collider.Carrier = CarrierOf(collider.Node);
-        collider.Roams |= collider.Carrier is not null || (collider.Leaf is { } old && !old.Bounds.Centre.Near(bounds.Centre));
+        // A trigger that only spins, such as a pickup's, stays with the still ones.
+        var moved = collider.Leaf?.Bounds is { } old && (collider.IsTrigger ? !old.Centre.Near(bounds.Centre) : old != bounds);
+        collider.Roams |= moved || collider.Carrier is not null;
 
         var tree = collider.Roams ? roaming : collider.IsTrigger ? stillTriggers : still;
         var leaf = collider.Leaf ??= new(collider);

@@ -21,7 +21,9 @@ internal sealed class Meetings
 
     public void AddOverlap(Collider a, Collider b) => Add(new(a, b, Pair.Of(a, b), default, 0, 0));
 
-    /// <summary>The normals point at <paramref name="a"/>, and the velocity is b's as a sees it. The points of a pair must come in a row.</summary>
+    /// <summary>
+    /// The normals point at <paramref name="a"/>, and the velocity is b's as a sees it. The points of a pair must come in a row.
+    /// </summary>
     public void AddTouch(Collider a, Collider b, Vector3 velocity, ReadOnlySpan<Gap> found)
     {
         if (!Has(a, b)) Add(new(a, b, Pair.Of(a, b), velocity, points.Count, 0));

@@ -32,7 +32,9 @@ internal sealed partial class MoverSweep
         if (depth > capsule.Radius / 2) Escape(mover, reach);
     }
 
-    /// <summary>For when pushes only undo each other, as inside a house that stands on the ground: finds the nearest free spot around or above.</summary>
+    /// <summary>
+    /// For when pushes only undo each other, as inside a house that stands on the ground: finds the nearest free spot around or above.
+    /// </summary>
     private void Escape(Mover mover, float reach)
     {
         for (var distance = capsule.Radius; distance < FarthestEscape; distance *= 1.2f)

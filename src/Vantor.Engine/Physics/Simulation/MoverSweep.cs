@@ -72,7 +72,9 @@ internal sealed partial class MoverSweep
         return blocked;
     }
 
-    /// <summary>Tries the sideways pass again from higher up, and keeps it if it ends farther on and on top of something low enough.</summary>
+    /// <summary>
+    /// Tries the sideways pass again from higher up, and keeps it if it ends farther on and on top of something low enough.
+    /// </summary>
     private void TryStep(Vector3 from, Vector3 side, int firstHit)
     {
         var (plain, plainHits) = (at, Hits.Count);

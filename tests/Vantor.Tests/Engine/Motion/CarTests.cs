@@ -81,14 +81,16 @@ public sealed class CarTests : IDisposable
     public void WildDrivingAmongKerbsAndThinWallsNeverRollsItOrLetsItOut(float height)
     {
         yard.Ground();
-        for (var i = 0; i < 6; i++) yard.Block(Quaternion.Yaw(i * 60) * new Vector3(0, 1.5f, 45), new(60, 3, 0.1f), i % 2 == 0, new(0, i * 60, 0));
+        for (var i = 0; i < 6; i++)
+            yard.Block(Quaternion.Yaw(i * 60) * new Vector3(0, 1.5f, 45), new(60, 3, 0.1f), i % 2 == 0, new(0, i * 60, 0));
         for (var i = 0; i < 6; i++) yard.Box(Quaternion.Yaw(i * 60) * new Vector3(0, 0.08f, 22), new(12, 0.16f, 12));
         Start(height: height, tuning: new() { TopSpeed = 45, Acceleration = 20 });
         var dice = new Dice(5);
         for (var i = 0; i < 150; i++)
         {
-            Key[] held = [dice.Chance(0.8f) ? Key.W : Key.S, dice.Pick([Key.A, Key.D, Key.W, Key.W]), dice.Chance(0.15f) ? Key.Space : Key.Q];
-            Drive(dice.Range(0.2f, 2f), () => Assert.True(car.Node.Up.Y > 0.8f && At.Length() < 52 && At.Y < 1, $"{car.Node.Up} at {At}"), held);
+            var (pedal, wheel) = (dice.Chance(0.8f) ? Key.W : Key.S, dice.Pick([Key.A, Key.D, Key.W, Key.W]));
+            Key[] held = dice.Chance(0.15f) ? [pedal, wheel, Key.Space] : [pedal, wheel];
+            Drive(dice.Range(0.2f, 2f), () => Assert.True(car.Node.Up.Y > 0.8f && At.Length() < 52 && At.Y < 1, $"at {At}"), held);
         }
     }
 
@@ -112,7 +114,7 @@ public sealed class CarTests : IDisposable
         Start(30);
         var longest = 0f;
         Drive(5.5f, () => longest = MathF.Max(longest, car.AirTime), Key.W);
-        Assert.True(longest > 1.2f && car.WheelsDown == 4 && car.Node.Up.Y > 0.99f && car.Speed > 25, $"{longest} {car.Speed} {car.Node.Up}");
+        Assert.True(longest > 1.2f && car.WheelsDown == 4 && car.Node.Up.Y > 0.99f && car.Speed > 25, $"{longest} {car.Speed}");
     }
 
     [Theory]
@@ -134,7 +136,7 @@ public sealed class CarTests : IDisposable
     [InlineData(14, 20, 1100)]
     public void RunsALoopOfTrianglesWithTheCameraInsideIt(float radius, float speed, float downforce)
     {
-        // Once the car is over the top, the way in is taken away, and the way out is put in its place.
+        // The loop is in one plane, so its way out would block its way in: they change places when the car is at the top.
         Track(-30, 0, z => new(0, 0, z));
         var rise = Track(0, 150, angle => new(0, radius - radius * Scalar.Cos(angle), radius * Scalar.Sin(angle)));
         Track(150, 210, angle => new(0, radius - radius * Scalar.Cos(angle), radius * Scalar.Sin(angle)));
@@ -151,7 +153,7 @@ public sealed class CarTests : IDisposable
         {
             car.Body.AddForce(-car.Node.Up * downforce * car.Speed);
             if (car.Node.Up.Y < -0.99f) (rise.Enabled, fall.Enabled) = (false, true);
-            Assert.True(car.WheelsDown == 4 && MathF.Abs(At.X) < 0.5f && car.Speed > speed * 0.5f, $"{car.WheelsDown} wheels, {car.Speed} at {At}");
+            Assert.True(car.WheelsDown == 4 && MathF.Abs(At.X) < 0.1f && car.Speed > speed * 0.5f, $"{car.Speed} at {At}");
             Assert.True(camera.Get<Camera>()!.Sees(car.Node.Position) && camera.Node.Position.DistanceTo(car.Node.Position) > 3.5f);
             Assert.False(Physics.Linecast(car.Body.WorldCentre, camera.Node.Position));
             Assert.True(facing.AngleTo(facing = camera.Node.Rotation) < 12);
@@ -185,10 +187,23 @@ public sealed class CarTests : IDisposable
         Assert.True(car.Body.Velocity.Length() < 0.02f && car.WheelsDown == 4);
     }
 
+    [Fact]
+    public void RidesAMovingPlatformUntilASpinningBarKnocksItOff()
+    {
+        var platform = yard.Ground(size: 12).Node;
+        var bar = yard.Box(new(10, 0.6f, 4), new(0.3f, 0.5f, 16)).Node;
+        Start();
+        Drive(2, () => platform.Position += Vector3.Right * 3 * Clock.Step);
+        Assert.Equal(6, At.X, 0.5f);
+        Drive(0.8f, () => bar.Turn(Vector3.Up * 120 * Clock.Step));
+        Assert.True(At.DistanceTo(new(6, 0, 0)) > 3, $"{car.Body.Velocity} at {At}");
+    }
+
     private MeshCollider Track(float from, float to, Func<float, Vector3> middle) => yard.Mesh(shape =>
     {
         var side = Vector3.Right * 4;
-        for (var t = from; t < to; t += 7.5f) shape.Face(middle(t) - side, middle(t + 7.5f) - side, middle(t + 7.5f) + side, middle(t) + side);
+        for (var t = from; t < to; t += 7.5f)
+            shape.Face(middle(t) - side, middle(t + 7.5f) - side, middle(t + 7.5f) + side, middle(t) + side);
     });
 
     private void Start(float speed = 0, float yaw = 0, float height = 1.1f, CarTuning? tuning = null)

@@ -32,7 +32,8 @@ public sealed class PathTests : IDisposable
         yard.Ground();
         var (heard, tiger) = (new List<string>(), yard.Put(default));
         PathFollower follower = byAgent ? new AgentFollower() : new SplineFollower();
-        (follower.Closed, follower.Loop, follower.StartOnEnable, follower.OnFinished) = (true, PathLoop.Repeat, false, () => heard.Add("end"));
+        (follower.Closed, follower.Loop, follower.StartOnEnable) = (true, PathLoop.Repeat, false);
+        follower.OnFinished = () => heard.Add("end");
         follower.Path = [new(default, () => heard.Add("start")), new(At(0, 5), Attack), new(At(5, 5), () => heard.Add("rest"), Delay: 1)];
         if (byAgent) tiger.Add(new NavAgent { Speed = 5 });
         tiger.Add(follower);

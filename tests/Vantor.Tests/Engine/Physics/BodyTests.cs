@@ -67,6 +67,20 @@ public class BodyTests
     }
 
     [Fact]
+    public void BouncesAndIsStruckWithTheSpeedOfWhatMoves()
+    {
+        using var yard = new Yard();
+        var bat = yard.Box(new(0, 0, -3), Vector3.One);
+        var ball = yard.Put(default).Add(new SphereCollider { Bounce = 0.5f }).Node.Add(new Body { UseGravity = false });
+        for (var i = 0; i < 30; i++)
+        {
+            bat.Node.Position += Vector3.Forward * 10 * Clock.Step;
+            yard.World.Advance();
+        }
+        Assert.Equal(15, ball.Velocity.Z, 1f);
+    }
+
+    [Fact]
     public void AHeapFallsTheSameInWorldsOnParallelThreads()
     {
         var heaps = Enumerable.Range(0, 6).AsParallel().Select(_ => Heap()).ToArray();
@@ -77,7 +91,8 @@ public class BodyTests
         {
             using var yard = new Yard();
             yard.Ground(mesh: true);
-            var bodies = Enumerable.Range(0, 12).Select(i => yard.Box(new(i % 3 * 0.4f, 1 + i * 1.5f, 0), Vector3.One).Node.Add<Body>()).ToArray();
+            var bodies = Enumerable.Range(0, 12)
+                .Select(i => yard.Box(new(i % 3 * 0.4f, 1 + i * 1.5f, 0), Vector3.One).Node.Add<Body>()).ToArray();
             yard.World.Advance(6);
             return [.. bodies.Select(yard.Where)];
         }

@@ -16,9 +16,12 @@ public class CastTests
             var (from, direction) = (dice.Direction() * dice.Range(0f, 20f), dice.Direction());
             if (shapes.Any(distance => distance(from) <= radius)) continue;
             var marched = 0f;
-            while (marched < 30 && shapes.Min(distance => distance(from + direction * marched)) - radius is > 1e-5f and var free) marched += free;
+            while (marched < 30 && shapes.Min(distance => distance(from + direction * marched)) - radius is > 1e-5f and var free)
+                marched += free;
 
-            var found = radius == 0 ? Physics.Raycast(from, direction, out var hit, 30) : Physics.SphereCast(from, radius, direction, out hit, 30);
+            var found = radius == 0
+                ? Physics.Raycast(from, direction, out var hit, 30)
+                : Physics.SphereCast(from, radius, direction, out hit, 30);
             Assert.Equal(marched < 30, found);
             if (!found) continue;
             hits++;

@@ -16,8 +16,10 @@ public sealed class MoverTests : IDisposable
         var dice = new Dice(3);
         yard.Block(new(0, -0.01f, 0), new(40, 0.02f, 40), mesh);
         yard.Block(new(0, 3.01f, 0), new(40, 0.02f, 40), mesh);
-        for (var i = 0; i < 3; i++) yard.Block(Quaternion.Yaw(i * 120) * new Vector3(0, 1, 4), new(40, 10, 0.02f), mesh, new(0, i * 120, 0));
-        for (var i = 0; i < 8; i++) yard.Block(Quaternion.Yaw(i * 45) * new Vector3(0, i % 4, 3), new(1, 0.3f, 2), mesh, dice.Direction() * 90);
+        for (var i = 0; i < 3; i++)
+            yard.Block(Quaternion.Yaw(i * 120) * new Vector3(0, 1, 4), new(40, 10, 0.02f), mesh, new(0, i * 120, 0));
+        for (var i = 0; i < 8; i++)
+            yard.Block(Quaternion.Yaw(i * 45) * new Vector3(0, i % 4, 3), new(1, 0.3f, 2), mesh, dice.Direction() * 90);
         var mover = Walker(default);
         var travelled = 0f;
         for (var i = 0; i < 1500; i++)
@@ -31,7 +33,7 @@ public sealed class MoverTests : IDisposable
                 Assert.InRange(at.Y, 0, 1.7f);
                 for (var wall = 0; wall < 3; wall++) Assert.True((Quaternion.Yaw(-wall * 120) * at).Z < 3.75f);
                 var feet = mover.Node.Position;
-                Assert.False(Physics.CheckCapsule(feet + Vector3.Up * 0.25f, feet + Vector3.Up * 1.05f, 0.248f, except: mover.Node), $"at {at}");
+                Assert.False(Physics.CheckCapsule(feet + Vector3.Up * 0.25f, feet + Vector3.Up * 1.05f, 0.248f, except: mover.Node));
             }
         }
         Assert.True(travelled > 2500, $"It got stuck: {travelled}");

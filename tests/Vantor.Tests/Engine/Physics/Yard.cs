@@ -14,7 +14,8 @@ public sealed class Yard(Vector3 origin = default) : IDisposable
 
     public Vector3 Where(Component thing) => thing.Node.Position - origin;
 
-    public BoxCollider Box(Vector3 centre, Vector3 size, Vector3 angles = default) => Put(centre, angles).Add(new BoxCollider { Size = size });
+    public BoxCollider Box(Vector3 centre, Vector3 size, Vector3 angles = default) =>
+        Put(centre, angles).Add(new BoxCollider { Size = size });
 
     /// <summary>A box, or the same box as triangles.</summary>
     public Collider Block(Vector3 centre, Vector3 size, bool mesh, Vector3 angles = default) =>

@@ -13,7 +13,9 @@ public static class DrivingSkills
     }
 }
 
-/// <summary>Steers for a point ahead on a line, in the car's own frame so that loops are no different, and brakes for the bends to come.</summary>
+/// <summary>
+/// Steers for a point ahead on a line, in the car's own frame so that loops are no different, and brakes for the bends to come.
+/// </summary>
 public sealed class LineDriver(CarChassis car, Spline line)
 {
     private const float SearchReach = 12;
