@@ -10,7 +10,7 @@ public static class WidgetSheets
             new("menu", Menu) { Delay = 0.5f },
             new("in play", Hud) { Delay = 0.5f, Then = session => session.World.Get<Devices>().Press(Key.W) },
             new("dialog", Question) { Delay = 0.5f },
-            new("loading", () => Widgets.Loading("Loading", 4, "Hold the right mouse button in the air to swing.").Active = true) { Delay = 2.5f },
+            new("loading", () => Widgets.Loading("Loading", 4, "Jump again in the air to go higher.").Active = true) { Delay = 2.5f },
         ]),
         new("ui/ads", 2, new(960, 540),
         [
@@ -71,7 +71,8 @@ public static class WidgetSheets
         var shining = panel.Picture(Logo.Emblem, Spot.Centre(-30, 0, 110, 110));
         shining.SetFloat(UiShape.ShineWidth, 0.3f);
         shining.SetFloat(UiShape.ShinePosition, 0.45f);
-        panel.Ui("Dial", Spot.Centre(90, 0, 90, 90)).Add(new UiPanel { Colour = Theme.Amber, Corner = UiShape.Round, FillMode = FillMode.Radial, Fill = 0.65f });
+        panel.Ui("Dial", Spot.Centre(90, 0, 90, 90))
+            .Add(new UiPanel { Colour = Theme.Amber, Corner = UiShape.Round, FillMode = FillMode.Radial, Fill = 0.65f });
         var row = panel.Row(Spot.Right(30, 0, 220, 60));
         foreach (var icon in new[] { Icons.Cog, Icons.Home, Icons.Video }) row.IconButton("Icon", icon, Spot.Sized(58, 58), Nothing);
     }
@@ -79,15 +80,18 @@ public static class WidgetSheets
     private static void Hud()
     {
         Skies.Raise(Skies.City);
-        new Node("Camera").Add<Camera>();
+        var town = new StreetGrid("Town", ["obo", "hpo", "oqo"]).Build();
+        var (map, area) = (town.Scenery.Map.Texture, town.Scenery.Map.Area);
+        new Node("Camera") { Place = new(town.Crossing(1, 2) + Vector3.Up * 2, 20) }.Add<Camera>();
         var hud = Widgets.Screen("Hud", CanvasOrder.Hud);
         hud.Bar("Health", Spot.TopLeft(32, 32, 300, 26), Theme.Red, Icons.Heart, 0.7f);
         hud.Bar("Respect", Spot.TopLeft(34, 76, 240, 20), Theme.Amber, Icons.Star, 0.4f);
         hud.Counter("Timer", Icons.Timer, Spot.Top(0, 24, 170, 50), "01:30");
         hud.Toast("Objective", "Free the hostage", Spot.Top(0, 96, 440, 54), Icons.Hostage, Key.T);
         hud.IconButton("Pause", Icons.Pause, Spot.TopRight(240, 28, 52, 52), Nothing, Key.Escape);
-        hud.MiniMap("Radar");
-        new Node("Near") { Position = new(40, 0, 50) }.Add(new MapIcon { Picture = Icons.Alert });
+        hud.MiniMap("Map", 90, new(map, new(area.Centre.X, area.Centre.Z), new(area.Width, area.Depth)));
+        hud.MiniMap("Radar", at: Spot.TopLeft(36, 130, 140, 140));
+        new Node("Near") { Position = new(0, 0, 0) }.Add(new MapIcon { Picture = Icons.Alert });
         new Node("Far") { Position = new(-400, 0, -100) }.Add(new MapIcon { Picture = Icons.Hospital, ClampsToEdge = true });
         hud.Caption("Caption", "Somebody help! They have locked the doors and taken the keys.", "Witness");
         hud.Stick("Stick");

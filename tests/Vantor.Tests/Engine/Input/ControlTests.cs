@@ -14,7 +14,8 @@ public sealed class ControlTests : IDisposable
         hud.Add<UiCanvas>();
         hud.Ui("Stick", Spot.BottomLeft(0, 0, 100, 100)).Add<StickControl>().Node.Add<UiPointerArea>();
         hud.Add<LookPad>();
-        punch = hud.Ui("Punch", Spot.Sized(100, 100)).Add(new ButtonControl { Keys = [Key.F, Key.MouseLeft], Button = "Fire1", Code = Key.F });
+        punch = hud.Ui("Punch", Spot.Sized(100, 100))
+            .Add(new ButtonControl { Keys = [Key.F, Key.MouseLeft], Button = "Fire1", Code = Key.F });
         punch.Node.Add<UiPointerArea>();
     }
 
