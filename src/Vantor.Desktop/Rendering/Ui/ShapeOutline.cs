@@ -19,7 +19,7 @@ internal readonly struct ShapeOutline
         centre = new(half.X - width / 2, 0);
         (slant, sweep) = (shape.Slant, radial ? fill * 360 : 360);
         corner = MathF.Min(shape.Corner, MathF.Min(half.X, half.Y));
-        steps = Math.Min((int)MathF.Ceiling(MathF.Sqrt(MathF.Max(corner * pixelsPerUnit, 0)) * 1.25f), MostCornerSteps);
+        steps = Math.Min((int)MathF.Ceiling(MathF.Sqrt(MathF.Max(corner * pixelsPerUnit, 0))), MostCornerSteps);
     }
 
     public Vector2 Centre => centre;

@@ -19,17 +19,19 @@ internal sealed class ShapePainter(UiTriangles triangles, UiAtlas atlas)
         if (panel.Shadow != default)
         {
             triangles.Use(plain);
-            Solid(new Coat(panel.ShadowColour) { Shift = panel.Shadow }, 0);
+            Solid(new Coat(panel.ShadowColour) { Shift = panel.Shadow });
         }
 
         triangles.Use(Shining(plain, panel));
         var axis = panel.Sideways ? new Vector2(1 / size.X, 0) : new Vector2(0, -1 / size.Y);
-        // It reaches a little under the border, so that no seam shows.
-        Solid(new Coat(panel.Colour) { To = panel.FadeTo ?? panel.Colour, Axis = axis }, MathF.Max(border - pixel, 0));
+        var body = new Coat(panel.Colour) { To = panel.FadeTo ?? panel.Colour, Axis = axis };
+        // A border hides the body's edge, which then needs no smoothing of its own.
+        if (border > 0) Fan(body, MathF.Max(border - pixel / 2, pixel / 2));
+        else Solid(body);
         if (panel.Dots.A > 0)
         {
             triangles.Use(Brush(Features.Dots, 0));
-            Solid(new Coat(panel.Dots) { ToUv = new(0.62f / size.X, 0, -0.3f / size.Y, 0, 0.04f, 0) }, border);
+            Fan(new Coat(panel.Dots) { ToUv = new(0.62f / size.X, 0, -0.3f / size.Y, 0, 0.04f, 0) }, border);
         }
         if (border <= 0) return;
 
@@ -48,7 +50,7 @@ internal sealed class ShapePainter(UiTriangles triangles, UiAtlas atlas)
             * Matrix3x2.CreateScale(patch.UvSize) * Matrix3x2.CreateTranslation(patch.Uv);
         triangles.Use(Shining(Brush(Features.Textured, texture), image));
         var coat = new Coat(image.Colour) { ToUv = toUv };
-        if (image.Corner > 0 || image.Slant != 0) Solid(coat, 0);
+        if (image.Corner > 0 || image.Slant != 0) Solid(coat);
         else Fan(coat, 0);
     }
 
@@ -69,15 +71,15 @@ internal sealed class ShapePainter(UiTriangles triangles, UiAtlas atlas)
         return brush with { Features = brush.Features | Features.Shine, Shine = new(direction, at, width / 2) };
     }
 
-    private void Solid(in Coat coat, float inset)
+    private void Solid(in Coat coat)
     {
-        if (coat.From.A <= 0 && coat.To.A <= 0) return;
-        Fan(coat, inset + pixel / 2);
-        Band(coat, inset - pixel / 2, 0, inset + pixel / 2, 1);
+        Fan(coat, pixel / 2);
+        Band(coat, -pixel / 2, 0, pixel / 2, 1);
     }
 
     private void Fan(in Coat coat, float inset)
     {
+        if (coat.From.A <= 0 && coat.To.A <= 0) return;
         var points = outline.Trace(stackalloc Vector2[ShapeOutline.MostPoints], inset);
         var (hub, last) = (Corner(coat, outline.Centre, 1), Corner(coat, points[0], 1));
         foreach (var point in points[1..])
