@@ -16,7 +16,7 @@ public sealed class Line : Effect
     /// <summary>When set, the first and the last point follow these.</summary>
     public Node? From, To;
 
-    public Line() => DrawDistance = float.PositiveInfinity;
+    public Line() => DrawDistance = float.MaxValue;
 
     public int Count
     {

@@ -11,7 +11,7 @@ public class MeshView : Staged
     public float FarDistance = 30;
 
     /// <summary>Hidden beyond this. Anyway, a view is left out once it is only a speck.</summary>
-    public float DrawDistance = float.PositiveInfinity;
+    public float DrawDistance = float.MaxValue;
 
     public bool CastsShadow = true;
 
