@@ -5,7 +5,7 @@ namespace Vantor.Drive;
 /// <summary>Labelled pictures in a grid.</summary>
 public sealed class ContactSheet(int columns, int cellWidth) : IDisposable
 {
-    private const int LabelHeight = 20, Gap = 2;
+    private const int LabelHeight = 20, LabelSize = 13, Gap = 2;
 
     private readonly List<(SKImage Image, string Label)> cells = [];
 
@@ -23,14 +23,15 @@ public sealed class ContactSheet(int columns, int cellWidth) : IDisposable
     {
         var (width, height) = (cellWidth + Gap, cells.Max(cell => cell.Image.Height) + LabelHeight);
         using var surface = SKSurface.Create(new SKImageInfo(Math.Min(columns, Count) * width, (Count + columns - 1) / columns * height));
-        using var font = new SKFont(SKTypeface.Default, 13);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         surface.Canvas.Clear(new(0x14, 0x18, 0x22));
         foreach (var (i, (image, label)) in cells.Index())
         {
             var (x, y) = (i % columns * width, i / columns * height);
             surface.Canvas.DrawImage(image, x, y + LabelHeight, SKSamplingOptions.Default);
-            surface.Canvas.DrawText(label, x + 4, y + LabelHeight - 5, SKTextAlign.Left, font, ink);
+            using var letters = Lettering.Line(label, Typeface.Bold);
+            letters.Transform(SKMatrix.CreateScaleTranslation(LabelSize, LabelSize, x + 4, y + LabelHeight - 5));
+            surface.Canvas.DrawPath(letters, ink);
         }
         using var sheet = surface.Snapshot();
         Png.Save(sheet, path);
