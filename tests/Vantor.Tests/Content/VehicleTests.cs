@@ -18,6 +18,23 @@ public sealed class VehicleTests
     }
 
     [Fact]
+    public void EveryCarOnOfferReachesItsSpeedAndStaysOnItsWheelsInAHardTurn() =>
+        Assert.All(Vehicles.Showroom.Concat(Vehicles.Stunt).Concat(Vehicles.Ambulances), model =>
+        {
+            using var world = new World();
+            var keys = world.Get<Devices>();
+            new Node("Ground").Add(new BoxCollider { Size = new(900, 2, 900), Centre = Vector3.Down });
+            Widgets.Screen("Hud", CanvasOrder.Hud).DrivingControls("Controls");
+            var car = model.Drivable(new("Car")).Chassis;
+            keys.Press(Key.W);
+            world.Advance(7);
+            Assert.InRange(car.Speed / car.Tuning.TopSpeed, 0.85f, 1.05f);
+            keys.Press(Key.D);
+            world.Advance(3);
+            Assert.True(car.Node.Up.Y > 0.9f && car.Node.Position.X > 10);
+        });
+
+    [Fact]
     public void AnAmbulanceOpensUpAndPacksAwayAgain()
     {
         using var world = new World();

@@ -74,9 +74,8 @@ public static class DrivingSheets
     private static void Start(Vector3 at)
     {
         Skies.Raise(Skies.Stunt);
-        Vehicles.Police.Drivable(new Node("Car") { Position = at }, new()).RegisterAsPlayer();
+        Vehicles.Stunt[0].Drivable(new Node("Car") { Position = at }).RegisterAsPlayer();
         new Node("Camera").Add<Camera>().Node.Add<CarCamera>();
-        new Node("Controls").Add(new StickControl())
-            .Node.Add(new ButtonControl { Keys = [Key.Space], Button = CarController.HandbrakeButton });
+        Widgets.Screen("Hud", CanvasOrder.Hud).DrivingControls("Controls");
     }
 }

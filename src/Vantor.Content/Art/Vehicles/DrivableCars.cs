@@ -6,14 +6,14 @@ public static class DrivableCars
     /// Makes a node a car that can be driven: the model, its chassis and controller, its sounds, and smoke and marks in a slide.
     /// </summary>
     public static CarController Drivable(
-        this VehicleModel model, Node car, CarTuning tuning, Sound? engine = null, Material? material = null)
+        this VehicleModel model, Node car, CarTuning? tuning = null, Sound? engine = null, Material? material = null)
     {
-        var look = model.Spawn(car, material);
-        var driver = new CarChassis { Tuning = tuning, Size = model.Size, Wheels = look.Wheels, Shell = look.Body }.FitTo(car);
+        var (look, own) = (model.Spawn(car, material), CarHandling.Of(model));
+        var driver = new CarChassis { Tuning = tuning ?? own.Tuning, Size = model.Size, Wheels = look.Wheels, Shell = look.Body }.FitTo(car);
         var sounds = car.Child("All Audio Sources");
         car.Add(new CarNoise
         {
-            Engine = sounds.Add(AudioSource.Looping(engine ?? Sounds.Engine, volume: 0)),
+            Engine = sounds.Add(AudioSource.Looping(engine ?? own.Engine, volume: 0)),
             Tyres = sounds.Add(AudioSource.Looping(Sounds.Skid, volume: 0)),
             Knocks = Sounds.Crashes,
         });

@@ -104,6 +104,13 @@ public sealed class VehicleModel
 /// <summary>A spawned vehicle. The body may lean on its own; a wheel steers by yaw and rolls by pitch.</summary>
 public sealed record VehicleNodes(Node Body, Node[] Wheels, MeshView View)
 {
+    /// <summary>The parts of the vehicle that was spawned under a node.</summary>
+    public static VehicleNodes Of(Node root)
+    {
+        var body = root.FindChild("Body") ?? throw new InvalidOperationException($"{root.Path} is no vehicle.");
+        return new(body, [.. root.Children.Where(child => child.Name.StartsWith("Wheel_"))], body.Need<MeshView>());
+    }
+
     /// <summary>The flashing lamps of a police car or an ambulance.</summary>
     public Node Lights => Part("Beacons");
 
