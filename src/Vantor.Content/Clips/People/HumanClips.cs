@@ -43,7 +43,7 @@ public static partial class HumanClips
     public static readonly Clip Swim = Cycle("Swim", 1.1f, phase =>
     {
         var roll = Wave(phase, 0.1f);
-        var body = Loose.Hips(0.72f).Tilt(0, 22 * roll).Torso(-8, 14 * roll).Gaze(-40, 22 * roll);
+        var body = Loose.Hips(0.72f, -0.3f).Tilt(0, 22 * roll).Torso(-8, 14 * roll).Gaze(-40, 22 * roll);
         return Stroke(Stroke(body, Left, phase), Right, (phase + 0.5f) % 1);
     });
 

@@ -33,7 +33,9 @@ public static class TrainingSigns
                 var top = 262 + (index - lines.Length / 2f) * 82 + 10;
                 canvas.DrawRoundRect(SKRect.Create(26, top, 170, 62), 12, 12, Theme.Paper.Brush());
                 canvas.Write(key, SKRect.Create(38, top + 17, 146, 28), Theme.Ink);
-                canvas.Write(text, SKRect.Create(220, top + 17, MathF.Min(396, text.Length * 21), 28), Theme.Paper);
+                using var words = Painter.Fitted(text, SKRect.Create(220, top + 17, 396, 28), Typeface.Bold);
+                words.Offset(220 - words.Bounds.Left, 0);
+                canvas.DrawPath(words, Theme.Paper.Brush());
             }
         }),
     };

@@ -23,7 +23,7 @@ public static class TrainingYard
     /// <summary>Each as much higher than the last as one more jump of the chain allows; the last gap takes a double jump.</summary>
     public static readonly (Plot Plot, float Height)[] JumpBlocks =
     [
-        (new(-13, -25, -8, -18), 0.55f), (new(-13, -16, -8, -9), 1.6f), (new(-13, -5, -8, 3), 4.2f), (new(-13, 12, -8, 19), 4.2f),
+        (new(-15, -25, -8, -18), 0.55f), (new(-15, -16, -8, -9), 1.6f), (new(-15, -5, -8, 3), 4.2f), (new(-15, 12, -8, 19), 4.2f),
     ];
 
     public static void Lay(YardBuilder yard)
@@ -52,13 +52,13 @@ public static class TrainingYard
     {
         foreach (var (index, (plot, height)) in JumpBlocks.Index()) yard.Pad(plot, height, index % 2 == 0 ? Harbour : Gold);
         yard.Sign(TrainingSigns.Jump, new(-6.4f, 0, -27, 160));
-        yard.Sign(TrainingSigns.DoubleJump, new(-12, JumpBlocks[2].Height, 2.4f, 170));
+        yard.Sign(TrainingSigns.DoubleJump, new(-13.5f, JumpBlocks[2].Height, 2.4f, 170));
     }
 
     private static void Slopes(YardBuilder yard)
     {
         yard.Tunnel(Tunnel, headroom: 1.1f, Crimson);
-        yard.Sign(TrainingSigns.Crouch, new(11.6f, 0, -25, 200));
+        yard.Sign(TrainingSigns.Crouch, new(11.8f, 0, -23.6f, 200));
         yard.Pad(Hilltop, HillHeight, Teal);
         yard.Ramp(Hilltop, Compass.South, HillHeight, length: 12, Sage);
         yard.Ramp(Hilltop, Compass.North, HillHeight, length: 4, Crimson);
@@ -68,7 +68,7 @@ public static class TrainingYard
     private static void Walls(YardBuilder yard)
     {
         yard.Pad(Shaft.Strip(Compass.West, -3), ShaftHeight + 3, Harbour);
-        yard.Pad(Shaft.Strip(Compass.East, -5), ShaftHeight, Gold);
+        yard.Pad(Shaft.Strip(Compass.East, -4.5f), ShaftHeight, Gold);
         yard.Sign(TrainingSigns.WallJump, new(-19.6f, 0, -24, 170));
 
         yard.Pad(Tower, TowerHeight, Crimson);

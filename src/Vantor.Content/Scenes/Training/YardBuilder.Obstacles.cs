@@ -14,11 +14,11 @@ public sealed partial class YardBuilder
         scenery.Solid(box);
         scenery.Detail(box, mesh =>
         {
-            var (mark, rim) = (mesh.Mark, MathF.Min(Rim, box.Size.Y / 3));
+            var (mark, rim) = (mesh.Mark, MathF.Min(Rim, MathF.Min(box.Size.Y / 3, plot.Depth / 12)));
             var body = plot.Inset(0.015f).Raised(bottom, height - rim);
             mesh.Cover(new(colour, CityPattern.Stone)).Box(body.Centre, body.Size).Darken(mark, 0.75f, bottom, height);
             mesh.Paint(Chalk).Block(plot.At(0.5f, 0.5f, height - rim), new(plot.Width, rim, plot.Depth), 0.025f);
-            mesh.Cover(new(colour.LerpTo(Chalk, 0.2f), CityPattern.Asphalt)).Floor(plot.Inset(Rim), height + Paint / 2);
+            mesh.Cover(new(colour.LerpTo(Chalk, 0.2f), CityPattern.Asphalt)).Floor(plot.Inset(rim), height + Paint / 2);
         });
     }
 

@@ -56,7 +56,9 @@ public sealed partial class YardBuilder
             mesh.Paint(Iron, Finish.Satin).Mirror(_ => mesh.Block(new(0.9f, 0, 0), new(0.08f, 1, 0.08f)));
             mesh.Paint(Gold, Finish.Satin).Block(new(0, 0.84f, 0), new(2.52f, 1.62f, 0.12f), 0.02f);
         });
-        scenery.Root.Child("Sign", at).Add(new MeshView { Mesh = SignFace, Material = board, CastsShadow = false });
+        var sign = scenery.Root.Child("Sign", at);
+        sign.Add(new MeshView { Mesh = SignFace, Material = board, CastsShadow = false });
+        sign.Add(new BoxCollider { Size = new(2.5f, 1.6f, 0.12f), Centre = new(0, 1.65f, 0) });
     }
 
     /// <summary>A banner on two masts, to run under.</summary>

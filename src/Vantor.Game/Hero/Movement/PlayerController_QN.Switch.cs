@@ -23,6 +23,8 @@ public sealed partial class PlayerController_QN
         canCrouch = crouching = false;
         inMidAirFromWallJump = inMidAirFromJump = jumpEnabled = jumpPossible = jumpPressed = false;
         currentlyOnWall = currentlyClimbingWall = turnBack = back2 = false;
+        // Counts as leaving the water, so that a swimmer is turned upright again.
+        if (inWater) outOfWaterTimer = 0;
         submergedEnough = inWater = enabledLastUpdate = false;
         doubleJumpPossible = true;
         moveDirection.Y = moveSpeed = 0;

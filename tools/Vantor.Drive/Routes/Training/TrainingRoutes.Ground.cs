@@ -71,7 +71,7 @@ public static partial class TrainingRoutes
         p.Hold(Key.W);
         p.Until("the steep side is a slide", 2, () => p.Hero.sliding);
         p.Release(Key.W);
-        p.Wait(0.1f);
+        p.Wait(0.3f);
         p.Beat("sliding");
         p.Until("the slide ends at the foot", 3, () => StandsAt(p, 0) && !p.Hero.sliding);
         p.Wait(1);
@@ -86,7 +86,7 @@ public static partial class TrainingRoutes
         p.Expect(InYard(p).Z < Tunnel.South, "the tunnel is too low to walk into");
         p.Tap(Key.LeftControl);
         p.UntilPlaying("Crouching");
-        BeatFrom(p, -60, "crouched");
+        BeatFrom(p, 60, "crouched");
         p.Hold(Key.W);
         UntilNorthOf(p, Tunnel.South + 2.5f);
         p.Tap(Key.LeftControl);

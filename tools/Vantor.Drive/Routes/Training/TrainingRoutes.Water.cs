@@ -35,7 +35,7 @@ public static partial class TrainingRoutes
         p.Expect(InYard(p).Y > WaterLevel && p.Hero.characterController != null, "the leap clears the water");
         p.Beat("leaping out");
         p.Until("the hero falls back in", 2, () => p.Hero.inWater);
-        p.Wait(0.1f);
+        p.Expect(Node.Find("Splash") != null, "there is a splash");
         p.Beat("splash");
 
         p.Hold(Key.D);

@@ -1,0 +1,109 @@
+namespace Vantor.Tests;
+
+public sealed class ClimbingTests
+{
+    public static TheoryData<float, Key[]> CornerApproaches => new()
+    {
+        { 0, [Key.D] }, { 0.04f, [Key.D] }, { 0.08f, [Key.A] }, { 0.12f, [Key.A] }, { 0.02f, [Key.D, Key.W] }, { 0.1f, [Key.A, Key.W] },
+    };
+
+    [Theory]
+    [MemberData(nameof(CornerApproaches))]
+    public void OuterCornersAreRoundedWhereverAStepHappensToEnd(float start, Key[] keys)
+    {
+        using var yard = new HeroYard(Yard.FarOut);
+        yard.Tower(100);
+        yard.At = new(start, 0, 0);
+        yard.Until(2, () => yard.At.Y > 3, Key.W);
+        var faces = new HashSet<int>();
+        yard.Until(6, () => !yard.Hero.currentlyClimbingWall || (faces.Add((int)MathF.Round(yard.Hero.Node.Angles.Y / 90) % 4) && faces.Count == 4), keys);
+        Assert.True(yard.Hero.currentlyClimbingWall);
+    }
+
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(35, 40)]
+    public void ATowerIsClimbedToItsRoofFromAnyApproach(float turn, float speed)
+    {
+        using var yard = new HeroYard();
+        yard.Tower(100).Angles = new(0, turn, 0);
+        yard.Hero.movement.forwardSpeed = speed;
+        yard.At = new(0, 0, -20);
+        yard.Until(16, () => yard.Hero.pullingUp, Key.W);
+        yard.Wait(1);
+        Assert.False(yard.Hero.currentlyClimbingWall);
+        Assert.Equal(100, yard.At.Y, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void WithoutALedgeOrWithPullUpsOffTheHeroStaysOnTheWall(bool overhang, bool pullUpAtTop)
+    {
+        using var yard = new HeroYard(new(50, 0, 50));
+        yard.Tower(overhang ? 20 : 6);
+        if (overhang) yard.Box(new(0, 8, 2), new(8, 4, 4));
+        yard.Hero.climbing[0]!.pullUpAtTop = pullUpAtTop;
+        yard.Hold(3, Key.W);
+        Assert.True(yard.Hero is { currentlyClimbingWall: true, reachedTopPoint: true, pullingUp: false });
+        Assert.True(yard.At.DistanceTo(new(0, 4.7f, 1.75f)) < 0.3f, $"{yard.At}");
+        yard.Hold(0.3f, Key.S);
+        Assert.True(yard.At.Y < 4);
+    }
+
+    [Fact]
+    public void EmptySlotsAndAnEmptyJumpChainDoNoHarm()
+    {
+        using var yard = new HeroYard();
+        yard.Tower(20);
+        var entry = yard.Hero.climbing[0];
+        (yard.Hero.climbing, yard.Hero.jumping.numberAndHeightOfJumps) = ([null], []);
+        yard.Hold(1, Key.W);
+        Assert.False(yard.Hero.currentlyClimbingWall);
+        yard.Hero.climbing = [null, entry, null];
+        yard.Until(2, () => yard.At.Y > 5, Key.W);
+        yard.Tap(Key.Space);
+        Assert.True(!yard.Hero.currentlyClimbingWall && yard.Hero.moveDirection.Y <= 0);
+    }
+
+    [Fact]
+    public void AnEntryCanStopTheHeroWhereAPlainWallBegins()
+    {
+        using var yard = new HeroYard();
+        yard.Tower(20);
+        yard.Box(new(8, 10, 6), new(8, 20, 8));
+        (yard.Hero.climbing[0]!.stopAtSides, yard.Hero.climbing[0]!.climbMovementSpeed) = (true, 4);
+        yard.Until(2, () => yard.At.Y > 3, Key.W);
+        yard.Hold(2, Key.D);
+        Assert.True(yard.Hero is { currentlyClimbingWall: true, reachedRightPoint: true });
+        Assert.InRange(yard.At.X, 3.4f, 4.4f);
+    }
+
+    [Fact]
+    public void AForcedClimbRisesWithoutInput()
+    {
+        using var yard = new HeroYard();
+        yard.Tower(20);
+        yard.At = new(0, 5, 1.7f);
+        var detector = new Node("Detector").Add(new Player_Detector { ControlPlayerDirection = true });
+        yard.Wait(1);
+        detector.ControlPlayerDirection = false;
+        yard.Wait(1);
+        Assert.True(yard.Hero.currentlyClimbingWall);
+        Assert.InRange(yard.At.Y, 7, 8);
+    }
+
+    [Fact]
+    public void EveryDetectorCanBeDrawn()
+    {
+        using var yard = new HeroYard();
+        var entry = yard.Hero.climbing[1]!;
+        entry.showClimbingDetectors = entry.showEdgeOfObjectDetctors = entry.showPullUpDetector = true;
+        entry.walkingOffOfClimbableSurface.showWalkingOffLedgeRays = true;
+        yard.Hero.grounded.showGroundDetectionRays = yard.Hero.wallJumping.showWallJumpDetectors = true;
+        var debug = World.Current.Get<DebugLines>();
+        debug.Shown = true;
+        yard.Wait(0.1f);
+        Assert.Equal(6 + 16 + 1 + 18 + 17 + 22, debug.Lines.Count);
+    }
+}
