@@ -58,7 +58,7 @@ public static class TrainingYard
     private static void Slopes(YardBuilder yard)
     {
         yard.Tunnel(Tunnel, headroom: 1.1f, Crimson);
-        yard.Sign(TrainingSigns.Crouch, new(11.8f, 0, -23.6f, 200));
+        yard.Sign(TrainingSigns.Crouch, new(12, 0, -25.5f, 200));
         yard.Pad(Hilltop, HillHeight, Teal);
         yard.Ramp(Hilltop, Compass.South, HillHeight, length: 12, Sage);
         yard.Ramp(Hilltop, Compass.North, HillHeight, length: 4, Crimson);

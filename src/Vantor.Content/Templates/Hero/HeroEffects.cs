@@ -12,7 +12,7 @@ public static class HeroEffects
     private static Template Burst(string name, Func<Node, Particles> burst, Sound sound, float size) => new(name, root =>
     {
         root.LocalScale = new(size);
-        burst(root).Play();
+        burst(root).PlayOnEnable = true;
         root.Add(new AudioSource { Clip = sound, PlayOnEnable = true });
         root.Destroy(Lifetime);
     });
