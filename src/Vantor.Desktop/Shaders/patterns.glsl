@@ -47,10 +47,10 @@ Bond bondOf(int kind)
 
 Opening openingOf(int kind)
 {
-    Opening opening = Opening(vec2(0.23, 0.28), 0.5, vec2(0.035, 0.075), vec2(2, 2), 0.07, 0.1);
-    if (kind == DECO) opening = Opening(vec2(0.27, 0.3), 0.5, vec2(0.0, 0.2), vec2(2, 1), 0.1, 0.09);
-    if (kind == CURTAIN) opening = Opening(vec2(0.5, 0.39), 0.5, vec2(0.0, 0.11), vec2(1, 1), 0.0, 0.025);
-    if (kind == RIBBON) opening = Opening(vec2(0.5, 0.25), 0.55, vec2(0.0, 0.03), vec2(1, 1), 0.0, 0.1);
+    Opening opening = Opening(vec2(0.23, 0.28), 0.5, vec2(0.035, 0.075), vec2(2, 2), 0.07, 0.06);
+    if (kind == DECO) opening = Opening(vec2(0.27, 0.3), 0.5, vec2(0.0, 0.2), vec2(2, 1), 0.1, 0.045);
+    if (kind == CURTAIN) opening = Opening(vec2(0.5, 0.39), 0.5, vec2(0.0, 0.11), vec2(1, 1), 0.0, 0.012);
+    if (kind == RIBBON) opening = Opening(vec2(0.5, 0.25), 0.55, vec2(0.0, 0.03), vec2(1, 1), 0.0, 0.04);
     if (kind == SHUTTERED) opening = Opening(vec2(0.17, 0.29), 0.5, vec2(0.15, 0.0), vec2(2, 3), 0.05, 0.12);
     if (kind == FACTORY) opening = Opening(vec2(0.34, 0.3), 0.5, vec2(0.01, 0.04), vec2(5, 4), 0.04, 0.15);
     if (kind == SHOP) opening = Opening(vec2(0.43, 0.3), 0.4, vec2(0.025, 0.1), vec2(3, 1), 0.02, 2.0);
@@ -94,10 +94,10 @@ vec3 markings(vec3 asphalt, vec2 at, vec2 pixel, float lanes, float wear)
 // Shelves of goods under warm light.
 vec3 shopInside(vec2 at, float shop, float pixel)
 {
-    vec2 shelf = at * vec2(17.0, 7.0);
+    vec2 shelf = at * vec2(9.0 + floor(shop * 16.0), 5.0 + floor(fract(shop * 9.0) * 4.0));
     float item = hash(floor(shelf)), up = fract(shelf.y);
-    vec3 goods = mix(fract(shop * vec3(7.0, 13.0, 23.0)), fract(item * vec3(5.0, 11.0, 17.0)), 0.45) * 0.75 + vec3(0.16, 0.08, 0.04);
-    vec3 room = mix(vec3(0.3, 0.2, 0.2), LAMPLIGHT, clamp(at.y * 1.3 - 0.1, 0.0, 1.0)) * (0.65 + 0.35 * shop);
+    vec3 goods = vec3(0.66, 0.52, 0.42) + (fract(shop * vec3(7.0, 13.0, 23.0) + floor(item * 3.0) * vec3(0.37, 0.21, 0.53)) - 0.5) * vec3(0.55, 0.35, 0.45);
+    vec3 room = mix(vec3(0.36, 0.26, 0.26), LAMPLIGHT, clamp(at.y * 1.3 - 0.1, 0.0, 1.0)) * (0.65 + 0.35 * shop);
     float stocked = step(at.y, 0.57) * step(0.2, fract(at.x * 2.0)) * clamp(1.2 - pixel * 22.0, 0.0, 1.0);
     return mix(room, up < 0.14 ? vec3(0.25, 0.16, 0.14) : goods, stocked * step(up, 0.3 + item * 0.55) * step(0.2, fract(shelf.x) + step(up, 0.14)));
 }
@@ -109,11 +109,11 @@ void windows(int kind, float variant, vec2 uv, vec2 pixel, vec2 slant, float clo
     vec2 at = uv - vec2(0.5, opening.middle);
     float room = hash(floor(uv)), sharp = clamp(1.6 - 2.0 * max(pixel.x, pixel.y), 0.0, 1.0);
 
-    vec3 trim = mix(paint, CREAM, 0.75), frame = CREAM * 0.92, glass = vec3(0.15, 0.24, 0.34);
-    if (kind == DECO || kind == RIBBON || kind == CURTAIN) { trim = paint * vec3(0.6, 0.62, 0.68); frame = mix(IRON, paint, 0.3); }
+    vec3 trim = mix(paint, CREAM, 0.75), frame = CREAM * 0.92, glass = mix(vec3(0.14, 0.25, 0.37), vec3(0.3, 0.52, 0.68), cloud);
+    if (kind == DECO || kind == RIBBON || kind == CURTAIN) { trim = paint * vec3(0.7, 0.7, 0.74); frame = mix(IRON, paint, 0.3); }
     if (kind == SHUTTERED) trim = mix(vec3(0.24, 0.46, 0.4), vec3(0.3, 0.4, 0.58), variant);
     if (kind == SHOP || kind == FACTORY) { trim = IRON * 1.3; frame = IRON; }
-    if (kind == CURTAIN) { glass = paint * (0.62 + 0.75 * cloud); trim = glass * 0.78; }
+    if (kind == CURTAIN) { glass = paint * (0.68 + 0.8 * cloud); trim = glass * 0.78; }
     glass *= 1.0 + (fract(room * 31.0) - 0.5) * sharp * (kind == CURTAIN ? 0.16 : 0.5);
 
     vec2 pane = fract(at + 0.5) - 0.5, behind = pane + slant * opening.depth;
@@ -152,8 +152,8 @@ void pattern(int kind, float variant, vec2 uv, vec3 position, vec3 normal, inout
     vec2 flatPixel = fwidth(flatAt) + 1e-5, pixel = fwidth(uv) + 1e-5;
     vec2 slant = vec2(sight.z * normal.x - sight.x * normal.z, sight.y) / max(-dot(sight, normal), 0.12 * length(sight));
 
-    // One fetch serves all: broad stains, or on mirror glass the drift of the clouds in it.
-    vec4 broad = noise(kind == CURTAIN ? flatAt * vec2(0.05, 0.022) + slant * 0.5 : flatAt * (kind == LEAVES ? 2.5 : 0.17));
+    // One fetch serves all: broad stains, or on a tall front the drift of the clouds in its glass.
+    vec4 broad = noise(kind <= RIBBON ? flatAt * vec2(0.05, 0.022) + slant * 0.5 : flatAt * (kind == LEAVES ? 2.5 : 0.17));
     float speck = (hash(floor(flatAt * 22.0)) - 0.5) * clamp(1.0 - 16.0 * max(flatPixel.x, flatPixel.y), 0.0, 1.0);
     Bond bond = bondOf(kind == SASH && variant > 0.5 ? STONE : kind);
     surface.albedo *= masonry(bond, flatAt, flatPixel) + bond.grain * (broad.x - 0.5 + speck * 0.7);

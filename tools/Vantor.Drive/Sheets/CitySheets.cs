@@ -17,6 +17,9 @@ public static class CitySheets
         ("beach", new(10, 7, -868), new(120, 14, -760)),
         ("port", new(-90, 40, 960), new(-220, 12, 820)),
         ("suburb", new(-262, 8, -803), new(-235, 2, -760)),
+        ("roof", new(-128, 30, -530), new(-60, 20, -450)),
+        ("fair", new(120, 4, -712), new(150, 26, -640)),
+        ("city hall", new(-20, 4, -296), new(-50, 28, -360)),
         ("quay", new(835, 6, 10), new(800, 3, 70)),
     ];
 

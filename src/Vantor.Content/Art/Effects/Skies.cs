@@ -8,9 +8,9 @@ public static class Skies
     {
         SunHeading = 194,
         SunHeight = 36,
-        Sunlight = Colour.Hex(0xFFE8C0),
-        SkyLight = Colour.Hex(0xBAC0E4),
-        GroundLight = Colour.Hex(0xD2B8A8),
+        Sunlight = Colour.Hex(0xFFEBC6),
+        SkyLight = Colour.Hex(0xCBD0F0),
+        GroundLight = Colour.Hex(0xE4CBB8),
         Zenith = Colour.Hex(0x2F74CC),
         Horizon = Colour.Hex(0xF2D5C2),
         SunGlow = Colour.Hex(0xFFD08A),

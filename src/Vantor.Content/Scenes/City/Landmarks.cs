@@ -14,14 +14,14 @@ public static class Landmarks
         var site = block.Lot.Inset(block.Lot.Width / 2 - 44, 0);
         foreach (var wing in block.Lot.Round(site).Where(wing => wing.Depth > 0)) Districts.Towers(block, wing, 1, 36, 46, BuildingFamilies.DecoTower);
         block.Scenery.Ground(site, Covering.Terracotta);
-        var (piers, glass) = (new Covering(Cream, CityPattern.DecoWindows, 2.6f), new Covering(Teal, CityPattern.CurtainWall, 2));
+        var (piers, glass) = (new Covering(Chalk, CityPattern.DecoWindows, 2.6f), new Covering(Teal, CityPattern.CurtainWall, 2));
         block.Raise((tower, _) =>
         {
             tower.Entrance(Gold, CitySigns.Spire, 14).Storeys(1, piers, 6).Storeys(6, piers).Cornice(Gold, 0.7f);
             foreach (var (storeys, inset) in ((int, float)[])[(26, 5), (26, 4), (20, 4), (12, 3.5f), (7, 3)])
             {
                 var foot = tower.Top;
-                tower.SetBack(inset, inset).Storeys(storeys - 3, piers).Storeys(3, glass).Storeys(1, new(Gold, CityPattern.Ribs), 3);
+                tower.SetBack(inset, inset).Storeys(storeys - 3, piers, stripe: new(Gold, CityPattern.CurtainWall)).Storeys(3, glass).Storeys(1, new(Gold, CityPattern.Ribs), 3);
                 tower.Quoins(new(Cream, CityPattern.Stone), foot, 2.4f).Cornice(Gold, 0.6f);
             }
             tower.SetBack(3, 3).Storeys(3, glass).Hip(new(Gold, CityPattern.Ribs), 20, 6).Close().Spire(46, Gold, 1.6f);

@@ -58,7 +58,7 @@ public static class Port
         scenery.Chart(hull, Iron);
         var bridge = hull.Strip(Compass.South, 14).Inset(2);
         scenery.Solid(bridge.Raised(Deck, 19), Building.Climbable);
-        scenery.Shell(bridge.Raised(Deck, 23), mesh => mesh.Cover(new(Chalk, CityPattern.RibbonWindows)).Walls(bridge, Deck, 19, 2, 5)
+        scenery.Shell(bridge.Raised(Deck, 23), mesh => mesh.Walls(bridge, Deck, 19, 5, new(Chalk, CityPattern.RibbonWindows))
             .Paint(Chalk).Floor(bridge, 19).Paint(Gold).Rod(bridge.At(0.5f, 0.3f, 19), bridge.At(0.5f, 0.3f, 23), 1.5f));
         foreach (var bay in hull.Inset(1.5f, 19).Cells(5, 8))
             scenery.Slab(bay.Inset(0.2f).Raised(Deck, Deck + 2.4f * dice.Range(1, 4)), new(dice.Pick(Accents), CityPattern.Ribs));

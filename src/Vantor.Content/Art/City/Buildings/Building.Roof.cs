@@ -30,13 +30,13 @@ public sealed partial class Building
         return this;
     }
 
-    /// <summary>A poster as wide as a few rooms, hung on a street front at a height.</summary>
-    public Building WallPoster(float foot)
+    /// <summary>A poster as wide as several rooms, hung on a street front at a height.</summary>
+    public Building WallPoster(float foot, float height = 7)
     {
         if (fronts.Length == 0) return this;
-        var at = Plot.Side(dice.Pick(fronts), foot).At(0, 0.1f);
-        scenery.Detail(at, 10, mesh => mesh.Paint(CityPalette.Iron).Block(new(0, -0.25f, 0), new(14.5f, 7.5f, 0.2f)));
-        scenery.Sign(dice.Pick(CitySigns.Posters), at.Then(new(0, 0, 0.16f)), 7);
+        var at = Plot.Side(dice.Pick(fronts), foot).At(0, 0.05f);
+        scenery.Detail(at, height + 1, mesh => mesh.Paint(CityPalette.Chalk).Block(new(0, -0.25f, 0), new(2 * height + 0.5f, height + 0.5f, 0.1f)));
+        scenery.Sign(dice.Pick(CitySigns.Posters), at.Then(new(0, 0, 0.12f)), height);
         return this;
     }
 
@@ -53,14 +53,15 @@ public sealed partial class Building
         return this;
     }
 
-    /// <summary>A sloping cap that shrinks the outline, with a level top. Inside it the collider rises in one climbable step.</summary>
+    /// <summary>A sloping cap with a level top. Underneath it is solid in steps: low ones to walk up, or where it is steep, tall ones to climb.</summary>
     public Building Hip(Covering covering, float height, float inset, float eaves = 0)
     {
         var (outline, foot) = (Plot, Top);
-        SetBack(inset * 0.6f, inset * 0.6f);
-        Top += height;
-        scenery.Solid(Plot.Raised(foot, foot + height * 0.4f), Climbable);
-        (Plot, TierFoot) = (outline.Inset(inset), foot);
+        Close();
+        var steps = (int)MathF.Ceiling(height / (height < inset ? 0.25f : 4));
+        for (var step = 1; step <= steps; step++)
+            scenery.Solid(outline.Inset(inset * (step - 0.5f) / steps).Raised(foot, foot + height * step / steps), Climbable);
+        (Plot, TierFoot, Top) = (outline.Inset(inset), foot, foot + height);
         scenery.Shell(outline.Inset(-eaves).Raised(foot, Top), mesh =>
         {
             if (eaves > 0) mesh.Paint(CityPalette.Chalk).Moulding(outline, foot, (0, -0.2f), (eaves, -0.12f), (eaves, 0.04f));

@@ -12,8 +12,8 @@ public sealed partial class Building(Scenery scenery, Plot plot, Dice dice, para
     /// <summary>The tag of walls that the hero can climb and zip to.</summary>
     public const string Climbable = "Vines";
 
-    private const float FootShade = 0.8f;
-    private static readonly Colour[] RoofColours = [Colour.Hex(0x8C8890), Colour.Hex(0xA59A8C), Colour.Hex(0x77808C), Colour.Hex(0xA08474)];
+    private const float FootShade = 0.87f;
+    private static readonly Colour[] RoofColours = [Colour.Hex(0x96949E), Colour.Hex(0xB0A698), Colour.Hex(0x8490A0), Colour.Hex(0xAC8E7E)];
 
     private readonly int seed = dice.Range(0, 200);
     private readonly Covering roofing = new(dice.Pick(RoofColours), CityPattern.Roof);
@@ -39,14 +39,14 @@ public sealed partial class Building(Scenery scenery, Plot plot, Dice dice, para
     /// <summary>Where the walls of the present outline began: they share one collider, so a climber meets no seam.</summary>
     private float TierFoot { get; set; }
 
-    public Building Storeys(int count, Covering wall, float height = Storey)
+    public Building Storeys(int count, Covering wall, float height = Storey, Covering? stripe = null)
     {
         if (count <= 0) return this;
         var (outline, bottom, top) = (Plot, Top, Top + count * height);
         scenery.Shell(outline.Raised(bottom, top), mesh =>
         {
             var mark = mesh.Mark;
-            mesh.Cover(wall).Walls(outline, bottom, top, wall.Bay, count, seed);
+            mesh.Walls(outline, bottom, top, count, wall, stripe, seed);
             mesh.Darken(mark, FootShade, bottom, top);
         });
         Top = top;

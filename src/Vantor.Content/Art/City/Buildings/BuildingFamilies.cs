@@ -28,23 +28,25 @@ public static class BuildingFamilies
         var wall = new Covering(dice.Pick([Cream, Rose, Sage, Sandstone, Ochre]), ShutteredWindows, 2.5f, dice.Next());
         building.Shops(Cream, awnings: 0.8f).Storeys(1, wall).Course(Chalk).Storeys(storeys - 2, wall).Quoins(new(Cream, Stone), 3.5f, 0.6f);
         if (dice.Chance(0.3f)) building.BladeSign();
-        building.Storeys(1, new(Cream), 0.7f).Cornice(Chalk, 0.4f).Hip(new(dice.Pick([Slate, Slate, CityPalette.Brick]), Boards), 2, 1.1f);
-        building.Close().Clutter(RoofProps.Chimneys, RoofProps.Skylight, RoofProps.Chimneys);
+        building.Storeys(1, new(Cream), 0.7f).Cornice(Chalk, 0.4f).SetBack(0.9f, 0.9f);
+        building.Hip(new(dice.Pick([Slate, Slate, CityPalette.Brick]), Boards), 2, 0.7f).Close().Clutter(RoofProps.Chimneys, RoofProps.Skylight, RoofProps.Chimneys);
     }
 
     /// <summary>A sandstone tower with tall piers, which steps back as it rises to a crown.</summary>
     public static void DecoTower(Building building, int storeys)
     {
         var dice = building.Dice;
-        var stone = dice.Pick([Sandstone, Sandstone, Cream, Ochre, Rose]);
+        var stone = dice.Pick([Sandstone, Sandstone, Cream, Cream, Chalk, Rose]);
         var (wall, trim) = (new Covering(stone, DecoWindows, 2.3f), stone.LerpTo(Chalk, 0.5f));
+        var stripe = dice.Pick<Covering>([new(Teal, CurtainWall), new(Harbour, CurtainWall), wall with { Colour = CityPalette.Brick }, wall with { Colour = trim }]);
         var podium = dice.Range(2, 5);
         building.Shops(stone, awnings: 0.4f).Storeys(podium, wall with { Pattern = SashWindows, Variant = 1 });
         if (dice.Chance(0.5f)) building.BladeSign();
         building.Storeys(1, new(stone, Stone), 1).Cornice(trim, 0.5f).SetBack(1.2f, 1.2f);
+        if (dice.Chance(0.25f)) building.WallPoster(dice.Range(22f, 60f), 11);
         foreach (var share in (float[])[0.66f, 0.18f, 0.1f])
         {
-            building.Storeys((int)((storeys - podium) * share), wall).Storeys(1, new(trim, Ribs), 1.6f).Cornice(trim, 0.4f);
+            building.Storeys((int)((storeys - podium) * share), wall, stripe: stripe).Storeys(1, new(trim, Ribs), 1.6f).Cornice(trim, 0.4f);
             building.SetBack(building.Plot.Width * dice.Range(0.08f, 0.13f), building.Plot.Depth * dice.Range(0.08f, 0.13f));
         }
         building.Storeys(2, wall);
@@ -57,13 +59,15 @@ public static class BuildingFamilies
     public static void GlassTower(Building building, int storeys)
     {
         var dice = building.Dice;
-        var glass = new Covering(dice.Pick([Teal, Teal, Harbour, Teal.LerpTo(Harbour, 0.5f), Slate]), CurtainWall, 1.8f);
+        var glass = new Covering(dice.Pick([Teal, Teal, Harbour.Shade(1.15f), Teal.LerpTo(Harbour, 0.5f), Sage.LerpTo(Teal, 0.5f)]), CurtainWall, 1.8f);
         var frame = dice.Pick([Chalk, Concrete, Iron]);
         building.Shops(Concrete, awnings: 0.2f).Storeys(4, new(Chalk, RibbonWindows));
         if (dice.Chance(0.4f)) building.WallPoster(4.8f);
         building.Cornice(Chalk, 0.25f).SetBack(1.5f, 1.5f);
         var (foot, belts) = (building.Top, dice.Range(2, 5));
-        for (var belt = 0; belt < belts; belt++) building.Storeys(storeys * 4 / 5 / belts, glass).Storeys(1, new(frame, Boards), 1.5f);
+        Covering? stripe = dice.Chance(0.4f) ? new(Chalk, RibbonWindows) : null;
+        for (var belt = 0; belt < belts; belt++)
+            building.Storeys(storeys * 4 / 5 / belts, glass, stripe: stripe).Storeys(1, new(frame, Boards), 1.5f);
         building.Quoins(new(frame), foot, 0.7f).Cornice(frame, 0.2f);
         building.SetBack(building.Plot.Inset(1.5f).Less(dice.Pick(Plot.Sides), building.Plot.Width * dice.Range(0f, 0.3f)));
         building.Storeys(storeys / 5 - 5, glass).Storeys(1, new(frame, Boards)).Cornice(frame, 0.2f).Close();
@@ -76,8 +80,9 @@ public static class BuildingFamilies
     {
         var dice = building.Dice;
         var wall = new Covering(dice.Pick([Chalk, Concrete, Cream, Sandstone]), RibbonWindows, 1.9f);
-        building.Shops(Slate.LerpTo(Concrete, 0.4f), awnings: 0.3f).Storeys(storeys - 1, wall).Storeys(1, new(wall.Colour, Stone), 1.4f);
-        if (dice.Chance(0.5f)) building.WallPoster(6);
+        Covering? core = dice.Chance(0.6f) ? new(dice.Pick([Teal, Ochre, Harbour]), CurtainWall) : null;
+        building.Shops(Slate.LerpTo(Concrete, 0.6f), awnings: 0.3f).Storeys(storeys - 1, wall, stripe: core).Storeys(1, new(wall.Colour, Stone), 1.4f);
+        if (storeys > 20) building.WallPoster(building.Top * dice.Range(0.1f, 0.6f), 12);
         building.Quoins(new(wall.Colour, Stone), 3.5f, 1.8f).Cornice(wall.Colour, 0.25f);
         if (storeys < 20) building.Billboard();
         else building.SetBack(building.Plot.Width * 0.22f, building.Plot.Depth * 0.22f).Storeys(2, new(Slate, Boards)).Cornice(Concrete, 0.2f);
@@ -88,9 +93,13 @@ public static class BuildingFamilies
     public static void Apartments(Building building, int storeys)
     {
         var dice = building.Dice;
-        var wall = new Covering(dice.Pick([CityPalette.Brick, CityPalette.Brick, Umber, Rose]), SashWindows, 2.3f);
+        var wall = new Covering(dice.Pick([CityPalette.Brick, CityPalette.Brick, Umber, Rose, Ochre, Sandstone, Sage]), SashWindows, 2.3f);
         var stone = wall with { Colour = Cream, Variant = 1 };
-        building.Shops(Cream).Storeys(2, stone).Cornice(Cream, 0.25f).Storeys(storeys * 4 / 5 - 5, wall).Cornice(Cream, 0.25f).Storeys(2, stone);
+        Covering? bay = dice.Chance(0.6f) ? stone with { Pattern = dice.Pick([SashWindows, DecoWindows]) } : null;
+        building.Shops(Cream).Storeys(2, stone).Cornice(Cream, 0.25f);
+        for (var part = 0; part < 3; part++) building.Storeys((storeys * 4 / 5 - 5) / 3, wall, stripe: bay).Cornice(Cream, 0.25f);
+        building.Storeys(2, stone);
+        if (dice.Chance(0.3f)) building.WallPoster(dice.Range(14f, 40f), 10);
         if (dice.Chance(0.5f)) building.BladeSign();
         building.Storeys(1, new(Cream, Stone), 1.4f).Cornice(dice.Pick([Cream, Sage]), 0.8f).SetBack(4, 4);
         building.Storeys(storeys / 5, wall).Storeys(1, new(wall.Colour, CityPattern.Brick), 1).Cornice(Cream).Close();

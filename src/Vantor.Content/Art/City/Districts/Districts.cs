@@ -23,7 +23,7 @@ public static class Districts
     /// <summary>Towers of every family, with old terraces left between them.</summary>
     public static void Midtown(CityBlock block) => Towers(block, block.Lot, 0.72f, 40, 72, DecoTower, GlassTower, Offices, Apartments);
 
-    public static void BrickQuarter(CityBlock block) => Towers(block, block.Lot, 0.62f, 38, 58, Apartments, Apartments, Apartments, DecoTower);
+    public static void BrickQuarter(CityBlock block) => Towers(block, block.Lot, 0.62f, 37, 60, Apartments, Apartments, Apartments, DecoTower, Offices);
 
     /// <summary>Low terraces round a yard.</summary>
     public static void OldTown(CityBlock block)

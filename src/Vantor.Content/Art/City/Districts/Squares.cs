@@ -11,6 +11,7 @@ public static class Squares
         var middle = square.Inset(5);
         foreach (var border in square.Round(middle)) block.Scenery.Ground(border, Covering.Pavement);
         block.Scenery.Ground(middle, Covering.Terracotta);
+        if (middle.Depth > 26) block.Put(ParkProps.CompassRose, square.Centre);
         block.Line(CityTrees.Cherry, square.Inset(2.5f), 11, 3);
         block.Line(StreetProps.Bench, square.Inset(4.2f), 11, 7);
         block.Line(StreetProps.ParkLamp, middle, 20);

@@ -21,15 +21,25 @@ public static class Masonry
         }
 
         /// <summary>Four walls, each with a whole number of bays. The seed shifts them, so that other windows are lit.</summary>
-        public MeshBuilder Walls(Plot plot, float bottom, float top, float bay, int storeys, int seed = 0)
+        /// <param name="stripe">Covers the middle third of each wall instead.</param>
+        public MeshBuilder Walls(Plot plot, float bottom, float top, int storeys, Covering wall, Covering? stripe = null, int seed = 0)
         {
             var (below, above) = (plot.Corners(bottom), plot.Corners(top));
             for (var side = 0; side < 4; side++)
             {
                 var next = (side + 1) % 4;
                 var first = seed + side * 23;
-                var bays = Frontage.Parts(below[side].DistanceTo(below[next]), bay);
-                mesh.Quad(above[next], above[side], below[side], below[next], new(first, storeys), new(first + bays, 0));
+                var bays = Frontage.Parts(below[side].DistanceTo(below[next]), wall.Bay);
+                int[] cuts = stripe is null ? [0, bays] : [0, (bays + 1) / 3, bays - (bays + 1) / 3, bays];
+                for (var i = 1; i < cuts.Length; i++)
+                {
+                    var (from, to) = (cuts[i - 1] / (float)bays, cuts[i] / (float)bays);
+                    mesh.Cover(i == 2 ? stripe!.Value : wall).Quad(
+                        Along(above, from), Along(above, to), Along(below, to), Along(below, from),
+                        new(first + cuts[i - 1], storeys), new(first + cuts[i], 0));
+                }
+
+                Vector3 Along(Vector3[] corners, float share) => share == 1 ? corners[side] : corners[next].LerpTo(corners[side], share);
             }
             return mesh;
         }

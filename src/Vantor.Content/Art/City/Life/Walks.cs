@@ -5,7 +5,7 @@ public static class Walks
 {
     public const float SpawnRadius = 52;
 
-    private const float Spacing = 7.5f, OuterLine = 2.2f, InnerLine = 3.2f, Reach = 0.2f, SlowestPace = 0.85f, PaceStep = 0.04f;
+    private const float Spacing = 6, OuterLine = 2.2f, InnerLine = 3.2f, Reach = 0.2f, SlowestPace = 0.85f, PaceStep = 0.04f;
 
     public static readonly Template[] Pedestrians = [.. Cast.Pedestrians.Select((figure, i) => Pedestrian(figure, SlowestPace + i * PaceStep))];
 

@@ -5,7 +5,7 @@ namespace Vantor.Content;
 /// <summary>What stands in parks, squares and gardens.</summary>
 public static class ParkProps
 {
-    private static readonly Colour Shallows = Colour.Hex(0x4DAAB8), Spray = Colour.Hex(0xD5F1F4);
+    private static readonly Colour Spray = Colour.Hex(0xD5F1F4);
 
     public static readonly Prop Fountain = new("Fountain", mesh =>
     {
@@ -35,6 +35,19 @@ public static class ParkProps
         mesh.Paint(Chalk).Box(new(0, 0.38f, 0), new(6.4f, 0.08f, 0.04f));
         for (var x = -3.2f; x < 3.25f; x += 0.4f) mesh.Sheet(new(x + 0.07f, 0, 0), new(x + 0.07f, 0.6f, 0), new(x - 0.07f, 0.6f, 0), new(x - 0.07f, 0, 0));
     }) { Reach = 4 };
+
+    /// <summary>An inlay for the middle of a square.</summary>
+    public static readonly Prop CompassRose = new("Compass rose", mesh =>
+    {
+        const float Lift = 0.02f;
+        mesh.Cover(new(Cream, CityPattern.Paving)).Revolve(default, 40, (13, Lift), (12, Lift)).Revolve(default, 40, (10.8f, Lift), (10.5f, Lift));
+        for (var point = 0; point < 8; point++)
+        {
+            using var turned = mesh.At(new(0, Lift, 0, point * 45));
+            var tip = Vector3.Forward * (point % 2 == 0 ? 10 : 6.5f);
+            mesh.Mirror(side => mesh.Cover(new(side > 0 ? Cream : Teal, CityPattern.Paving)).Face(default, tip, Quaternion.Yaw(22.5f) * Vector3.Forward * 3));
+        }
+    }) { Reach = 13, SeenFromAfar = true };
 
     public static readonly Prop ParkingBay = new("Parking bay", mesh => mesh.Paint(Cream).Mirror(_ => mesh.Floor(new(1.15f, -2, 1.25f, 2), 0.015f)));
 

@@ -80,6 +80,9 @@ public static class StreetProps
         }
     }) { SeenFromAfar = true };
 
+    public static readonly Prop Manhole = new("Manhole", mesh => mesh.Paint(Asphalt.Shade(0.62f)).Revolve(default, 12, (0.48f, 0.012f), (0.4f, 0.012f))
+        .Cover(new(Asphalt.Shade(0.8f), CityPattern.Paving)).Revolve(default, 12, (0.4f, 0.012f), (0, 0.012f)));
+
     public static readonly Prop Bollard = new("Bollard", mesh => mesh.Paint(Iron).Revolve(default, 6, (0.14f, 0), (0.1f, 0.35f), (0.17f, 0.45f), (0, 0.52f)));
 
     /// <summary>What stands along a kerb between the lamps and the trees.</summary>

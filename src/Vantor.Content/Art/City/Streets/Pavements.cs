@@ -28,6 +28,8 @@ public static class Pavements
         var (grid, dice, kerb) = (block.Grid, block.Dice, block.Kerb.Side(side, StreetGrid.KerbHeight));
         grid.Put(StreetProps.TrafficLight, kerb.At(kerb.Length / 2 - 4.6f, -0.5f));
 
+        grid.Put(StreetProps.Manhole, block.Lane(side, kerb.Length * dice.Range(-0.4f, 0.4f), dice.Range(0, grid.Lanes)));
+
         var tree = dice.Pick(CityTrees.OfStreets);
         var stop = dice.Chance(0.3f) ? 5 : -1;
         foreach (var (index, along) in kerb.Spaced(FurnitureSpacing, CornerGap).Index())

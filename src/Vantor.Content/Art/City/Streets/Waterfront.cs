@@ -16,7 +16,7 @@ public static class Waterfront
 
     // Any slope makes a walker slide, so a shore is a flight of low level steps, down to below a swimmer's feet.
     private const int Steps = 22;
-    private const float Rise = 0.14f, StairTread = 0.45f, BeachTread = 1.3f, BeachDepth = 18;
+    private const float Rise = 0.14f, StairTread = 0.45f, BeachTread = 1.3f, BeachDepth = 18, SurfWidth = 11;
 
     public static void Surround(StreetGrid grid)
     {
@@ -88,12 +88,26 @@ public static class Waterfront
             // Just under the road, which the sides of a beach may run beneath.
             mesh.Cover(Covering.Sand).Floor(top, dry).Moulding(top, 0, (run, StepHeight(Steps)), (0, dry)).Darken(mark, 0.6f, StepHeight(Steps), dry);
         });
+        Surf(scenery, sand.Inset(-BeachTread * ((dry - SeaLevel) / Rise + 0.5f)));
         foreach (var cell in sand.Cells(8, 2))
         {
             var at = new Place(cell.At(dice.Next(), dice.Range(0.1f, 0.8f), dry), dice.Range(0, 360));
             if (dice.Chance(0.5f)) scenery.Put(dice.Pick([HarbourProps.Sunshade, HarbourProps.Sunshade, CityTrees.Palm]), at);
         }
     }
+
+    /// <summary>Foam at a waterline, which fades through the shallows into the sea.</summary>
+    private static void Surf(Scenery scenery, Plot waterline) => scenery.Root.Child("Surf").Add(new MeshView
+    {
+        Mesh = MeshBuilder.Mesh("Surf", mesh =>
+        {
+            mesh.Moulding(waterline, SeaLevel + 0.04f, (SurfWidth, 0), (-0.5f, 0));
+            mesh.Edit(0, vertex => vertex with { Colour = waterline.Contains(vertex.Position) ? Shallows.Alpha(0.3f) : Sea });
+        }),
+        Material = Material.Water,
+        DrawDistance = 200,
+        CastsShadow = false,
+    });
 
     private static void Descend(Scenery scenery, Plot top, float tread)
     {
