@@ -32,12 +32,12 @@ public static class CitySheets
 
     public static IEnumerable<Sheet> All =>
     [
-        new("city/street", 1, new(1280, 720), [Sight("street", CityViews.StreetEye, CityViews.StreetAim)]),
+        new("city/street", 1, new(1280, 720), [new("street", CityViews.Street) { Delay = 1 }]),
         new("city/island", 3, new(640, 360), Sights.Select(sight => Sight(sight.Name, sight.From, sight.At))),
         new("city/buildings", 4, new(420, 480), Families.Select(family => Studio.Of(
             family.Family.Method.Name,
             _ => family.Family(new(new("Sample"), Plot.Around(default, family.Width, family.Width), new(4), Compass.North, Compass.East), family.Storeys),
-            MathF.Max(family.Storeys * 3.6f, family.Width * 1.5f)))),
+            MathF.Max(family.Storeys * 3.6f, family.Width * 1.5f), pitch: 2))),
         new("city/props", 9, new(200, 220), Props.Select(prop => Studio.Of(
             prop.Near.Name, node => node.Add(new MeshView { Mesh = prop.Near, Material = Material.City }), prop.Near.Bounds.Size.Length() * 1.15f, pitch: 15))),
     ];

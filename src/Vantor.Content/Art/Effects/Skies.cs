@@ -6,7 +6,7 @@ public static class Skies
     /// <summary>Golden hour.</summary>
     public static readonly Sky City = new()
     {
-        SunHeading = 194,
+        SunHeading = 187,
         SunHeight = 36,
         Sunlight = Colour.Hex(0xFFEBC6),
         SkyLight = Colour.Hex(0xCBD0F0),

@@ -13,6 +13,9 @@ public sealed class Prop(string name, Action<MeshBuilder> shape)
     /// <summary>Big enough to be drawn in the distance too.</summary>
     public bool SeenFromAfar { get; init; }
 
+    /// <summary>Too rich to be merged into a chunk: each gets a view of its own, which turns plain much sooner.</summary>
+    public bool StandsApart { get; init; }
+
     /// <summary>The size of the box that blocks the way; zero for none.</summary>
     public Vector3 Solid { get; init; }
 

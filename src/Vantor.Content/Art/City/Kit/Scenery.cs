@@ -9,7 +9,10 @@ public sealed class Scenery(string name)
     public const float FarDetail = 0.5f;
 
     private const float ShellChunk = 200, DetailChunk = 50, SignChunk = 100;
-    private const float NearSight = 62, DetailSight = 300, SignSight = 260;
+    private const float NearSight = 62, DetailSight = 300, SignSight = 150, ApartSight = 140;
+
+    // Signs of this height and more are seen at any distance.
+    private const float PosterHeight = 1.4f;
 
     private readonly Dictionary<(Layer, int, int, int), Chunk> chunks = [];
 
@@ -19,6 +22,7 @@ public sealed class Scenery(string name)
         Shell,
         Detail,
         Sign,
+        Poster,
     }
 
     public Node Root { get; } = new(name);
@@ -45,17 +49,21 @@ public sealed class Scenery(string name)
 
     public void Put(Prop prop, Place at)
     {
-        Add(Layer.Detail, Bounds.Around(at.Position, new(2 * prop.Reach)), mesh =>
-        {
-            if (!mesh.IsNear && !prop.SeenFromAfar) return;
-            using (mesh.At(at)) mesh.Stamp((mesh.IsNear ? prop.Near : prop.Far).Data);
-        });
         if (prop.Solid != Vector3.Zero) Solid(at, prop.Solid);
+        if (prop.StandsApart)
+        {
+            Root.Child(prop.Near.Name, at).Add(new MeshView { Mesh = prop.Near, FarMesh = prop.Far, DrawDistance = ApartSight });
+            return;
+        }
+        Detail(at, prop.Reach, mesh =>
+        {
+            if (mesh.IsNear || prop.SeenFromAfar) mesh.Stamp((mesh.IsNear ? prop.Near : prop.Far).Data);
+        });
     }
 
     /// <summary>A sign that faces forward from a place, which is the middle of its foot.</summary>
     public void Sign(CitySign sign, Place at, float height) =>
-        Add(Layer.Sign, Bounds.Around(at.Position, new(2 * height * MathF.Max(sign.Aspect, 1))), mesh =>
+        Add(height < PosterHeight ? Layer.Sign : Layer.Poster, Bounds.Around(at.Position, new(2 * height * MathF.Max(sign.Aspect, 1))), mesh =>
         {
             using (mesh.At(at)) mesh.Paint(Colour.White, new(Glow: 0.45f)).Panel(default, height * sign.Aspect, height, sign.UvMin, sign.UvMax);
         });
@@ -93,7 +101,7 @@ public sealed class Scenery(string name)
 
     private void Add(Layer layer, Bounds bounds, Action<MeshBuilder> draw)
     {
-        var cell = bounds.Centre / layer switch { Layer.Ground or Layer.Shell => ShellChunk, Layer.Detail => DetailChunk, _ => SignChunk };
+        var cell = bounds.Centre / layer switch { Layer.Detail => DetailChunk, Layer.Sign => SignChunk, _ => ShellChunk };
         // Roofs are chunked apart from the street below them, so that each is near only when the camera is.
         var key = (layer, (int)MathF.Floor(cell.X), layer == Layer.Detail ? (int)MathF.Round(cell.Y) : 0, (int)MathF.Floor(cell.Z));
         if (!chunks.TryGetValue(key, out var chunk)) chunks[key] = chunk = Open(layer);
@@ -105,7 +113,8 @@ public sealed class Scenery(string name)
         Layer.Ground => new MeshView { Material = Material.City, CastsShadow = false },
         Layer.Shell => new MeshView { Material = Material.City },
         Layer.Detail => new MeshView { Material = Material.City, FarDistance = NearSight, DrawDistance = DetailSight },
-        _ => new MeshView { Material = CitySigns.Material, DrawDistance = SignSight, CastsShadow = false },
+        Layer.Sign => new MeshView { Material = CitySigns.Material, DrawDistance = SignSight, CastsShadow = false },
+        _ => new MeshView { Material = CitySigns.Material, CastsShadow = false },
     }), hasFarModel: layer == Layer.Detail);
 
     private sealed class Chunk(MeshView view, bool hasFarModel)

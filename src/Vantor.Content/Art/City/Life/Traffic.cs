@@ -6,11 +6,13 @@ namespace Vantor.Content;
 /// </summary>
 public static class Traffic
 {
-    private const float Range = 105, KerbSpeed = 6.5f, InnerSpeed = 9, CarSpacing = 62, LookAhead = 2.6f;
+    private const float Range = 105, KerbSpeed = 6.5f, InnerSpeed = 9, CarSpacing = 62, LookAhead = 2.6f, BusShare = 0.07f;
     private const int LongestStrip = 3;
 
     // How far before a corner a car must begin to steer, to come out of the bend in its new lane.
     private const float TurnIn = 1.371f * MySimpleWpSystem.TurnLength;
+
+    public static readonly VehicleModel[] Models = [.. Vehicles.Traffic, .. Vehicles.Everyday, Vehicles.Taxi];
 
     public static IEnumerable<StreetLoop> Loops(StreetGrid grid)
     {
@@ -47,22 +49,33 @@ public static class Traffic
             {
                 var road = line.Side(side);
                 foreach (var along in road.Spaced(CarSpacing))
-                    Car(root.Child("Car", road.At(along + dice.Range(-0.24f, 0.24f) * CarSpacing, 0, 90)), route, ((int)side + 1) % 4, speed);
+                {
+                    var car = root.Child("Car", road.At(along + dice.Range(-0.24f, 0.24f) * CarSpacing, 0, 90));
+                    Drive(car, lane > 0 && dice.Chance(BusShare) ? Vehicles.Bus : dice.Pick(Models), route, ((int)side + 1) % 4, speed);
+                }
             }
         }));
     }
 
-    private static void Car(Node car, Node route, int corner, float speed)
+    private static void Drive(Node car, VehicleModel model, Node route, int corner, float speed)
     {
-        var model = Dice.Cosmetic.Pick(ParkedCars.All);
-        var size = model.Solid;
+        var (size, wheels) = (model.Size, model.Spawn(car).Wheels);
         car.Layer = Layers.Unprobed;
         car.Add(new Body { IsKinematic = true });
-        var body = new Node("Body", car) { Tag = TrafficStopCar.CarTag };
-        body.Add(new MeshView { Mesh = model.Near });
-        body.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size });
-        car.Add(new BoxCollider { Centre = new(0, 0.7f, (size.Z + LookAhead) / 2 + 0.05f), Size = new(size.X, 0.8f, LookAhead), IsTrigger = true });
-        car.Add(new MySimpleWpSystem { waypointsParentObj = route, currentWayPoint = corner, speed = speed, accuracy = TurnIn, autoSetTurnSpeed = true });
+        new Node("Hull", car) { Tag = TrafficStopCar.CarTag }.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size });
+        // Wholly ahead of the hull, so that of two cars in a lane only the one behind can stop for the other.
+        car.Add(new BoxCollider { Centre = new(0, 0.7f, (size.Z + LookAhead) / 2), Size = new(size.X, 0.8f, LookAhead - 0.1f), IsTrigger = true });
         car.Add(new TrafficStopCar());
+        car.Add(new MySimpleWpSystem
+        {
+            waypointsParentObj = route,
+            currentWayPoint = corner,
+            speed = speed,
+            accuracy = TurnIn,
+            autoSetTurnSpeed = true,
+            hasTires = true,
+            totalTyres = wheels,
+            tyreRotationSpeed = speed * Clock.Step * wheels.Length / model.WheelRadius * Scalar.ToDegrees,
+        });
     }
 }

@@ -4,5 +4,5 @@ namespace Vantor.Content;
 public static class ParkedCars
 {
     public static readonly Prop[] All =
-        [.. Vehicles.Everyday.Select(model => new Prop("Parked car", model.DrawParked) { SeenFromAfar = true, Solid = model.Size })];
+        [.. Vehicles.Everyday.Select(model => new Prop("Parked car", model.DrawParked) { Solid = model.Size, StandsApart = true })];
 }
