@@ -6,19 +6,20 @@ public static class AnimalSheets
 
     public static IEnumerable<Sheet> All =>
     [
-        new("animals/models", 4, new(480, 340), new[] { Studio.ThreeQuarter, Studio.Side }.SelectMany(from =>
-            Animals.All.Select(animal => Studio.Of(animal.Name, node => animal.Wear(node), Frame(animal), from)))),
+        new("animals/models", 4, new(480, 340), new[] { Studio.Front - 40, Studio.Side }.SelectMany(from =>
+            Animals.All.Select(animal => Shot(animal, "Idle", animal.Name, 1, from)))),
         .. Animals.All.Select(animal => new Sheet("animals/clips-" + animal.Name.ToLowerInvariant(), 2 * Pictures, new(160, 135), animal.Clips.All.Select(clip =>
-            Studio.Of(clip.Name, node => animal.Wear(node, clip.Name), Frame(animal) * 1.25f, 70) with
+            Shot(animal, clip.Name, clip.Name, 1.2f, 70) with
             {
                 Pictures = Pictures,
                 Interval = clip.Length / (clip.Loops ? Pictures : Pictures - 1),
             }))),
     ];
 
-    private static float Frame(Animal animal)
+    private static Cell Shot(Animal animal, string clip, string label, float room, float from)
     {
-        var size = animal.Figure.Mesh.Data.Bounds.Size;
-        return MathF.Max(size.Y * 1.25f, size.Z * 0.82f);
+        var box = animal.Figure.Mesh.Data.Bounds;
+        var height = room * MathF.Max(box.Size.Y * 1.3f, box.Size.Z * 0.8f);
+        return Studio.Of(label, node => animal.Wear(node.Child(animal.Name, Vector3.Back * box.Centre.Z), clip), height, from, aim: room * box.Centre.Y);
     }
 }

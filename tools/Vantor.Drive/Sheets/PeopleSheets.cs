@@ -2,9 +2,6 @@ namespace Vantor.Drive;
 
 public static class PeopleSheets
 {
-    private static readonly Figure[] Helpers = [Cast.Police, Cast.Doctor, Cast.Worker];
-    private static readonly Figure[] Everyone = [.. Cast.Heroes, .. Cast.Bosses, .. Cast.Criminals, .. Cast.Pedestrians, .. Helpers];
-
     // The moments that strain the joints most.
     private static readonly (Clip Clip, float Share)[] Extremes =
     [
@@ -22,10 +19,10 @@ public static class PeopleSheets
         Group("heroes", 8, Cast.Heroes),
         Group("bosses", 6, Cast.Bosses),
         Group("criminals", 8, Cast.Criminals),
-        Group("townspeople", 7, [.. Cast.Pedestrians, .. Helpers]),
-        new("people/faces", 10, new(190, 210), Everyone.Select(figure => Studio.Of(figure.Name, node => figure.Wear(node), 0.42f, 20, 2, 1.22f))),
-        new("people/far", 16, new(110, 170), Everyone.Select(figure =>
-            Studio.Of($"{figure.FarMesh.Data.Indices.Length / 3}", Posed((figure with { Mesh = figure.FarMesh }).Wear, HumanClips.Idle)))),
+        Group("townspeople", 7, [.. Cast.Pedestrians, Cast.Police, Cast.Doctor, Cast.Worker]),
+        new("people/faces", 10, new(190, 210), Cast.Everyone.Select(figure => Studio.Of(figure.Name, node => figure.Wear(node), 0.42f, 20, 2, 1.22f))),
+        new("people/far", 16, new(110, 170), Cast.Everyone.Select(figure =>
+            Studio.Of(figure.Name, Posed((figure with { Mesh = figure.FarMesh }).Wear, HumanClips.Idle)))),
         new("people/liveries", 8, new(240, 400), Sides([.. Enumerable.Range(0, 8)], i => i < 4 ? Stickman.Names[i] : $"Robot {i - 3}",
             (i, node) => i < 4 ? Stickman.Wear(node, i) : Robot.Wear(node, i - 4), 150)),
         new("people/props", 5, new(340, 400),

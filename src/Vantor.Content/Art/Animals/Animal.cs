@@ -3,10 +3,13 @@ namespace Vantor.Content;
 /// <summary>A kind of animal: its figure, and the clips made for its proportions.</summary>
 public sealed class Animal
 {
+    // Animals are few, and the camera comes close to them.
+    private const float CloseUpDetail = 1.3f;
+
     public Animal(string name, Quadruped form, AnimalManner manner, Pigment coat, Func<AnimalKit, AnimalKit> shape)
     {
         Form = form;
-        Figure = new(name, form.MakeSkeleton(), mesh => shape(new(mesh, form, coat)));
+        Figure = new(name, form.MakeSkeleton(), mesh => shape(new(mesh, form, coat)), CloseUpDetail);
         Clips = new(new AnimalPoses(form, Figure.Skeleton, manner));
     }
 

@@ -7,11 +7,13 @@ public sealed partial class AnimalKit
 {
     private const int Pupil = 0x16121a, Tongue = 0xc8505c, Tooth = 0xf8f4e4;
 
+    private Sculpt? skull;
+
     /// <summary>The skull with a muzzle that ends at <paramref name="tip"/>, and the lower jaw.</summary>
     public AnimalKit Face(float tip, float halfWidth, float halfHeight, Pigment chin, Action<Sculpt>? mark = null, float height = 0.92f)
     {
         var line = halfHeight - 0.55f;
-        OnHead(m => Sculpt.Along(m, 16, coat, new(-0.85f, 0, 0, 0), new(-0.5f, 0, 0.8f, 0.8f * height), new(0.1f, 0, 1, height), new(0.65f, -0.05f, 0.78f, 0.74f * height),
+        OnHead(m => skull = Sculpt.Along(m, 14, coat, new(-0.85f, 0, 0, 0), new(-0.5f, 0, 0.8f, 0.8f * height), new(0.1f, 0, 1, height), new(0.65f, -0.05f, 0.78f, 0.74f * height),
             new(1.02f, line, halfWidth * 1.1f, halfHeight * 1.12f, 0.15f), new(tip - 0.14f, line - 0.02f, halfWidth, halfHeight * 0.92f, 0.25f), new(tip, line - 0.02f, 0, 0)), mark);
         return OnHead(m => Sculpt.Along(m, 8, chin, new(0, -0.5f, 0, 0), new(0.4f, -0.58f, halfWidth * 1.2f, 0.24f), new(tip - 0.3f, -0.64f, halfWidth * 0.78f, 0.14f), new(tip - 0.12f, -0.62f, 0, 0)),
             jaw => jaw.Dye(Stencil.Above(-0.55f) & Stencil.Middle(halfWidth * 0.6f), Tongue), Jaw);
@@ -20,11 +22,13 @@ public sealed partial class AnimalKit
     public AnimalKit Nose(float z, float y, float size, Pigment pigment) =>
         Pair(pigment.Glossy, m => m.Ball(new(size * 0.25f, y, z), new Vector3(size, size * 0.75f, size * 0.8f), 8));
 
-    public AnimalKit Eyes(Pigment iris, Vector3 at, float size = 0.15f)
+    /// <summary>Set into the skull where a direction leaves it, or with a lift standing out of it.</summary>
+    public AnimalKit Eyes(Pigment iris, Vector3 direction, float size = 0.17f, float lift = 0)
     {
-        var outward = new Vector3(at.X, 0.05f, at.Z).Unit;
-        return !Near ? this : Pair(Pupil, m => m.Ball(at + new Vector3(0, 0.12f, -0.1f) * size, size * 1.12f, 8))
-            .Pair(iris.Glossy, m => m.Ball(at + outward * size * 0.32f, size * 0.86f, 8))
+        var at = skull!.Toward(direction) + direction.Unit * (lift - size * 0.62f);
+        var outward = new Vector3(at.X, at.Y * 0.6f, at.Z * 1.15f).Unit;
+        return !Near ? this : Pair(Pupil, m => m.Ball(at + new Vector3(0, 0.12f, -0.1f) * size, size * 1.14f, 7))
+            .Pair(iris.Glossy, m => m.Ball(at + outward * size * 0.32f, size * 0.86f, 7))
             .Pair(((Pigment)Pupil).Glossy, m => m.Ball(at + outward * size * 0.74f, size * 0.52f, 6));
     }
 

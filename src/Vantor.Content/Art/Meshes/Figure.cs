@@ -6,8 +6,8 @@ public sealed record Figure(string Name, Skeleton Skeleton, Mesh Mesh, Mesh FarM
     private const float FarDetail = 0.34f;
 
     /// <summary>A figure whose two meshes are drawn by the same code.</summary>
-    public Figure(string name, Skeleton skeleton, Action<MeshBuilder> shape)
-        : this(name, skeleton, MeshBuilder.Mesh(name, shape), MeshBuilder.Mesh(name + ", far", shape, FarDetail)) { }
+    public Figure(string name, Skeleton skeleton, Action<MeshBuilder> shape, float detail = 1)
+        : this(name, skeleton, MeshBuilder.Mesh(name, shape, detail), MeshBuilder.Mesh(name + ", far", shape, FarDetail)) { }
 
     public Material Material { get; init; } = Material.Figure;
 

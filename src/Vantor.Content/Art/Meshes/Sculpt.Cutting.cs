@@ -38,10 +38,13 @@ public sealed partial class Sculpt
         return kept;
     }
 
-    private void CutAlong(Stencil stencil)
+    /// <returns>The part of the stencil that was heeded.</returns>
+    private Stencil CutAlong(Stencil stencil)
     {
-        foreach (var piece in stencil.Pieces.Where(piece => !Rough || piece.Length <= MostRoughPlanes))
+        if (Rough) stencil = new([.. stencil.Pieces.Where(piece => piece.Length <= MostRoughPlanes)]);
+        foreach (var piece in stencil.Pieces)
             foreach (var plane in piece) Cut(piece, plane);
+        return stencil;
     }
 
     // An edge is split in both triangles that share it, or the surface would crack there when it bends.

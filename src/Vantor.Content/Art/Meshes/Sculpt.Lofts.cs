@@ -36,7 +36,7 @@ public sealed partial class Sculpt
         return new([.. rings], pigment) { Rough = rough };
     }
 
-    /// <summary>Lofts a rounded form through hoops. A near model gets a smoothing ring between each two.</summary>
+    /// <summary>Lofts a rounded form through hoops. A near model gets smoothing rings between them.</summary>
     public static Sculpt Along(MeshBuilder mesh, int sides, Pigment pigment, params Hoop[] hoops)
     {
         var rings = hoops.Select((hoop, i) =>
@@ -45,17 +45,25 @@ public sealed partial class Sculpt
             var across = Vector3.Cross(Vector3.Right, heading).Unit;
             return Round(mesh, sides, hoop.Squareness, (x, z) => hoop.Centre + Vector3.Right * x * hoop.HalfWidth + across * z * hoop.HalfHeight);
         }).ToList();
-        if (mesh.Detail < 1) return new(rings, pigment) { Rough = true };
-        return new([.. rings.SelectMany((ring, i) => i == 0 ? [ring] : new[] { Between(i), ring })], pigment);
+        var steps = mesh.Detail < 1 ? 1 : (int)MathF.Round(2 * mesh.Detail);
+        var smooth = Enumerable.Range(0, (rings.Count - 1) * steps).Select(k => Between(k / steps, k % steps / (float)steps));
+        return new([.. smooth, rings[^1]], pigment) { Rough = mesh.Detail < 1 };
 
         Vector3 Centre(int i) => hoops[Math.Clamp(i, 0, hoops.Length - 1)].Centre;
 
-        Vector3[] Between(int i) => [.. rings[i].Select((to, c) =>
+        Vector3[] Between(int i, float t) => [.. rings[i].Select((from, c) =>
         {
-            var from = rings[i - 1][c];
-            var (before, after) = (rings[Math.Max(i - 2, 0)][c], rings[Math.Min(i + 1, rings.Count - 1)][c]);
-            return (from + to) / 2 + ((to - before).Unit - (after - from).Unit) * from.DistanceTo(to) / 8;
+            var (to, u) = (rings[i + 1][c], 1 - t);
+            return from.LerpTo(to, Scalar.Smooth(t)) + (Tangent(i, c) * u - Tangent(i + 1, c) * t) * t * u * from.DistanceTo(to);
         })];
+
+        // The surface leaves a closed end square to the axis, which rounds it.
+        Vector3 Tangent(int i, int c)
+        {
+            var (before, after) = (Math.Max(i - 1, 0), Math.Min(i + 1, rings.Count - 1));
+            var chord = (rings[after][c] - rings[i][c]).Unit + (rings[i][c] - rings[before][c]).Unit;
+            return hoops[i].HalfWidth == 0 ? chord.OnPlane(Centre(after) - Centre(before)) : chord.Unit;
+        }
     }
 
     // An even number of points from the back round by the left, so that one lies on the middle in front and one behind.

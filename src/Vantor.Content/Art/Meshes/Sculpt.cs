@@ -42,12 +42,12 @@ public sealed partial class Sculpt
         }
     }
 
-    /// <summary>A far model makes only the plainest cuts, and has no rims or stamps.</summary>
+    /// <summary>A far model heeds only the plainest stencils, and has no rims or stamps.</summary>
     public bool Rough { get; init; }
 
     public Sculpt Dye(Stencil where, Pigment pigment)
     {
-        CutAlong(where);
+        where = CutAlong(where);
         for (var i = 0; i < facets.Count; i++)
             if (Within(where, facets[i])) facets[i] = facets[i] with { Pigment = pigment };
         return this;
@@ -55,7 +55,7 @@ public sealed partial class Sculpt
 
     public Sculpt Remove(Stencil where)
     {
-        CutAlong(where);
+        where = CutAlong(where);
         facets.RemoveAll(facet => Within(where, facet));
         return this;
     }
@@ -65,7 +65,7 @@ public sealed partial class Sculpt
     /// <summary>Lifts a part off the surface, as a plate, a cuff or a head of hair.</summary>
     public Sculpt Raise(Stencil where, Pigment pigment, Func<Vector3, float> height)
     {
-        CutAlong(where);
+        where = CutAlong(where);
         var lifted = new Dictionary<int, int>();
         var edges = new HashSet<(int From, int To)>();
         for (var i = 0; i < facets.Count; i++)
@@ -87,6 +87,9 @@ public sealed partial class Sculpt
             return lifted[index] = Rough ? index : Point(point, normals[index]);
         }
     }
+
+    /// <summary>Where the surface lies in a direction from the origin, to the nearest point of the loft.</summary>
+    public Vector3 Toward(Vector3 direction) => direction.Unit * points.MaxBy(point => Vector3.Dot(point.Unit, direction)).Length();
 
     /// <summary>Adds the surface to a mesh. Each point is bound by where it lies on the loft.</summary>
     public void AddTo(MeshBuilder mesh, Func<Vector3, SkinWeight> binding)

@@ -12,7 +12,7 @@ public static partial class Cast
     public static readonly Figure[] Bosses =
     [
         Star("Blue Demon", Physique.Heroic with { Chest = 1.3f, Shoulders = 0.2f, Arms = 1.3f, Fists = 1.15f }, Satin(0x2f62e8), k => k
-            .Trousers(0x1a1630, 0.3f).Belt(Gold, 0xe02828).Boots(Gloss(Black), 0.1f).Gloves(Gloss(Gold), 0.73f, 0x2f62e8).Glare(0xffe030, 1.15f).Nose().Grin()
+            .Sinews(0x1c3a9c).Trousers(0x1a1630, 0.3f).Belt(Gold, 0xe02828).Boots(Gloss(Black), 0.1f).Gloves(Gloss(Gold), 0.73f, 0x2f62e8).Glare(0xffe030, 1.15f).Nose().Grin()
             .Horns(Ivory, 0.03f, new(0.04f, 1.25f, 0.02f), new(0.11f, 1.28f, 0.02f), new(0.145f, 1.35f, 0.02f), new(0.11f, 1.45f, 0.03f))
             .Spike(Head, 0x2f62e8, 0.02f, new(0.06f, 1.19f, 0), new(0.13f, 1.22f, -0.03f)).Spike(Head, Black, 0.02f, new(0, 1.115f, 0.06f), new(0, 1.04f, 0.1f))
             .Fin(Chest, 0x232a8c, new(0.3f, 1.3f, -0.2f), new(0.55f, 1.02f, -0.24f), new(0.42f, 1.02f, -0.21f), new(0.38f, 0.8f, -0.19f), new(0.27f, 0.92f, -0.17f), new(0.05f, 0.88f, -0.1f), new(0.05f, 1, -0.1f))
@@ -31,7 +31,7 @@ public static partial class Cast
             Gloss(0x6fd820), k => k.OnTorso(t => t.Dye(Oval(0, 0.8f, 0.13f, 0.12f, 12).Front, Lit(0xb8f048))).Glare(0xff40c8, 1.15f).Grin(0.055f)
             .Crown(Gloss(0x9a40d8), 1.268f, 0.052f, 0.085f, 5).Gear(Head, Gloss(0x58c018), Ooze(new(0, 1.24f, -0.01f), 0.066f, 0.5f))
             .Pair(RightArm, Gloss(0x58c018), Ooze(new(0.01f, 1.03f, 0), 0.055f, 1)).Pair(RightForearm, Gloss(0x58c018), Ooze(new(0, 0.74f, 0), 0.04f, 0.8f))
-            .Gear(Hips, Gloss(0x58c018), Ooze(new(0, 0.72f, 0.02f), 0.16f, 1.4f))
+            .Skirt(Gloss(0x58c018), 0.17f, 1.3f).Gear(Hips, Gloss(0x8fe838), Ooze(new(0, 0.72f, 0.02f), 0.19f, 1.5f))
             .Pair(RightFoot, Gloss(0x58c018), m => m.Revolve(new(0.01f, 0, 0.05f), 10, (0, 0), (0.13f, 0), (0.135f, 0.02f), (0.08f, 0.06f), (0, 0.1f)))),
 
         Star("Termite", Physique.Slim with { Waist = 0.7f, Chest = 1.1f, Shoulders = 0.17f, Arms = 0.8f, Legs = 0.75f, Head = 1.6f, Jaw = 0.8f }, Gloss(0xc8601c), k => k
@@ -59,7 +59,7 @@ public static partial class Cast
             .OnHead(h => h.Dye(Oval(0, 1.18f, 0.064f, 0.056f, 12).Front, 0xeadcb8).Stamp(Stroke(0.026f, (0.02f, 1.204f), (0.066f, 1.182f)).Both.Front, 0x3a281c)
                 .Stamp((Oval(0.031f, 1.2f, 0.011f, 0.009f) & Below(1.202f)).Both.Front, Lit(0xffc860)))
             .Mouth(Glad).Gear(Head, Gloss(Black), m => m.Ball(new(0, 1.17f, 0.08f), new Vector3(0.018f, 0.012f, 0.014f), 8))
-            .Gear(Chest, 0x6f7a44, Shag(1.05f, 0.13f, 0.09f, 12)).Gear(Hips, 0x75593c, Shag(0.73f, 0.14f, 0.1f, 12))
+            .Gear(Chest, 0x6f7a44, Shag(1.05f, 0.14f, 0.1f, 12)).Gear(Hips, 0x75593c, Shag(0.73f, 0.15f, 0.11f, 12))
             .Pair(RightArm, 0x75593c, Shag(0.99f, 0.035f, 0.035f, 6)).Pair(RightForearm, 0x75593c, Shag(0.8f, 0.025f, 0.025f, 6))
             .Pair(RightHand, Gloss(Ivory), m =>
             {
@@ -80,7 +80,7 @@ public static partial class Cast
             .Trinkets(Head, Black, m => m.Ball(new(0.05f, 1.262f, 0.066f), new Vector3(0.004f, 0.012f, 0.008f), 6).Ball(new(0.02f, 1.211f, 0.25f), 0.008f, 6))
             .Pair(Chest, 0x28502a, m =>
             {
-                for (var y = 0.86f; y < 1.08f; y += 0.07f) m.Tube(4, (new(0.05f, y, -0.07f), 0.04f), (new(0.06f, y + 0.03f, -0.17f), 0));
+                for (var y = 0.86f; y < 1.08f; y += 0.07f) m.Tube(4, (new(0.05f, y, -0.08f), 0.04f), (new(0.06f, y + 0.03f, -0.19f), 0));
             })
             .Gear(Hips, m => Sculpt.Along(m, 10, Satin(0x3f7a3a), new(-0.02f, 0.72f, 0.08f, 0.08f), new(-0.2f, 0.52f, 0.075f, 0.08f), new(-0.38f, 0.3f, 0.05f, 0.055f), new(-0.68f, 0.22f, 0, 0)))),
 
@@ -99,11 +99,11 @@ public static partial class Cast
             .Horns(0xd8907c, 0.026f, new(0.065f, 1.21f, -0.01f), new(0.115f, 1.215f, 0), new(0.15f, 1.17f, 0.02f))
             .Gear(Chest, Gloss(Gold), m =>
             {
-                for (var i = -2; i <= 2; i++) m.Rod(new(0.02f + i * 0.034f - 0.018f, 0.955f + i * 0.028f + 0.02f, 0.128f), new(0.02f + i * 0.034f + 0.018f, 0.955f + i * 0.028f - 0.02f, 0.132f), 0.011f, 0.007f, 6);
+                for (var i = -2; i <= 2; i++) m.Rod(new(0.02f + i * 0.034f - 0.018f, 0.955f + i * 0.028f + 0.02f, 0.142f), new(0.02f + i * 0.034f + 0.018f, 0.955f + i * 0.028f - 0.02f, 0.146f), 0.011f, 0.007f, 6);
             })),
 
         Star("Reptilian", Physique.Slim with { Muscle = 1, Waist = 0.75f, Head = 1.15f, Jaw = 0.85f }, Gloss(0x1fb890), k => k
-            .Shirt(Gloss(0x4a2878), SleeveCut.None).Tights(Gloss(0x4a2878)).OnLegs(l => l.Dye(Below(0.38f), Gloss(0x1fb890))).Belt(Steel, 0xff7020)
+            .Shirt(Gloss(0x2a2e38), SleeveCut.None).Tights(Gloss(0x2a2e38)).OnLegs(l => l.Dye(Below(0.38f), Gloss(0x1fb890))).Belt(Steel, 0xff7020)
             .Pauldrons(Gloss(Steel), 0xff7020, 1.15f).Gloves(Gloss(Steel), 0.74f, 0x1fb890).Glare(0xffe030, 1.25f)
             .Gear(Head, m => Sculpt.Along(m, 10, Gloss(0x1fb890), new(0.02f, 1.155f, 0.055f, 0.045f), new(0.1f, 1.15f, 0.038f, 0.028f), new(0.145f, 1.145f, 0, 0)).Dye(Band(1.138f, 1.143f), Black))
             .Trinkets(Head, 0xe83058, m => m.Tube(4, (new(0, 1.14f, 0.13f), 0.005f), (new(0.002f, 1.115f, 0.18f), 0.005f), (new(0.018f, 1.11f, 0.215f), 0)))

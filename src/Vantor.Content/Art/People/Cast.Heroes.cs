@@ -12,7 +12,7 @@ public static partial class Cast
 
     public static readonly Figure[] Heroes =
     [
-        Person("Power Vantor", Physique.Heroic with { Fists = 1.08f }, Tan, PowerVantor.Dress, 1.35f) with { Material = PowerVantor.Skins[0].Material },
+        Person("Power Vantor", Physique.Heroic with { Fists = 1.05f, Head = 1.02f }, Tan, PowerVantor.Dress, 1.35f) with { Material = PowerVantor.Skins[0].Material },
 
         Star("Cinder Belle", Physique.Woman, Fair, k => k.Suit(Satin(0x2b2028)).Shirt(Satin(0xd8341f), SleeveCut.None)
             .OnTorso(t => t.Dye(Shape((0, 0.8f), (0.03f, 0.86f), (0, 0.98f), (-0.03f, 0.86f)), Lit(0xffc53a)))
@@ -21,7 +21,7 @@ public static partial class Cast
             .Spike(RightForearm, Lit(0xffc53a), 0.02f, new(0.012f, 0.72f, -0.01f), new(0.06f, 0.85f, -0.05f))),
 
         Star("Sir Bastion", Physique.Brute, Fair, k => k.Suit(0x2c3450).Sweater(Gloss(Steel))
-            .OnTorso(t => t.Dye(Middle(0.075f) & Band(0.7f, 1.05f), 0x2858c0).Dye(Oblong(0, 0.9f, 0.03f, 0.05f) | Oblong(0, 0.955f, 0.045f, 0.018f), Gold))
+            .OnTorso(t => t.Dye(Middle(0.075f) & Band(0.7f, 1.05f), 0x2858c0).Dye(Shape((-0.04f, 0.84f), (0.04f, 0.84f), (0.028f, 0.95f), (-0.028f, 0.95f)) | Oblong(0, 0.955f, 0.048f, 0.012f) | (Oblong(0.038f, 0.978f, 0.01f, 0.012f) | Oblong(0.005f, 0.978f, 0.005f, 0.012f)).Both, Gold))
             .Skirt(0x2858c0, 0.5f, slit: 0.03f).Belt(Leather).Pauldrons(Gloss(Steel), Gold, 1.18f).Gloves(Gloss(Steel), 0.77f).Boots(Gloss(Steel), 0.4f, Gold)
             .Gear(Head, m => Sculpt.Upright(m, 14, Gloss(Steel), [new(1.09f, 0.08f, 0.1f, -0.085f), new(1.19f, 0.086f, 0.108f, -0.095f),
                 new(1.26f, 0.08f, 0.095f, -0.09f), new(1.3f, 0.05f, 0.055f, -0.06f), new(1.315f, 0, 0, 0)])
@@ -59,10 +59,10 @@ public static partial class Cast
 
         Star("Marshal Dusk", Physique.Average with { Muscle = 0.6f, Jaw = 1.12f }, Tan, k => k.Shirt(0xe0c898).Trousers(Denim).Belt(Leather, Gold).Boots(Satin(Leather), 0.24f)
             .Jacket(0xa8562c, 0.04f).Skirt(0xa8562c, 0.27f, 1.2f, 0.13f).Gloves(0xd8b070, 0.7f).Scarf(0x7a2a78)
-            .Gear(Chest, Gloss(Gold), m => m.Ball(new(-0.085f, 0.95f, 0.082f), new Vector3(0.02f, 0.02f, 0.008f), 6))
+            .Gear(Chest, Gloss(Gold), m => m.Ball(new(-0.085f, 0.95f, 0.09f), new Vector3(0.02f, 0.02f, 0.008f), 6))
             .Face(Stern, Grey).Moustache(Grey).Crop(Grey, 0).Hat(0x4a3226, Gold, 0.175f, 0.095f)),
 
-        Star("Southpaw Sam", Physique.Heroic with { Chest = 1.25f, Arms = 1.3f, Shoulders = 0.195f }, Dark, k => k.Trousers(Gloss(0x1f9c58), 0.46f)
+        Star("Southpaw Sam", Physique.Heroic with { Chest = 1.25f, Arms = 1.3f, Shoulders = 0.195f }, Dark, k => k.Sinews(0x4e2c1c).Trousers(Gloss(0x1f9c58), 0.46f)
             .OnLegs(l => l.Dye(Band(0.455f, 0.49f), White)).Boots(White, 0.24f, 0x1f9c58)
             .OnTorso(t => t.Raise(Band(0.725f, 0.785f), Black, 0.008f).Raise(Oval(0, 0.757f, 0.055f, 0.045f).Front, Gloss(Gold), 0.008f))
             .Gloves(White, 0.7f).Pair(RightHand, Gloss(0xe02828), m => m.Ball(new(0, 0.575f, 0), new Vector3(0.066f, 0.082f, 0.07f)).Ball(new(-0.02f, 0.59f, 0.058f), 0.03f, 8))
@@ -77,7 +77,7 @@ public static partial class Cast
 
         Star("Tide Warden", Physique.Heroic with { Chest = 1.08f }, 0x7fd0d8, k => k.Suit(Gloss(0x1c4fb8)).Stripes(Gloss(0x2f86e0)).Belt(0xff7a68, White)
             .Gloves(Gloss(0xff7a68), 0.74f).Boots(Gloss(0xff7a68), 0.22f).Eyes(Stern, 0xffd040).Nose().Mouth(Stern).Helmet(Gloss(0x1c4fb8), 0.007f)
-            .Fin(Head, Gloss(0xff7a68), new(0, 1.22f, -0.02f), new(0, 1.27f, 0.075f), new(0, 1.4f, 0.01f), new(0, 1.39f, -0.11f), new(0, 1.27f, -0.18f), new(0, 1.15f, -0.12f))
+            .Fin(Head, Gloss(0xff7a68), new(0, 1.22f, -0.02f), new(0, 1.27f, 0.075f), new(0, 1.41f, 0), new(0, 1.34f, -0.03f), new(0, 1.39f, -0.12f), new(0, 1.3f, -0.1f), new(0, 1.28f, -0.2f), new(0, 1.15f, -0.08f))
             .Fin(Head, Gloss(0xff7a68), new(0.07f, 1.19f, 0.01f), new(0.14f, 1.27f, -0.03f), new(0.15f, 1.19f, -0.04f), new(0.12f, 1.13f, -0.03f))
             .Fin(RightForearm, Gloss(0xff7a68), new(0.02f, 0.67f, 0), new(0.03f, 0.77f, 0), new(0.12f, 0.85f, -0.04f))
             .Fin(RightShin, Gloss(0xff7a68), new(0.02f, 0.1f, -0.01f), new(0.04f, 0.24f, -0.01f), new(0.13f, 0.32f, -0.07f))),

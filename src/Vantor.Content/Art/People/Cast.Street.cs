@@ -61,8 +61,8 @@ public static partial class Cast
         .Trinkets(Hips, Black, m => m.Box(new(0.11f, 0.73f, 0.04f), new(0.035f, 0.07f, 0.04f), 0.008f)).Face(Stern, Black).Moustache(Black).Crop(Black, 0).PeakedCap(0x1c2848, Gold));
 
     public static readonly Figure Doctor = Person("Doctor", Physique.Average, Fair, k => k.Shirt(0x4fb8b0).Trousers(0x4fb8b0).Shoes(White).Jacket(White, 0.03f).Skirt(White, 0.42f, 1, 0.07f)
-        .Trinkets(Chest, Iron, m => m.Tube(4, (new(0.02f, 1.09f, -0.05f), 0.006f), (new(0.055f, 1.08f, 0.01f), 0.006f), (new(0.05f, 1.02f, 0.08f), 0.006f), (new(0, 0.94f, 0.094f), 0.006f)))
-        .Gear(Chest, Gloss(Steel), m => m.Ball(new(0, 0.925f, 0.09f), 0.015f, 6)).Face(Calm).Spectacles(Iron).Quiff(0x4a4440));
+        .Trinkets(Chest, Iron, m => m.Tube(4, (new(0.02f, 1.09f, -0.05f), 0.006f), (new(0.055f, 1.08f, 0.01f), 0.006f), (new(0.05f, 1.02f, 0.084f), 0.006f), (new(0, 0.94f, 0.097f), 0.006f)))
+        .Gear(Chest, Gloss(Steel), m => m.Ball(new(0, 0.925f, 0.094f), 0.015f, 6)).Face(Calm).Spectacles(Iron).Quiff(0x4a4440));
 
     public static readonly Figure Worker = Person("Worker", Physique.Stout with { Belly = 0.015f, Waist = 1.25f }, Tan, k => k.Shirt(0x8a96a4, SleeveCut.Rolled).Trousers(Denim).Boots(0xa8783c, 0.15f)
         .Jacket(0xff7a1a, 0.012f, SleeveCut.None).OnTorso(t => t.Dye((Band(0.8f, 0.82f) | Band(0.86f, 0.88f)) & RightOf(0.014f).Both, Lit(0xeef0d8))).Gloves(0xd8c080)

@@ -10,6 +10,8 @@ public static partial class Cast
     // Figures in a crowd are many and seldom close; a hero fills the screen.
     private const float CrowdFineness = 0.8f, HeroFineness = 1.15f;
 
+    public static Figure[] Everyone => [.. Heroes, .. Bosses, .. Criminals, .. Pedestrians, Police, Doctor, Worker];
+
     /// <summary>A hero's arms alone, for the view through their eyes.</summary>
     public static Figure ArmsOf(Figure hero) => HeroArms.Value[Array.IndexOf(Heroes, hero)];
 

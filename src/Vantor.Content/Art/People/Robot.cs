@@ -10,7 +10,7 @@ public static class Robot
     private static readonly Pigment Lamp = Pigment.FromLivery(4).Lit, Chrome = ((Pigment)0xaab4c2).Glossy;
 
     private static readonly Physique Build =
-        Physique.Heroic with { Shoulders = 0.2f, Stance = 0.08f, Chest = 1.12f, Waist = 0.7f, Hips = 0.85f, Arms = 0.8f, Legs = 0.75f, Neck = 0.75f, Muscle = 0, Fists = 1.6f };
+        Physique.Heroic with { Shoulders = 0.2f, Stance = 0.08f, Chest = 1.2f, Waist = 0.7f, Hips = 0.85f, Arms = 0.8f, Legs = 0.75f, Neck = 0.75f, Muscle = 0, Fists = 1.6f };
 
     /// <summary>All of it in one mesh, without a livery.</summary>
     public static readonly Figure Whole = new("Robot", Proportioned(Build.Shoulders, Build.Stance), mesh => Dress(new(mesh, Build, Frame, 0.7f)).Finish());
@@ -54,14 +54,14 @@ public static class Robot
     }
 
     private static FigureKit Dress(FigureKit kit) => kit
-        .OnTorso(torso => torso.Raise(Band(0.775f, 0.79f) | Band(0.81f, 0.825f), Chrome, 0.006f)).OnHead(head => head.Remove(All))
+        .OnTorso(torso => torso.Remove(Band(0.88f, 1.06f) | Below(0.72f)).Raise(Band(0.775f, 0.79f) | Band(0.81f, 0.825f), Chrome, 0.006f)).OnHead(head => head.Remove(All))
         .Gear(Head, m => Shell(m, Plate, (1.105f, 0.045f, 0.075f, -0.04f), (1.15f, 0.072f, 0.088f, -0.075f), (1.25f, 0.078f, 0.088f, -0.085f), (1.295f, 0.052f, 0.055f, -0.06f))
             .Dye(Band(1.178f, 1.236f) & Ahead(0.02f), Frame.Glossy).Stamp(Oval(0.033f, 1.207f, 0.02f, 0.014f, 8).Both.Front, Lamp)
             .Stamp((Oblong(0, 1.152f, 0.026f, 0.003f) | Oblong(0, 1.14f, 0.02f, 0.003f)).Front, Frame).Raise(Middle(0.02f) & Above(1.245f), Accent, 0.008f))
         .Gear(Head, Lamp, m => m.Ball(new(0, 1.305f, 0), new Vector3(0.018f, 0.026f, 0.03f), 8))
         .Pair(Head, Accent, m => m.Rod(new(0.07f, 1.2f, -0.005f), new(0.098f, 1.2f, -0.005f), 0.036f, 0.028f, 10))
         .Trinkets(Head, Chrome, m => m.Rod(new(0.09f, 1.21f, -0.01f), new(0.1f, 1.33f, -0.045f), 0.006f, 0.003f, 5))
-        .Gear(Chest, m => Shell(m, Plate, (0.85f, 0.09f, 0.075f, -0.062f), (0.92f, 0.15f, 0.11f, -0.086f), (1.02f, 0.168f, 0.1f, -0.086f), (1.07f, 0.12f, 0.055f, -0.056f))
+        .Gear(Chest, m => Shell(m, Plate, (0.85f, 0.105f, 0.082f, -0.062f), (0.92f, 0.15f, 0.118f, -0.08f), (1.02f, 0.17f, 0.108f, -0.076f), (1.07f, 0.14f, 0.06f, -0.046f))
             .Dye(Chevron(0.8f, 0.2f, 0.09f, 0.075f), Accent).Raise(Oval(0, 0.97f, 0.054f, 0.054f, 12).Front, Accent, 0.008f)
             .Stamp((Oblong(0, 0.97f, 0.036f, 0.012f) | Oblong(0, 0.97f, 0.012f, 0.036f)).Front, Lamp)
             .Stamp((Oblong(0.105f, 0.995f, 0.026f, 0.004f) | Oblong(0.105f, 0.978f, 0.026f, 0.004f)).Both.Front, Frame))

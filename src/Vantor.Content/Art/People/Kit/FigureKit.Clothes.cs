@@ -9,6 +9,8 @@ public sealed partial class FigureKit
 {
     private const float Waistline = 0.752f;
 
+    private float Collar => 1.08f + 0.024f * MathF.Max(Build.Arms - 1, 0);
+
     /// <summary>Skin-tight from the chin to the toes.</summary>
     public FigureKit Suit(Pigment cloth)
     {
@@ -19,9 +21,20 @@ public sealed partial class FigureKit
 
     public FigureKit Shirt(Pigment cloth, SleeveCut sleeves = SleeveCut.Short)
     {
-        var body = Above(Waistline) & Under(1.078f, -0.4f);
-        Torso.Dye(sleeves == SleeveCut.None ? body & (Below(0.95f) | Middle(0.095f * Build.Chest)) : body, cloth);
+        var body = Above(Waistline) & Under(Collar, -0.4f);
+        var (armpit, strap) = (0.135f * Build.Chest, 0.085f * Build.Chest);
+        var vest = Below(0.93f) | Shape((-armpit, 0.92f), (armpit, 0.92f), (strap, 1.06f), (0, 1.2f), (-strap, 1.06f));
+        Torso.Dye(sleeves == SleeveCut.None && Near ? body & vest : body, cloth);
         return Sleeves(cloth, sleeves);
+    }
+
+    /// <summary>Draws the lines under the chest muscles and between those of the belly.</summary>
+    public FigureKit Sinews(Pigment line)
+    {
+        var c = Build.Chest;
+        var lines = Stroke(0.005f, (0, 1.02f), (0.002f, 0.935f), (0.03f * c, 0.915f), (0.075f * c, 0.916f), (0.11f * c, 0.945f))
+            | Stroke(0.004f, (0, 0.9f), (0, 0.79f)) | Stroke(0.004f, (0, 0.87f), (0.04f, 0.866f)) | Stroke(0.004f, (0, 0.83f), (0.036f, 0.826f));
+        return OnTorso(torso => torso.Dye(lines.Both.Front, line));
     }
 
     public FigureKit Stripes(Pigment cloth)
@@ -37,13 +50,13 @@ public sealed partial class FigureKit
     public FigureKit Jacket(Pigment cloth, float gap = 0.03f, SleeveCut sleeves = SleeveCut.Long, float hem = 0.715f)
     {
         var fronts = Past(new(gap, 0.9f, 0), new(1, -0.25f, 0)) & RightOf(gap);
-        Torso.Raise(Near ? Above(hem) & Under(1.09f, -0.3f) & (Behind(0) | fronts.Both) : Band(hem, 1.088f), cloth, 0.008f);
+        Torso.Raise(Near ? Above(hem) & Under(Collar + 0.012f, -0.3f) & (Behind(0) | fronts.Both) : Band(hem, 1.088f), cloth, 0.008f);
         if (Near) Torso.Dye(Shape((gap, 0.9f), (gap + 0.062f, 1.01f), (gap + 0.04f, 1.06f)).Both.Front, cloth.Shade(0.76f));
         return Sleeves(cloth, sleeves);
     }
 
     public FigureKit Sweater(Pigment wool) => OnTorso(torso => torso
-        .Raise(Above(0.715f) & Under(1.092f, -0.3f), wool, 0.008f).Dye(Band(0.712f, 0.738f), wool.Shade(0.8f))).Sleeves(wool, SleeveCut.Long);
+        .Raise(Above(0.715f) & Under(Collar + 0.014f, -0.3f), wool, 0.008f).Dye(Band(0.712f, 0.738f), wool.Shade(0.8f))).Sleeves(wool, SleeveCut.Long);
 
     /// <summary>They hang straight from the knee to the hem, hiding the calf.</summary>
     public FigureKit Trousers(Pigment cloth, float hem = 0.08f)
@@ -90,9 +103,10 @@ public sealed partial class FigureKit
         var (waist, hips) = ((Build.Hips + 3 * Build.Waist) / 4, Build.Hips);
         var skirt = Sculpt.Upright(mesh, 16, cloth,
         [
-            new(hem + 0.06f, 0, 0, 0, 0, true), Ring(hem, 0.156f * flare, 0.098f * flare, hips), Ring((hem + 0.6f) / 2, 0.078f * (1 + flare), 0.048f * (1 + flare), hips) with { Minor = true },
-            Ring(0.6f, 0.147f, 0.09f, hips), Ring(0.69f, 0.137f, 0.09f, hips), Ring(0.765f, 0.109f, 0.069f, waist),
-        ], new Swelling(0, 0.8f, 0.16f, 0.15f, Build.Belly));
+            new(hem + 0.06f, 0, 0, 0, 0, true), Ring(hem, 0.16f * flare, 0.1f * flare, hips) with { Minor = true },
+            Ring(hem + 0.012f, 0.16f * flare, 0.1f * flare, hips), Ring((hem + 0.6f) / 2, 0.08f * (1 + flare), 0.05f * (1 + flare), hips) with { Minor = true },
+            Ring(0.6f, 0.15f, 0.096f, hips), Ring(0.69f, 0.14f, 0.093f, hips), Ring(0.765f, 0.109f, 0.071f, waist),
+        ], new Swelling(0, 0.8f, 0.2f, 0.17f, Build.Belly));
         if (slit > 0 && Near) skirt.Remove(Shape((0, 0.9f), (slit, hem - 0.01f), (-slit, hem - 0.01f)) & Ahead(-0.01f));
         skirt.AddTo(mesh, p => p.Y > 0.65f ? Human.Hips : HumanForm.Blend(Human.LeftThigh, Human.RightThigh, -0.05f, 0.05f, p.X));
         return this;

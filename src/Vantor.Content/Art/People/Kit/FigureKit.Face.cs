@@ -14,6 +14,8 @@ public sealed partial class FigureKit
 
     public FigureKit Eyes(FaceMood mood, Pigment iris)
     {
+        if (!Near) return Pair(Human.Head, LineColour, m => m.Face(new(0.015f, 1.192f, 0.076f), new(0.045f, 1.192f, 0.061f), new(0.04f, 1.216f, 0.064f)));
+
         // The upper lid comes down toward the nose as the mood hardens.
         var lid = Past(new(EyeX, EyeY + (mood >= FaceMood.Stern ? 0.006f : 0.0095f), 0), new(mood >= FaceMood.Stern ? 0.28f : 0, -1, 0));
         var opening = Oval(EyeX, EyeY, 0.0155f, 0.0105f, 8) & lid;

@@ -7,12 +7,12 @@ public sealed partial class FigureKit
     private const float CapeTop = 1.066f;
 
     /// <summary>How far behind the middle the shoulder blades lie.</summary>
-    public float BackDepth => 0.075f * Build.Depth + 0.01f * Build.Muscle;
+    public float BackDepth => 0.077f * Build.Depth + 0.01f * Build.Muscle;
 
     /// <summary>A pleated cape on the cape bones. Its hem is longest in the middle, by <paramref name="point"/>.</summary>
     public FigureKit Cape(Pigment cloth, Pigment lining, float hem = 0.66f, float halfWidth = 0.17f, float point = 0.1f, Action<Sculpt>? trim = null)
     {
-        var (rows, columns) = Near ? (9, 17) : (3, 3);
+        var (rows, columns) = Near ? (9, 21) : (3, 3);
         var outside = Sheet(1, cloth);
         trim?.Invoke(outside);
         outside.AddTo(mesh, CapeBones);
@@ -27,12 +27,12 @@ public sealed partial class FigureKit
 
         Vector3 Point(float across, float down, int side)
         {
-            var y = Scalar.Lerp(CapeTop - 0.006f * across * across, hem + point * MathF.Abs(across), down);
-            var drop = CapeTop - y;
-            var hang = Scalar.Lerp(0.048f * Build.Depth, BackDepth + 0.014f, MathF.Sqrt(Scalar.Clamp01(drop / 0.085f))) + 0.11f * drop;
-            var pleat = Scalar.Cos(across * 720) * 0.035f * MathF.Min(drop, 0.4f);
-            var wrap = across * across * (0.012f + 0.06f * drop);
-            return new(across * Scalar.Lerp(0.6f * Build.Shoulders, halfWidth, MathF.Pow(down, 0.75f)), y, wrap - hang - pleat - 0.002f * side);
+            var y = Scalar.Lerp(CapeTop + 0.014f - 0.018f * across * across, hem + point * MathF.Abs(across), down);
+            var drop = MathF.Max(CapeTop + 0.014f - y, 0);
+            var hang = Scalar.Lerp(0.05f * Build.Depth, BackDepth + 0.014f, MathF.Sqrt(Scalar.Clamp01(drop / 0.085f))) + 0.12f * drop;
+            var pleat = Scalar.Cos(across * 900) * 0.05f * MathF.Min(drop, 0.4f);
+            var wrap = across * across * (0.026f + 0.03f * drop);
+            return new(across * Scalar.Lerp(0.68f * Build.Shoulders, halfWidth, MathF.Pow(down, 0.75f)), y, wrap - hang - pleat - 0.003f * side);
         }
     }
 

@@ -6,7 +6,7 @@ public sealed partial class FigureKit
 {
     private Stencil Scalp => Near
         ? Over(1.232f, 0.26f) | (Over(1.205f, 0.75f) & Behind(0.002f)) | (Above(1.195f) & Ahead(0.002f) & Behind(0.024f))
-        : Over(1.205f, 0.65f);
+        : Over(1.2f, 0.52f);
 
     public FigureKit Crop(Pigment hair, float thickness = 0.012f) =>
         OnHead(head => head.Raise(Scalp, hair, p => 0.004f + thickness * Scalar.InverseLerp(1.17f, 1.27f, p.Y)));

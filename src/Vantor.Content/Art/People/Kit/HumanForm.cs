@@ -10,37 +10,38 @@ public static class HumanForm
     public static Sculpt Torso(MeshBuilder mesh, int sides, Physique p, Pigment skin)
     {
         var (hips, waist, chest, neck) = (p.Hips, p.Waist, p.Chest, p.Neck);
-        var yoke = p.Shoulders / 0.165f;
+        // The pelvis is as wide as the thighs and the yoke as high as the shoulder caps, so that the limbs flow out of the body.
+        var (seat, yoke, rise) = (p.Stance + 0.056f * (p.Legs + hips) / 2, p.Shoulders, 0.03f * MathF.Max(p.Arms - 1, 0));
         Girth[] sections =
         [
-            new(0.598f, 0, 0, 0),
-            Ring(0.606f, 0.030f, 0.036f, -0.040f, hips, Minor),
-            Ring(0.640f, 0.098f, 0.056f, -0.066f, hips),
-            Ring(0.685f, 0.123f, 0.066f, -0.074f, hips, Minor),
-            Ring(0.730f, 0.113f, 0.067f, -0.068f, (2 * hips + waist) / 3),
-            Ring(0.770f, 0.100f, 0.066f, -0.059f, (hips + 3 * waist) / 4, Minor),
-            Ring(0.810f, 0.097f, 0.067f, -0.056f, waist),
-            Ring(0.855f, 0.107f, 0.072f, -0.061f, (waist + chest) / 2, Minor),
-            Ring(0.900f, 0.119f, 0.076f, -0.069f, (waist + 4 * chest) / 5, Minor),
-            Ring(0.925f, 0.125f, 0.078f, -0.072f, chest, Minor),
-            Ring(0.960f, 0.131f, 0.080f, -0.075f, chest),
-            Ring(1.000f, 0.139f, 0.073f, -0.074f, chest, Minor),
-            Ring(1.030f, 0.150f, 0.058f, -0.066f, yoke),
-            Ring(1.052f, 0.135f, 0.042f, -0.056f, yoke, Minor),
-            Ring(1.072f, 0.072f, 0.033f, -0.049f, (yoke + neck) / 2, Minor),
-            new(1.088f, 0.039f * neck, 0.030f * neck, -0.042f * neck),
-            new(1.112f, 0.034f * neck, 0.031f * neck, -0.037f * neck, 0, Minor),
+            new(0.590f, 0, 0, 0),
+            Ring(0.600f, 0.030f, 0.040f, -0.044f, hips, Minor),
+            Ring(0.636f, 0, 0.063f, -0.072f, hips) with { Half = seat - 0.006f, Squareness = 0.3f },
+            Ring(0.685f, 0, 0.069f, -0.077f, hips, Minor) with { Half = seat, Squareness = 0.24f },
+            Ring(0.730f, 0.115f, 0.070f, -0.070f, (2 * hips + waist) / 3),
+            Ring(0.770f, 0.102f, 0.070f, -0.061f, (hips + 3 * waist) / 4, Minor),
+            Ring(0.810f, 0.099f, 0.072f, -0.058f, waist),
+            Ring(0.855f, 0.107f, 0.078f, -0.063f, (waist + chest) / 2, Minor),
+            Ring(0.900f, 0.119f, 0.083f, -0.071f, (waist + 4 * chest) / 5, Minor),
+            Ring(0.925f, 0.125f, 0.085f, -0.074f, chest, Minor),
+            Ring(0.960f, 0.133f, 0.086f, -0.077f, chest),
+            Ring(1.000f, 0, 0.079f, -0.076f, chest, Minor) with { Half = yoke * 0.92f },
+            Ring(1.030f + rise / 2, 0, 0.063f, -0.068f, chest) with { Half = yoke + 0.012f },
+            Ring(1.052f + rise, 0, 0.046f, -0.058f, chest, Minor) with { Half = yoke * 0.9f },
+            Ring(1.073f + rise, 0.080f, 0.034f, -0.051f, (chest + neck) / 2, Minor),
+            new(1.090f + rise * 0.8f, 0.041f * neck, 0.030f * neck, -0.044f * neck),
+            new(1.118f, 0.035f * neck, 0.031f * neck, -0.039f * neck, 0, Minor),
             new(1.165f, 0.034f * neck, 0.031f * neck, -0.037f * neck),
         ];
         return Sculpt.Upright(mesh, sides, skin, sections,
-            new(0.06f * chest, 0.96f, 0.075f * chest, 0.062f, 0.013f * p.Muscle),
+            new(0.06f * chest, 0.96f, 0.075f * chest, 0.062f, 0.014f * p.Muscle),
             new(0.048f, 0.94f, 0.062f, 0.06f, p.Bust),
-            new(0, 0.80f, 0.16f, 0.15f, p.Belly),
+            new(0, 0.80f, 0.2f, 0.17f, p.Belly),
             new(0.065f * chest, 0.97f, 0.065f * chest, 0.1f, 0.01f * p.Muscle, Behind: true),
             new(0.055f * hips, 0.675f, 0.065f * hips, 0.07f, 0.012f, Behind: true));
 
         static Girth Ring(float y, float half, float front, float back, float scale, bool minor = false) =>
-            new(y, half * scale, front * MathF.Pow(scale, 0.7f), back * MathF.Pow(scale, 0.7f), 0.14f, minor);
+            new(y, half * scale, front * MathF.Pow(scale, 0.85f), back * MathF.Pow(scale, 0.85f), 0.14f, minor);
     }
 
     public static Sculpt Skull(MeshBuilder mesh, int sides, Physique p, Pigment skin) => Sculpt.Upright(mesh, sides, skin,
@@ -76,18 +77,18 @@ public static class HumanForm
             Limb(0.865f, 0.031f, 0.036f, -0.034f, cap, Minor),
             Limb(0.905f, 0.033f, 0.040f, -0.038f, cap, Minor),
             Limb(0.948f, 0.035f, 0.038f, -0.040f, size * (1 + bulge) / 2, Minor),
-            Limb(0.985f, 0.040f, 0.042f, -0.042f, cap, Minor),
-            Limb(1.015f, 0.041f, 0.043f, -0.043f, cap),
-            Limb(1.015f + 0.022f * cap, 0.034f, 0.036f, -0.036f, cap, Minor),
-            Limb(1.015f + 0.036f * cap, 0.019f, 0.021f, -0.021f, cap, Minor),
-            new(1.015f + 0.041f * cap, 0, 0, 0),
+            Limb(0.980f, 0.038f, 0.042f, -0.042f, cap, Minor),
+            Limb(1.010f, 0.038f, 0.042f, -0.042f, cap),
+            Limb(1.012f + 0.018f * cap, 0.032f, 0.036f, -0.036f, cap, Minor),
+            Limb(1.012f + 0.031f * cap, 0.019f, 0.021f, -0.021f, cap, Minor),
+            new(1.012f + 0.036f * cap, 0, 0, 0),
         ]);
     }
 
     /// <summary>From the sole to a ball about the hip joint.</summary>
     public static Sculpt Leg(MeshBuilder mesh, int sides, Physique p, Pigment skin)
     {
-        var (size, calf, foot) = (p.Legs, p.Legs * (1 + 0.07f * p.Muscle), p.Legs * (p.Bust > 0 ? 0.88f : 1));
+        var (size, calf, foot) = (p.Legs, p.Legs * (1 + 0.07f * p.Muscle), MathF.Sqrt(p.Legs) * (p.Bust > 0 ? 0.86f : 1));
         return Sculpt.Upright(mesh, sides, skin,
         [
             new(0, 0, 0.03f, 0.03f, 0, Minor),
