@@ -9,7 +9,7 @@ public static class AnimalSheets
         new("animals/models", 4, new(480, 340), new[] { Studio.Front - 40, Studio.Side }.SelectMany(from =>
             Animals.All.Select(animal => Shot(animal, "Idle", animal.Name, 1, from)))),
         .. Animals.All.Select(animal => new Sheet("animals/clips-" + animal.Name.ToLowerInvariant(), 2 * Pictures, new(160, 135), animal.Clips.All.Select(clip =>
-            Shot(animal, clip.Name, clip.Name, 1.2f, 70) with
+            Shot(animal, clip.Name, clip.Name, 1.35f, 70) with
             {
                 Pictures = Pictures,
                 Interval = clip.Length / (clip.Loops ? Pictures : Pictures - 1),

@@ -27,9 +27,10 @@ public sealed partial class AnimalKit
     {
         var at = skull!.Toward(direction) + direction.Unit * (lift - size * 0.62f);
         var outward = new Vector3(at.X, at.Y * 0.6f, at.Z * 1.15f).Unit;
-        return !Near ? this : Pair(Pupil, m => m.Ball(at + new Vector3(0, 0.12f, -0.1f) * size, size * 1.14f, 7))
-            .Pair(iris.Glossy, m => m.Ball(at + outward * size * 0.32f, size * 0.86f, 7))
-            .Pair(((Pigment)Pupil).Glossy, m => m.Ball(at + outward * size * 0.74f, size * 0.52f, 6));
+        return !Near ? this : Pair(Pupil, m => m.Ball(at + new Vector3(0, 0.12f, -0.1f) * size, size * 1.08f, 7))
+            .Pair(iris.Glossy, m => m.Ball(at + outward * size * 0.3f, size * 0.9f, 7))
+            .Pair(((Pigment)Pupil).Glossy, m => m.Ball(at + outward * size * 0.8f, size * 0.48f, 6))
+            .Pair(((Pigment)Tooth).Lit, m => m.Ball(at + (outward * 1.16f + Vector3.Up * 0.24f) * size, size * 0.16f, 4));
     }
 
     /// <summary>Flattened leaves, half as long as <paramref name="size"/> is high, leaning outward by so many degrees.</summary>

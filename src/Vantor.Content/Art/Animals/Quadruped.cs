@@ -29,6 +29,9 @@ public sealed record Quadruped(float Length, float Hip, float Shoulder, float Tr
     /// <summary>How far the muzzle points down at rest, in degrees.</summary>
     public float Nod { get; init; } = 8;
 
+    /// <summary>The part of the head that meets the ground first, in head radii: ahead and up.</summary>
+    public (float Z, float Y) Snout { get; init; } = (1.5f, -0.7f);
+
     /// <summary>Where the tail bends, from its root: back and up.</summary>
     public (float Z, float Y) TailBend { get; init; } = (-0.05f, -0.05f);
 

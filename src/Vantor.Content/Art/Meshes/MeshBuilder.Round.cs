@@ -121,6 +121,16 @@ public sealed partial class MeshBuilder
         return Loft(rings);
     }
 
+    /// <summary>A tube whose corners are rounded off, for a horn or a lock of hair.</summary>
+    public MeshBuilder Curl(int sides, params (Vector3 Point, float Radius)[] path)
+    {
+        var corners = Enumerable.Range(1, path.Length - 2).SelectMany(i => new[] { Toward(i, i - 1), Toward(i, i + 1) });
+        return Tube(sides, Detail < 1 ? path : [path[0], .. corners, path[^1]]);
+
+        (Vector3, float) Toward(int i, int other) =>
+            (path[i].Point.LerpTo(path[other].Point, 0.28f), Scalar.Lerp(path[i].Radius, path[other].Radius, 0.28f));
+    }
+
     /// <summary>Pushes a sine or cosine outward, so that a circle becomes a rounded square.</summary>
     internal static float Square(float value, float squareness) =>
         MathF.Abs(value) < 1e-5f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(value), 1 - squareness), value);

@@ -67,12 +67,12 @@ public sealed partial class Sculpt
         {
             var (a, b) = (Depth(plane, from), Depth(plane, to));
             if (MathF.Min(a, b) > -Snap || MathF.Max(a, b) < Snap || splits.ContainsKey((from, to)) || !Touches(piece, facet)) return;
-            splits[(from, to)] = splits[(to, from)] = Crossing(plane, from, to);
+            spare.Add(splits[(from, to)] = splits[(to, from)] = Crossing(plane, from, to));
         }
 
         void Split(Facet facet)
         {
-            for (var turn = 0; turn < 3; turn++, facet = facet with { A = facet.B, B = facet.C, C = facet.A })
+            for (var turn = 0; turn < 3; turn++, facet = facet.Turned)
             {
                 if (!splits.TryGetValue((facet.A, facet.B), out var middle)) continue;
                 Split(facet with { B = middle });

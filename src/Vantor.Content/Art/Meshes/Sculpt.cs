@@ -83,8 +83,10 @@ public sealed partial class Sculpt
         {
             if (lifted.TryGetValue(index, out var done)) return done;
             var point = points[index] + normals[index] * height(points[index]);
-            if (Rough) points[index] = point;
-            return lifted[index] = Rough ? index : Point(point, normals[index]);
+            var copy = lifted[index] = Rough ? index : Point(point, normals[index]);
+            points[copy] = point;
+            if (spare.Contains(index)) spare.Add(copy);
+            return copy;
         }
     }
 
@@ -94,6 +96,7 @@ public sealed partial class Sculpt
     /// <summary>Adds the surface to a mesh. Each point is bound by where it lies on the loft.</summary>
     public void AddTo(MeshBuilder mesh, Func<Vector3, SkinWeight> binding)
     {
+        Tidy();
         var (start, made) = (mesh.Mark, new Dictionary<(int, Pigment), int>());
         var swatches = new List<int>();
         foreach (var facet in facets.Concat(stamps))
@@ -121,6 +124,4 @@ public sealed partial class Sculpt
         normals.Add(normal);
         return points.Count - 1;
     }
-
-    private readonly record struct Facet(int A, int B, int C, Pigment Pigment, bool Rim = false);
 }

@@ -28,10 +28,12 @@ public static partial class Cast
             .Spike(Head, White, 0.034f, new(0.05f, 1.22f, -0.02f), new(0.16f, 1.3f, -0.04f)).Spike(Head, White, 0.03f, new(0.05f, 1.2f, -0.03f), new(0.16f, 1.21f, -0.06f))),
 
         Star("Slime Lord", Physique.Stout with { Waist = 2, Hips = 1.55f, Chest = 1.4f, Shoulders = 0.235f, Stance = 0.1f, Legs = 1.55f, Arms = 1.4f, Neck = 2.1f, Belly = 0.07f, Head = 1.45f, Jaw = 1.3f, Fists = 1.3f },
-            Gloss(0x6fd820), k => k.OnTorso(t => t.Dye(Oval(0, 0.8f, 0.13f, 0.12f, 12).Front, Lit(0xb8f048))).Glare(0xff40c8, 1.15f).Grin(0.055f)
+            Gloss(0x6fd820), k => k.Glare(0xff40c8, 1.15f).Grin(0.055f)
             .Crown(Gloss(0x9a40d8), 1.268f, 0.052f, 0.085f, 5).Gear(Head, Gloss(0x58c018), Ooze(new(0, 1.24f, -0.01f), 0.066f, 0.5f))
             .Pair(RightArm, Gloss(0x58c018), Ooze(new(0.01f, 1.03f, 0), 0.055f, 1)).Pair(RightForearm, Gloss(0x58c018), Ooze(new(0, 0.74f, 0), 0.04f, 0.8f))
-            .Skirt(Gloss(0x58c018), 0.17f, 1.3f).Gear(Hips, Gloss(0x8fe838), Ooze(new(0, 0.72f, 0.02f), 0.19f, 1.5f))
+            .Gear(Spine, m => Sculpt.Along(m, 18, Gloss(0x6fd820), new(0.03f, 0.52f, 0, 0), new(0.04f, 0.62f, 0.19f, 0.18f), new(0.04f, 0.78f, 0.205f, 0.2f), new(0.01f, 1, 0.13f, 0.11f))
+                .Dye(Oval(0.05f, 0.76f, 0.05f, 0.05f) | Oval(-0.07f, 0.83f, 0.03f, 0.03f) | Oval(-0.05f, 0.68f, 0.024f, 0.024f), Lit(0xc8f860)))
+            .Gear(Spine, Gloss(0x58c018), Ooze(new(0, 0.63f, 0.04f), 0.17f, 1.4f)).Pair(RightShin, Gloss(0x58c018), Ooze(new(0, 0.3f, 0), 0.056f, 1.1f))
             .Pair(RightFoot, Gloss(0x58c018), m => m.Revolve(new(0.01f, 0, 0.05f), 10, (0, 0), (0.13f, 0), (0.135f, 0.02f), (0.08f, 0.06f), (0, 0.1f)))),
 
         Star("Termite", Physique.Slim with { Waist = 0.7f, Chest = 1.1f, Shoulders = 0.17f, Arms = 0.8f, Legs = 0.75f, Head = 1.6f, Jaw = 0.8f }, Gloss(0xc8601c), k => k
@@ -88,7 +90,7 @@ public static partial class Cast
             .Shirt(0x6a4a2c).Trousers(0x3a2c28, 0.3f).Belt(Black, Gold).Boots(Leather, 0.16f).Sash(Gloss(Gold), 0.03f).Gloves(Gloss(Gold), 0.69f, 0xa4b048)
             .Eyes(Fierce, 0xe02020).Brows(Fierce, Black).Grin(0.048f).Spike(Head, 0xb0a048, 0.02f, new(0, 1.185f, 0.065f), new(0, 1.155f, 0.16f))
             .Horns(0xa4b048, 0.028f, new(0.06f, 1.19f, -0.005f), new(0.12f, 1.2f, -0.015f), new(0.21f, 1.24f, -0.03f))
-            .Crown(Gloss(Gold), 1.255f, 0.072f, 0.12f).Scarf(White, 1.65f).Cape(0xa81c2c, White, 0.2f, 0.27f, 0, cape => cape.Dye(Below(0.26f), White))),
+            .Crown(Gloss(Gold), 1.255f, 0.072f, 0.12f).Scarf(White, 1.65f).Cape(0xa81c2c, 0x7c1424, 0.2f, 0.27f, 0, cape => cape.Dye(Below(0.26f), White))),
 
         Star("Grunt", Physique.Brute with { Belly = 0.05f, Waist = 1.5f, Head = 1.25f, Jaw = 1.35f, Fists = 1.2f }, 0xd8907c, k => k
             .Shirt(0x5c6838, SleeveCut.None).Trousers(0x7a7048).Boots(Black, 0.2f).Belt(Leather, Steel).Sash(Leather, 0.05f).Gloves(Black, 0.7f, 0xd8907c)

@@ -12,7 +12,7 @@ public static partial class Cast
 
     public static readonly Figure[] Heroes =
     [
-        Person("Power Vantor", Physique.Heroic with { Fists = 1.05f, Head = 1.02f }, Tan, PowerVantor.Dress, 1.35f) with { Material = PowerVantor.Skins[0].Material },
+        Star("Power Vantor", Physique.Heroic with { Fists = 1.05f, Head = 1.02f }, Tan, PowerVantor.Dress) with { Material = PowerVantor.Skins[0].Material },
 
         Star("Cinder Belle", Physique.Woman, Fair, k => k.Suit(Satin(0x2b2028)).Shirt(Satin(0xd8341f), SleeveCut.None)
             .OnTorso(t => t.Dye(Shape((0, 0.8f), (0.03f, 0.86f), (0, 0.98f), (-0.03f, 0.86f)), Lit(0xffc53a)))

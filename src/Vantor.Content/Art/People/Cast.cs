@@ -8,7 +8,7 @@ public static partial class Cast
     private const int Steel = 0x9aa5b4, Iron = 0x4a505e, Gold = 0xf2b92c, Leather = 0x6b4328, Denim = 0x3f5677;
 
     // Figures in a crowd are many and seldom close; a hero fills the screen.
-    private const float CrowdFineness = 0.8f, HeroFineness = 1.15f;
+    private const float CrowdFineness = 0.8f, HeroFineness = 1.1f;
 
     public static Figure[] Everyone => [.. Heroes, .. Bosses, .. Criminals, .. Pedestrians, Police, Doctor, Worker];
 

@@ -30,7 +30,7 @@ internal static class PowerVantor
     public static FigureKit Dress(FigureKit kit) => kit.Suit(Suit)
         .OnTorso(Chest).Gloves(Armour, 0.768f).OnArms(Sleeve).OnLegs(Legging)
         .Pauldrons(Armour, Piping, 0.94f)
-        .Fin(RightForearm, Armour, new(0.022f, 0.68f, -0.012f), new(0.034f, 0.765f, -0.015f), new(0.062f, 0.835f, -0.055f))
+        .Fin(RightForearm, Armour, new(0.022f, 0.68f, -0.012f), new(0.034f, 0.765f, -0.015f), new(0.05f, 0.815f, -0.06f))
         .Mouth(FaceMood.Calm).Nose(0.95f).Cowl(Suit.Glossy, 0.005f).OnHead(Helmet)
         .Pair(Head, Piping, m => m.Ball(new(0.074f, 1.195f, -0.008f), new Vector3(0.012f, 0.026f, 0.026f), 10))
         .Fin(Head, Armour, new(0.084f, 1.183f, -0.004f), new(0.084f, 1.212f, 0.008f), new(0.104f, 1.275f, -0.095f), new(0.09f, 1.195f, -0.04f))
@@ -49,7 +49,7 @@ internal static class PowerVantor
 
     private static void Sleeve(Sculpt arm) => arm
         .Dye((Band(0.785f, 0.98f) & LeftOf(-0.022f)) | (Over(0.77f, -0.35f) & Under(0.85f, 0.5f)), Flanks)
-        .Dye(Below(0.664f), Flanks).Dye(Over(0.745f, -0.35f) & Under(0.755f, -0.35f), Piping);
+        .Dye(Over(0.745f, -0.35f) & Under(0.755f, -0.35f), Piping);
 
     // The boots rise to a point below the knee, and have a dark ankle and sole.
     private static void Legging(Sculpt leg) => leg

@@ -12,9 +12,9 @@ public sealed class AnimalClips
     public AnimalClips(AnimalPoses poses)
     {
         p = poses;
-        Walk = Gait("Walk", seconds: 1.15f, reach: 0.36f, planted: 0.64f, lift: 0.13f, bound: 0, [0, 0.25f, 0.5f, 0.75f]);
-        Trot = Gait("Trot", seconds: 0.7f, reach: 0.4f, planted: 0.42f, lift: 0.2f, bound: 0, [0, 0.5f, 0.5f, 0]);
-        Run = Gait("Run", seconds: 0.58f, reach: 0.56f, planted: 0.2f, lift: 0.3f, bound: 1, [0, 0.46f, 0.09f, 0.55f]);
+        Walk = Gait("Walk", seconds: 1.35f, reach: 0.36f, planted: 0.64f, lift: 0.13f, bound: 0, [0, 0.25f, 0.5f, 0.75f]);
+        Trot = Gait("Trot", seconds: 0.85f, reach: 0.4f, planted: 0.42f, lift: 0.2f, bound: 0, [0, 0.5f, 0.5f, 0]);
+        Run = Gait("Run", seconds: 0.7f, reach: 0.56f, planted: 0.2f, lift: 0.3f, bound: 1, [0, 0.46f, 0.09f, 0.55f]);
         All = [Idle(), Walk, Trot, Run, Attack(), Swipe(), Roar(), Leap(), Hit(), Death(), Injured(), GetUp(), Feed("Eat", 0), Feed("Eating", 1)];
     }
 
@@ -26,17 +26,19 @@ public sealed class AnimalClips
 
     public Clip[] All { get; }
 
+    /// <summary>By the name under which it is played.</summary>
     public Clip this[string name] => All.First(clip => clip.Name == name);
 
-    private Pose Crouched => p.Shift(p.Stand, -0.12f, -0.2f).Turn(Hips, 3).Turn(Neck, 10).Turn(Head, -12).Turn(Tail, 12);
+    private Pose Crouched => p.Clear(p.Shift(p.Stand, -0.12f, -0.2f).Turn(Hips, 3).Turn(Neck, 10).Turn(Head, -12).Turn(Tail, 12));
 
     /// <param name="bound">1 for a gallop, in which the back flexes and the body rocks.</param>
     /// <param name="landings">The phase at which each leg is set down.</param>
     private Clip Gait(string name, float seconds, float reach, float planted, float lift, float bound, float[] landings)
     {
         // Like a pendulum, a longer leg swings more slowly.
-        (seconds, reach, bound) = (seconds * MathF.Sqrt(p.Size), reach * p.Manner.Stride, bound * p.Manner.Stride * MathF.Min(p.Manner.Rear / 30, 1));
-        var clip = Cycle(name, seconds * 1.25f, phase =>
+        seconds *= MathF.Sqrt(p.Size);
+        (reach, bound) = (reach * p.Manner.Stride, bound * p.Manner.Stride * MathF.Min(p.Manner.Rear / 30, 1));
+        var clip = Cycle(name, seconds, phase =>
         {
             var (rock, flex, sway) = (bound * Wave(phase, 0.7f), bound * Wave(phase, 0.82f), p.Manner.Slither * Wave(phase));
             var bob = bound > 0 ? 0.07f * bound * Wave(phase, 0.55f) : 0.1f * lift * Wave(phase * 2, 0.7f);
@@ -48,7 +50,7 @@ public sealed class AnimalClips
                 var (along, up) = Step(phase - landings[i], planted);
                 pose = p.Foot(pose, Legs[i], along * reach, up * lift, up * (i % 2 == 0 ? 25 : 65) - along * 22);
             }
-            return Swish(pose, phase + 0.3f, 7 + p.Manner.Slither);
+            return p.Clear(Swish(pose, phase + 0.3f, 7 + p.Manner.Slither));
         });
         return clip with { Travel = Vector3.Forward * 2 * reach * p.Size / planted, Beats = [0.01f, 0.51f] };
     }
@@ -58,7 +60,7 @@ public sealed class AnimalClips
         phase * p.Manner.Wag, 16));
 
     private Clip Attack() => Once("Attack", (0, p.Stand), (0.25f, p.Mouth(Crouched, 0.3f)), (0.55f, p.Mouth(p.Shift(p.Reared(1), 0.12f, 0.03f), 1)),
-        (0.75f, Forelegs(p.Shift(p.Stand, 0.28f, -0.16f), 0.5f).Turn(Hips, 4).Turn(Neck, 18), Ease.In), (1.2f, p.Stand)).WithBeats(0.75f);
+        (0.75f, Landed(p.Shift(p.Stand, 0.28f, -0.16f).Turn(Neck, 18), 0.5f), Ease.In), (1.2f, p.Stand)).WithBeats(0.75f);
 
     private Clip Swipe()
     {
@@ -78,14 +80,14 @@ public sealed class AnimalClips
         var flying = p.Mouth(p.Shift(p.Reared(0.3f), 0.2f, 0.55f), 0.8f).Pin(LeftHind + 2, null).Pin(RightHind + 2, null)
             .Turn(LeftHind, 55).Turn(RightHind, 45).Turn(LeftHind + 2, 40).Turn(RightHind + 2, 40);
         return Once("JumpLow", (0, p.Stand), (0.15f, Crouched), (0.3f, p.Shift(p.Reared(0.9f), 0.15f, 0.1f)), (0.48f, flying),
-            (0.72f, Forelegs(p.Shift(p.Stand, 0.1f, -0.1f), 0.25f).Turn(Hips, 6)), (1, p.Stand)).WithBeats(0.72f);
+            (0.72f, Landed(p.Shift(p.Stand, 0.1f, -0.1f), 0.25f)), (1, p.Stand)).WithBeats(0.72f);
     }
 
-    private Pose Flinch => p.Mouth(p.Shift(p.Stand, -0.12f, -0.12f, -0.1f).Turn(Hips, 0, 0, 9).Turn(Chest, 0, -10).Turn(Neck, -16, 22).Turn(Tail, -20), 0.7f);
+    private Pose Flinch => p.Mouth(p.Shift(p.Stand, -0.12f, -0.12f, -0.1f).Turn(Hips, 0, 0, 9).Turn(Chest, 0, -10).Turn(Neck, -16, 22).Turn(Tail, 0, 20), 0.7f);
 
     private Clip Hit() => Once("Hit", (0, p.Stand), (0.1f, Flinch, Ease.Out), (0.55f, p.Stand));
 
-    private Clip Death() => Once("Death", (0, p.Stand), (0.15f, Flinch, Ease.Out), (0.55f, p.Stand.Mix(p.Couched, 0.65f).Turn(Hips, 4, 0, 20).Turn(Neck, 8)),
+    private Clip Death() => Once("Death", (0, p.Stand), (0.15f, Flinch, Ease.Out), (0.55f, p.Stand.Mix(p.Couched, 0.65f).Turn(Hips, 0, 0, 20)),
         (0.9f, p.Fallen.TurnMore(Neck, 0, 25), Ease.In), (1.02f, p.Shift(p.Fallen, 0, 0.03f).TurnMore(Neck, 0, 8)), (1.3f, p.Fallen)).WithBeats(0.9f);
 
     private Clip Injured() => Cycle("Injured", 3.2f, phase => p.Shift(p.Fallen, 0, 0.008f + 0.008f * Wave(phase * 3, 0.5f))
@@ -96,9 +98,9 @@ public sealed class AnimalClips
 
     /// <param name="tug">0 to graze or drink, 1 to tear at a kill.</param>
     private Clip Feed(string name, float tug) => Cycle(name, 2, phase => Swish(
-        p.Shift(p.Stand, -0.05f * tug * Wave(phase * 2), -0.08f - 0.1f * tug).Turn(Hips, 4).Turn(Chest, 7)
-            .Turn(Neck, p.Manner.Graze * (1 - 0.2f * tug) + (2 + 5 * tug) * Wave(phase * 2)).Turn(Head, -p.Manner.Graze * 0.55f, 14 * tug * Wave(phase * 3))
+        p.Nosing(p.Shift(p.Stand, -0.05f * tug * Wave(phase * 2), -0.06f - 0.1f * tug).Turn(Hips, 2).Turn(Chest, p.Manner.Graze / 10))
+            .TurnMore(Neck, (2 + 5 * tug) * (Wave(phase * 2) - 1)).TurnMore(Head, 0, 14 * tug * Wave(phase * 3))
             .Turn(Jaw, 7 + 7 * Wave(phase * 5)).Turn(Trunk, -5).Turn(TrunkEnd, 45 + 45 * Wave(phase)), phase, 12));
 
-    private Pose Forelegs(Pose pose, float ahead) => p.Foot(p.Foot(pose, LeftFore, ahead), RightFore, ahead * 0.8f);
+    private Pose Landed(Pose pose, float ahead) => p.Clear(p.Foot(p.Foot(pose.Turn(Hips, 4), LeftFore, ahead), RightFore, ahead * 0.8f));
 }

@@ -9,8 +9,8 @@ public sealed record AnimalManner
     /// <summary>How far it rises on its hind legs to attack.</summary>
     public float Rear { get; init; } = 30;
 
-    /// <summary>How far the neck dips to bring the mouth to the ground.</summary>
-    public float Graze { get; init; } = 52;
+    /// <summary>How far the neck dips at most to feed.</summary>
+    public float Graze { get; init; } = 70;
 
     /// <summary>How wide the jaw opens.</summary>
     public float Gape { get; init; } = 36;
@@ -51,7 +51,8 @@ public sealed class AnimalPoses
     public Pose Stand { get; }
 
     /// <summary>On its belly, with its legs folded under it.</summary>
-    public Pose Couched => Legs.Aggregate(Stand.Nudge(0, form.Barrel.Chest * 1.1f - Size, 0), (pose, leg) => Foot(pose, leg, 0.4f, 0.06f, -70));
+    public Pose Couched =>
+        Clear(Legs.Aggregate(Stand.Nudge(0, form.Barrel.Chest * 1.1f - Size, 0), (pose, leg) => Foot(pose, leg, 0.4f, 0.06f, -70)));
 
     /// <summary>Fallen over, the upper legs drooping across the lower.</summary>
     public Pose Fallen
@@ -86,6 +87,22 @@ public sealed class AnimalPoses
     public Pose Reared(float share) => Shift(Stand, 0, -0.1f).Turn(Hips, -Manner.Rear * share).Turn(Neck, Manner.Rear * share * 0.4f).Turn(Tail, Manner.Rear * share)
         .Pin(LeftFore + 2, null).Pin(RightFore + 2, null).Turn(LeftFore, -45, 0, -12).Turn(RightFore, -25, 0, 12)
         .Turn(LeftFore + 1, -20).Turn(RightFore + 1, -40).Turn(LeftFore + 2, 60).Turn(RightFore + 2, 75);
+
+    /// <summary>Lifts the neck as far as is needed to keep the snout out of the ground.</summary>
+    public Pose Clear(Pose pose)
+    {
+        var snout = form.HeadPlace.Point(new Vector3(0, form.Snout.Y, form.Snout.Z) * form.SkullSize) - skeleton[Head].Rest;
+        var (sunk, clear) = (0f, 90f);
+        if (!Sinks(0)) return pose;
+        while (clear - sunk > 0.1f)
+            (sunk, clear) = Sinks((sunk + clear) / 2) ? ((sunk + clear) / 2, clear) : (sunk, (sunk + clear) / 2);
+        return pose.TurnMore(Neck, -clear);
+
+        bool Sinks(float lift) => new SolvedPose(pose.TurnMore(Neck, -lift)).Places[Head].Point(snout).Y < 0.01f;
+    }
+
+    /// <summary>The head lowered until the snout meets the ground.</summary>
+    public Pose Nosing(Pose pose) => Clear(pose.Turn(Neck, Manner.Graze).Turn(Head, -Manner.Graze * 0.4f));
 
     /// <summary>Swings the tail and the trunk, their ends trailing.</summary>
     public static Pose Swish(Pose pose, float phase, float degrees) => pose

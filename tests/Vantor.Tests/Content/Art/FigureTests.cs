@@ -1,14 +1,88 @@
 namespace Vantor.Tests;
 
-public class FigureTests(Xunit.Abstractions.ITestOutputHelper o)
+public class FigureTests
 {
+    private static readonly Figure[] Figures = [.. Cast.Everyone, Robot.Whole, Stickman.Whole, .. Animals.All.Select(a => a.Figure)];
+
     [Fact]
-    public void Count()
+    public void EveryFigureStandsOnTheGroundRightSideOutAndWithinItsBudget() => Assert.All(Figures, figure =>
     {
-        foreach (var f in (Figure[])[.. Cast.Everyone, Robot.Whole, Stickman.Whole, .. Animals.All.Select(a => a.Figure)])
+        foreach (var (data, budget) in new[] { (figure.Mesh.Data, 7000), (figure.FarMesh.Data, 1100) })
         {
-            var w = System.Diagnostics.Stopwatch.StartNew();
-            o.WriteLine($"@{f.Name} {f.Mesh.Data.Indices.Length / 3}/{f.Mesh.Data.Vertices.Length}v {f.FarMesh.Data.Indices.Length / 3} {w.ElapsedMilliseconds}ms");
+            Assert.InRange(data.Indices.Length / 3, 200, budget);
+            Assert.InRange(data.Bounds.Min.Y, -0.015f, 0.015f);
+            Assert.DoesNotContain(data.Vertices, vertex => !vertex.Position.IsFinite || !vertex.Normal.IsFinite);
+            var inward = data.Indices.Select(index => data.Vertices[index]).Chunk(3)
+                .Count(c => Vector3.Dot(Vector3.Cross(c[1].Position - c[0].Position, c[2].Position - c[0].Position), c[0].Normal) < 0);
+            Assert.InRange(inward, 0, data.Indices.Length / 3 / 10);
         }
+    });
+
+    [Fact]
+    public void NoJointTearsInAViolentClip() => Assert.All(Cast.Everyone, figure =>
+    {
+        var data = figure.Mesh.Data;
+        foreach (var clip in new[] { HumanClips.Flip, HumanClips.Swing, HumanClips.Uppercut })
+        {
+            var posed = Skinned(figure, clip, 0.45f);
+            var stretch = data.Indices.Chunk(3).Max(c =>
+                posed[c[0]].DistanceTo(posed[c[1]]) - data.Vertices[c[0]].Position.DistanceTo(data.Vertices[c[1]].Position));
+            Assert.True(stretch < 0.2f, $"{clip} stretches an edge by {stretch}");
+        }
+    });
+
+    [Fact]
+    public void TheViewsOfTheRobotAndTheStickmanMakeUpTheWhole()
+    {
+        Assert.Equal(Corners(Robot.Whole), Corners(Robot.BodyPart, Robot.HeadPart, Robot.CapePart));
+        Assert.Equal(Corners(Stickman.Whole), Corners(Stickman.BodyPart, Stickman.HeadPart));
+        Assert.True(Robot.CapePart.Mesh.Data.Bounds.Max.Z < 0 && Robot.HeadPart.Mesh.Data.Bounds.Min.Y > 1);
+
+        static int Corners(params Figure[] parts) => parts.Sum(part => part.Mesh.Data.Indices.Length);
+    }
+
+    [Fact]
+    public void ASkinRecoloursTheCostumeAndLeavesTheFace()
+    {
+        var vertices = Cast.Vantor.Mesh.Data.Vertices;
+        var (face, costume) = (vertices.Where(v => v.Uv.X < 1 / 8f).ToArray(), vertices.First(v => v.Skin.Bone == Human.CapeMiddle));
+        var pictures = Cast.VantorSkins.Select(skin => skin.Material.MainTexture!.Paint()).ToArray();
+
+        Assert.Equal(9, pictures.Select(picture => Sample(picture, costume)).Distinct().Count());
+        Assert.NotEmpty(face);
+        Assert.All(face, vertex => Assert.True(vertex.Skin.Bone == Human.Head && pictures.All(picture => Sample(picture, vertex) == -1)));
+
+        static int Sample(Pixels picture, Vertex vertex) =>
+            BitConverter.ToInt32(picture.Rgba, 4 * ((int)(vertex.Uv.Y * picture.Height) * picture.Width + (int)(vertex.Uv.X * picture.Width)));
+    }
+
+    [Fact]
+    public void AnAnimalsPlantedFootKeepsPaceWithTheGround() => Assert.All(Animals.All, animal =>
+    {
+        foreach (var gait in new[] { animal.Clips.Walk, animal.Clips.Trot, animal.Clips.Run })
+        {
+            var (early, late) = (Sole(gait, 0.05f), Sole(gait, 0.15f));
+            Assert.InRange((early.Z - late.Z) / (gait.Travel.Z * 0.1f), 0.85f, 1.15f);
+            Assert.InRange(late.Y / animal.Form.Hip, -0.05f, 0.05f);
+        }
+
+        Vector3 Sole(Clip gait, float share) => Places(animal.Figure, gait, share)[Quadruped.LeftHind + 2]
+            .Point(Vector3.Down * animal.Figure.Skeleton[Quadruped.LeftHind + 2].Rest.Y);
+    });
+
+    private static Place[] Places(Figure figure, Clip clip, float share)
+    {
+        var (turns, places, shift) = (new Quaternion[figure.Skeleton.Count], new Place[figure.Skeleton.Count], Vector3.Zero);
+        clip.Bones!.Value.Mix(share, 1, turns, ref shift);
+        figure.Skeleton.Locate(turns, shift, places);
+        return places;
+    }
+
+    private static Vector3[] Skinned(Figure figure, Clip clip, float share)
+    {
+        var places = Places(figure, clip, share);
+        return [.. figure.Mesh.Data.Vertices.Select(v => Carried(v, v.Skin.Bone).LerpTo(Carried(v, v.Skin.Other), v.Skin.Share))];
+
+        Vector3 Carried(Vertex vertex, int bone) => places[bone].Point(vertex.Position - figure.Skeleton[bone].Rest);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class FigureKit
     /// <summary>A pleated cape on the cape bones. Its hem is longest in the middle, by <paramref name="point"/>.</summary>
     public FigureKit Cape(Pigment cloth, Pigment lining, float hem = 0.66f, float halfWidth = 0.17f, float point = 0.1f, Action<Sculpt>? trim = null)
     {
-        var (rows, columns) = Near ? (9, 21) : (3, 3);
+        var (rows, columns) = Near ? (8, 21) : (3, 3);
         var outside = Sheet(1, cloth);
         trim?.Invoke(outside);
         outside.AddTo(mesh, CapeBones);

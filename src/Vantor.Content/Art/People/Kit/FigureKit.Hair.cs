@@ -60,7 +60,7 @@ public sealed partial class FigureKit
         new(1.2f, 0.089f, 0.042f, -0.102f, 0.2f), new(1.25f, 0.079f, 0.05f, -0.095f, 0.1f, true), new(1.285f, 0.04f, 0.02f, -0.06f),
     ]));
 
-    public FigureKit Ponytail(Pigment hair, float length = 0.17f) => Fringe(hair).Gear(Human.Head, hair, m => m.Tube(7,
+    public FigureKit Ponytail(Pigment hair, float length = 0.17f) => Fringe(hair).Gear(Human.Head, hair, m => m.Curl(7,
         (new(0, 1.26f, -0.07f), 0.014f), (new(0, 1.278f, -0.108f), 0.018f), (new(0, 1.25f, -0.142f), 0.03f),
         (new(0, 1.25f - length / 2, -0.145f), 0.024f), (new(0, 1.25f - length, -0.16f), 0)));
 

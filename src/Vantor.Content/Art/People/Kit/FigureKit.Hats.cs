@@ -48,7 +48,7 @@ public sealed partial class FigureKit
 
     /// <summary>A pair of horns, ears or feelers along a path from the head's right side, tapering to a point.</summary>
     public FigureKit Horns(Pigment horn, float radius, params Vector3[] path) =>
-        Pair(Human.Head, horn, m => m.Tube(6, [.. path.Select((point, i) => (point, radius * MathF.Pow(1 - i / (path.Length - 1f), 0.7f)))]));
+        Pair(Human.Head, horn, m => m.Curl(6, [.. path.Select((point, i) => (point, radius * MathF.Pow(1 - i / (path.Length - 1f), 0.7f)))]));
 
     private static Stencil CheekGuards => Behind(0.02f) | (Over(1.115f, 1.05f) & Behind(0.06f));
 

@@ -11,13 +11,13 @@ public static class HumanForm
     {
         var (hips, waist, chest, neck) = (p.Hips, p.Waist, p.Chest, p.Neck);
         // The pelvis is as wide as the thighs and the yoke as high as the shoulder caps, so that the limbs flow out of the body.
-        var (seat, yoke, rise) = (p.Stance + 0.056f * (p.Legs + hips) / 2, p.Shoulders, 0.03f * MathF.Max(p.Arms - 1, 0));
+        var (seat, yoke, rise) = (p.Stance + 0.051f * (p.Legs + hips) / 2, p.Shoulders, 0.03f * MathF.Max(p.Arms - 1, 0));
         Girth[] sections =
         [
             new(0.590f, 0, 0, 0),
             Ring(0.600f, 0.030f, 0.040f, -0.044f, hips, Minor),
-            Ring(0.636f, 0, 0.063f, -0.072f, hips) with { Half = seat - 0.006f, Squareness = 0.3f },
-            Ring(0.685f, 0, 0.069f, -0.077f, hips, Minor) with { Half = seat, Squareness = 0.24f },
+            Ring(0.636f, 0, 0.063f, -0.072f, hips) with { Half = seat - 0.004f, Squareness = 0.22f },
+            Ring(0.685f, 0, 0.069f, -0.077f, hips, Minor) with { Half = seat, Squareness = 0.16f },
             Ring(0.730f, 0.115f, 0.070f, -0.070f, (2 * hips + waist) / 3),
             Ring(0.770f, 0.102f, 0.070f, -0.061f, (hips + 3 * waist) / 4, Minor),
             Ring(0.810f, 0.099f, 0.072f, -0.058f, waist),
