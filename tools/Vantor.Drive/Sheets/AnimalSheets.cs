@@ -8,7 +8,8 @@ public static class AnimalSheets
     [
         new("animals/models", 4, new(480, 340), new[] { Studio.Front - 40, Studio.Side }.SelectMany(from =>
             Animals.All.Select(animal => Shot(animal, "Idle", animal.Name, 1, from)))),
-        .. Animals.All.Select(animal => new Sheet("animals/clips-" + animal.Name.ToLowerInvariant(), 2 * Pictures, new(160, 135), animal.Clips.All.Select(clip =>
+        .. Animals.All.Select(animal => new Sheet("animals/clips-" + animal.Name.ToLowerInvariant(), 2 * Pictures, new(160, 135),
+            animal.Clips.All.Select(clip =>
             Shot(animal, clip.Name, clip.Name, 1.35f, 70) with
             {
                 Pictures = Pictures,
@@ -20,6 +21,7 @@ public static class AnimalSheets
     {
         var box = animal.Figure.Mesh.Data.Bounds;
         var height = room * MathF.Max(box.Size.Y * 1.3f, box.Size.Z * 0.8f);
-        return Studio.Of(label, node => animal.Wear(node.Child(animal.Name, Vector3.Back * box.Centre.Z), clip), height, from, aim: room * box.Centre.Y);
+        return Studio.Of(label, node => animal.Wear(node.Child(animal.Name, Vector3.Back * box.Centre.Z), clip), height, from,
+            aim: room * box.Centre.Y);
     }
 }

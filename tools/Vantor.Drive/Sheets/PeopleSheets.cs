@@ -13,14 +13,16 @@ public static class PeopleSheets
     [
         new("people/vantor", 4, new(480, 860), new[] { Studio.Front, Studio.ThreeQuarter, Studio.Side, Studio.Back }
             .Select(from => Studio.Of(Cast.Vantor.Name, Posed(Cast.Vantor.Wear, HumanClips.HeroIdle), 1.5f, from))),
-        new("people/poses", 8, new(240, 330), new[] { Cast.Vantor, Cast.Toughs[0], Cast.Doctor }.SelectMany(figure => Extremes.Select(pose =>
+        new("people/poses", 8, new(240, 330),
+            new[] { Cast.Vantor, Cast.Toughs[0], Cast.Doctor }.SelectMany(figure => Extremes.Select(pose =>
             Studio.Of(pose.Clip.Name, Posed(figure.Wear, pose.Clip), 1.8f, 50) with { Delay = pose.Clip.Length * pose.Share }))),
         new("people/skins", 9, new(210, 400), Sides(Cast.VantorSkins, skin => skin.Name, Skinned, Studio.Back)),
         Group("heroes", 8, Cast.Heroes),
         Group("bosses", 6, Cast.Bosses),
         Group("criminals", 8, Cast.Criminals),
         Group("townspeople", 7, [.. Cast.Pedestrians, Cast.Police, Cast.Doctor, Cast.Worker]),
-        new("people/faces", 10, new(190, 210), Cast.Everyone.Select(figure => Studio.Of(figure.Name, node => figure.Wear(node), 0.42f, 20, 2, 1.22f))),
+        new("people/faces", 10, new(190, 210),
+            Cast.Everyone.Select(figure => Studio.Of(figure.Name, node => figure.Wear(node), 0.42f, 20, 2, 1.22f))),
         new("people/far", 16, new(110, 170), Cast.Everyone.Select(figure =>
             Studio.Of(figure.Name, Posed((figure with { Mesh = figure.FarMesh }).Wear, HumanClips.Idle)))),
         new("people/liveries", 8, new(240, 400), Sides([.. Enumerable.Range(0, 8)], i => i < 4 ? Stickman.Names[i] : $"Robot {i - 3}",
@@ -34,10 +36,12 @@ public static class PeopleSheets
     ];
 
     private static Sheet Group(string name, int columns, Figure[] figures) =>
-        new("people/" + name, columns, new(1920 / columns, 400), Sides(figures, figure => figure.Name, (figure, node) => figure.Wear(node), Studio.Side));
+        new("people/" + name, columns, new(1920 / columns, 400),
+            Sides(figures, figure => figure.Name, (figure, node) => figure.Wear(node), Studio.Side));
 
     private static IEnumerable<Cell> Sides<T>(T[] items, Func<T, string> name, Func<T, Node, Rig> wear, float second) =>
-        new[] { 15, second }.SelectMany(from => items.Select(item => Studio.Of(name(item), Posed(node => wear(item, node), HumanClips.Idle), 1.7f, from)));
+        new[] { 15, second }.SelectMany(from =>
+            items.Select(item => Studio.Of(name(item), Posed(node => wear(item, node), HumanClips.Idle), 1.7f, from)));
 
     private static Rig Skinned(VantorSkin skin, Node node) => (Cast.Vantor with { Material = skin.Material }).Wear(node);
 

@@ -13,9 +13,12 @@ public sealed partial class AnimalKit
     public AnimalKit Face(float tip, float halfWidth, float halfHeight, Pigment chin, Action<Sculpt>? mark = null, float height = 0.92f)
     {
         var line = halfHeight - 0.55f;
-        OnHead(m => skull = Sculpt.Along(m, 14, coat, new(-0.85f, 0, 0, 0), new(-0.5f, 0, 0.8f, 0.8f * height), new(0.1f, 0, 1, height), new(0.65f, -0.05f, 0.78f, 0.74f * height),
-            new(1.02f, line, halfWidth * 1.1f, halfHeight * 1.12f, 0.15f), new(tip - 0.14f, line - 0.02f, halfWidth, halfHeight * 0.92f, 0.25f), new(tip, line - 0.02f, 0, 0)), mark);
-        return OnHead(m => Sculpt.Along(m, 8, chin, new(0, -0.5f, 0, 0), new(0.4f, -0.58f, halfWidth * 1.2f, 0.24f), new(tip - 0.3f, -0.64f, halfWidth * 0.78f, 0.14f), new(tip - 0.12f, -0.62f, 0, 0)),
+        OnHead(m => skull = Sculpt.Along(m, 14, coat, new(-0.85f, 0, 0, 0), new(-0.5f, 0, 0.8f, 0.8f * height), new(0.1f, 0, 1, height),
+            new(0.65f, -0.05f, 0.78f, 0.74f * height),
+            new(1.02f, line, halfWidth * 1.1f, halfHeight * 1.12f, 0.15f),
+            new(tip - 0.14f, line - 0.02f, halfWidth, halfHeight * 0.92f, 0.25f), new(tip, line - 0.02f, 0, 0)), mark);
+        return OnHead(m => Sculpt.Along(m, 8, chin, new(0, -0.5f, 0, 0), new(0.4f, -0.58f, halfWidth * 1.2f, 0.24f),
+            new(tip - 0.3f, -0.64f, halfWidth * 0.78f, 0.14f), new(tip - 0.12f, -0.62f, 0, 0)),
             jaw => jaw.Dye(Stencil.Above(-0.55f) & Stencil.Middle(halfWidth * 0.6f), Tongue), Jaw);
     }
 
@@ -34,14 +37,17 @@ public sealed partial class AnimalKit
     }
 
     /// <summary>Flattened leaves, half as long as <paramref name="size"/> is high, leaning outward by so many degrees.</summary>
-    public AnimalKit Ears(Vector3 at, Vector2 size, float lean, Pigment inside, bool pointed = false, Pigment? outside = null, float turn = 15)
+    public AnimalKit Ears(Vector3 at, Vector2 size, float lean, Pigment inside, bool pointed = false, Pigment? outside = null,
+        float turn = 15)
     {
         mesh.Mirror(_ => OnHead(m => Leaf(m), ear => ear.Dye(Stencil.Oval(0, 0, size.X * 0.58f, size.Y * 0.68f, 8).Front, inside), Head,
             new(at, Quaternion.Yaw(turn) * Quaternion.Euler(0, 0, -lean))));
         return this;
 
-        Sculpt Leaf(MeshBuilder m) => Sculpt.Along(m, 8, outside ?? coat, new(0, -size.Y, 0, 0), new(0, -size.Y * 0.55f, size.X * (pointed ? 1 : 0.85f), 0.12f),
-            new(0, size.Y * (pointed ? 0.2f : 0.5f), size.X * (pointed ? 0.7f : 0.88f), 0.08f), new(0, size.Y * (pointed ? 1.2f : 1), 0, 0));
+        Sculpt Leaf(MeshBuilder m) =>
+            Sculpt.Along(m, 8, outside ?? coat, new(0, -size.Y, 0, 0), new(0, -size.Y * 0.55f, size.X * (pointed ? 1 : 0.85f), 0.12f),
+            new(0, size.Y * (pointed ? 0.2f : 0.5f), size.X * (pointed ? 0.7f : 0.88f), 0.08f),
+            new(0, size.Y * (pointed ? 1.2f : 1), 0, 0));
     }
 
     public AnimalKit Fangs(float x, float length, params float[] places) => !Near ? this : Pair(Tooth, m =>

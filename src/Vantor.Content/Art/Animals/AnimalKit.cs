@@ -15,8 +15,10 @@ public sealed partial class AnimalKit(MeshBuilder mesh, Quadruped form, Pigment 
         var (haunch, waist, chest) = form.Barrel;
         var (half, back, withers) = (form.Length / 2, form.Hip + haunch, form.Shoulder + chest);
         var body = Sculpt.Along(mesh, 14, coat,
-            Ring(-half - haunch * 1.05f, form.Hip, 0), Ring(-half - haunch * 0.7f, form.Hip, haunch * 0.76f), Ring(-half + haunch * 0.1f, form.Hip, haunch),
-            Ring(-half * 0.25f, Scalar.Lerp(back, withers, 0.25f) - waist * 1.04f, waist), Ring(half * 0.55f, form.Shoulder - chest * 0.04f, chest),
+            Ring(-half - haunch * 1.05f, form.Hip, 0), Ring(-half - haunch * 0.7f, form.Hip, haunch * 0.76f),
+            Ring(-half + haunch * 0.1f, form.Hip, haunch),
+            Ring(-half * 0.25f, Scalar.Lerp(back, withers, 0.25f) - waist * 1.04f, waist),
+            Ring(half * 0.55f, form.Shoulder - chest * 0.04f, chest),
             Ring(half + chest * 0.45f, form.Shoulder, chest * 0.8f), Ring(half + chest * 0.85f, form.Shoulder, 0));
         return Add(body, mark, TrunkBones);
 
@@ -44,12 +46,14 @@ public sealed partial class AnimalKit(MeshBuilder mesh, Quadruped form, Pigment 
             var (thigh, ground) = (top * (first >= LeftHind ? 1.2f : 1), hock with { Y = 0, Z = hock.Z + hock.Y * 0.12f });
             using var scope = mesh.At(Vector3.Right * root.X, new(MathF.Sign(root.X), 1, 1));
             var leg = Sculpt.Along(mesh, 8, coat, Ring(ground + Vector3.Up * ankle * 0.3f, ankle), Ring(hock, ankle * 1.08f),
-                Ring(knee, middle * thigh / top, 0.85f), Ring(root + Vector3.Down * thigh * 0.35f, thigh, 0.58f), Ring(root + Vector3.Up * thigh * 0.85f, 0));
+                Ring(knee, middle * thigh / top, 0.85f), Ring(root + Vector3.Down * thigh * 0.35f, thigh, 0.58f),
+                Ring(root + Vector3.Up * thigh * 0.85f, 0));
             Add(leg, mark, p => p.Y < (hock.Y + knee.Y) / 2
                 ? Blend(first + 2, first + 1, hock.Y - ankle * 0.6f, hock.Y + ankle, p.Y)
                 : Blend(first + 1, first, knee.Y - middle, knee.Y + middle, p.Y));
             var (z, r) = (ground.Z, ankle * 1.22f);
-            Add(Sculpt.Upright(mesh, 8, foot, [new(0, 0, z, z, 0, true), new(0, r, z + r + toes, z - r * 0.9f), new(MathF.Min(r, 0.06f) * 0.8f, r, z + r + toes * 0.9f, z - r * 0.9f, 0, true),
+            Add(Sculpt.Upright(mesh, 8, foot, [new(0, 0, z, z, 0, true), new(0, r, z + r + toes, z - r * 0.9f),
+                new(MathF.Min(r, 0.06f) * 0.8f, r, z + r + toes * 0.9f, z - r * 0.9f, 0, true),
                 new(MathF.Min(r, 0.06f) * 1.7f, ankle * 0.9f, z + ankle * 0.9f, z - ankle * 0.9f)]), null, _ => first + 2);
         }
         return this;

@@ -1,6 +1,8 @@
 namespace Vantor.Content;
 
-/// <summary>The proportions of an animal on the one four-legged skeleton. It faces +Z, with its origin on the ground below its middle.</summary>
+/// <summary>
+/// The proportions of an animal on the one four-legged skeleton. It faces +Z, with its origin on the ground below its middle.
+/// </summary>
 /// <param name="Length">From the hip joints to the shoulder joints.</param>
 /// <param name="Hip">The height of the hip joints.</param>
 /// <param name="Shoulder">The height of the shoulder joints.</param>

@@ -35,7 +35,8 @@ public sealed record Figure(string Name, Skeleton Skeleton, Mesh Mesh, Mesh FarM
     private static Mesh Filter(Mesh whole, string name, Func<SkinWeight, bool> keep) => new($"{whole.Name}, {name}", () =>
     {
         var vertices = whole.Data.Vertices;
-        var corners = whole.Data.Indices.Chunk(3).Where(triangle => keep(vertices[triangle[0]].Skin)).SelectMany(triangle => triangle).ToArray();
+        var corners = whole.Data.Indices.Chunk(3).Where(triangle => keep(vertices[triangle[0]].Skin)).SelectMany(triangle => triangle)
+            .ToArray();
         var used = corners.Distinct().Order().ToArray();
         return new([.. used.Select(i => vertices[i])], [.. corners.Select(i => Array.BinarySearch(used, i))]);
     });

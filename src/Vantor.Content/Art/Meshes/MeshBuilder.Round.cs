@@ -77,7 +77,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Revolve(Vector3 at, int sides, params ReadOnlySpan<(float Radius, float Height)> profile)
     {
         var sections = new Section[profile.Length];
-        for (var i = 0; i < profile.Length; i++) sections[i] = new(at + Vector3.Up * profile[i].Height, profile[i].Radius, profile[i].Radius);
+        for (var i = 0; i < profile.Length; i++)
+            sections[i] = new(at + Vector3.Up * profile[i].Height, profile[i].Radius, profile[i].Radius);
         return Loft(sides, sections);
     }
 
@@ -115,7 +116,8 @@ public sealed partial class MeshBuilder
             // Each ring turns as little as it can from the last, so the hose never twists.
             frame = Quaternion.Between(frame * Vector3.Up, heading) * frame;
             var points = new Vector3[sides];
-            for (var i = 0; i < sides; i++) points[i] = path[r].Point + frame * Quaternion.Yaw(360f * i / sides) * Vector3.Forward * path[r].Radius;
+            for (var i = 0; i < sides; i++)
+                points[i] = path[r].Point + frame * Quaternion.Yaw(360f * i / sides) * Vector3.Forward * path[r].Radius;
             rings[r] = new(points);
         }
         return Loft(rings);

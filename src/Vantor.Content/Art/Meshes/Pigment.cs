@@ -1,6 +1,8 @@
 namespace Vantor.Content;
 
-/// <summary>What a surface is painted with: a colour of its own (0xRRGGBB will do), or one of the swatches of a <see cref="Livery"/>.</summary>
+/// <summary>
+/// What a surface is painted with: a colour of its own (0xRRGGBB will do), or one of the swatches of a <see cref="Livery"/>.
+/// </summary>
 public readonly record struct Pigment(Colour Colour, Finish Finish = default, int Swatch = 0)
 {
     public Pigment Satin => this with { Finish = Finish.Satin };

@@ -9,7 +9,9 @@ public sealed partial class Sculpt
 
     private int stampLayers;
 
-    /// <summary>Lays a thin picture over the surface, and over earlier stamps. Cheaper than dye, but only for parts that hardly bend.</summary>
+    /// <summary>
+    /// Lays a thin picture over the surface, and over earlier stamps. Cheaper than dye, but only for parts that hardly bend.
+    /// </summary>
     public Sculpt Stamp(Stencil where, Pigment pigment)
     {
         if (Rough) return this;

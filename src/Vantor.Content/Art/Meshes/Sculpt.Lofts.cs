@@ -10,7 +10,9 @@ public readonly record struct Hoop(float Z, float Y, float HalfWidth, float Half
     public Vector3 Centre => new(0, Y, Z);
 }
 
-/// <summary>A muscle, or with a negative height a hollow, on both sides of the middle. It pushes the surface out to the front or the back.</summary>
+/// <summary>
+/// A muscle, or with a negative height a hollow, on both sides of the middle. It pushes the surface out to the front or the back.
+/// </summary>
 public readonly record struct Swelling(float X, float Y, float HalfWidth, float HalfHeight, float Height, bool Behind = false)
 {
     public Vector3 Push(Vector3 point, float facing)
@@ -43,7 +45,8 @@ public sealed partial class Sculpt
         {
             var heading = (Centre(i + 1) - Centre(i)).Unit + (Centre(i) - Centre(i - 1)).Unit;
             var across = Vector3.Cross(Vector3.Right, heading).Unit;
-            return Round(mesh, sides, hoop.Squareness, (x, z) => hoop.Centre + Vector3.Right * x * hoop.HalfWidth + across * z * hoop.HalfHeight);
+            return Round(mesh, sides, hoop.Squareness,
+                (x, z) => hoop.Centre + Vector3.Right * x * hoop.HalfWidth + across * z * hoop.HalfHeight);
         }).ToList();
         var steps = mesh.Detail < 1 ? 1 : (int)MathF.Round(2 * mesh.Detail);
         var smooth = Enumerable.Range(0, (rings.Count - 1) * steps).Select(k => Between(k / steps, k % steps / (float)steps));

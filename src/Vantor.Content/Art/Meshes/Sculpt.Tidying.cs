@@ -8,12 +8,17 @@ public sealed partial class Sculpt
     // The points made by cutting, as against those of the loft.
     private readonly HashSet<int> spare = [];
 
-    /// <summary>Cutting leaves many points that shape nothing. Each is merged into a neighbour, which about halves the triangles added.</summary>
+    /// <summary>
+    /// Cutting leaves many points that shape nothing. Each is merged into a neighbour, which about halves the triangles added.
+    /// </summary>
     private void Tidy()
     {
         var around = points.ConvertAll(_ => new List<int>());
         for (var i = 0; i < facets.Count; i++)
+        {
+            facets[i] = facets[i] with { FirstFacing = Facing(facets[i]) };
             foreach (var corner in facets[i].Corners) around[corner].Add(i);
+        }
 
         foreach (var point in spare.OrderDescending())
         {
@@ -30,7 +35,8 @@ public sealed partial class Sculpt
     private int? Heir(int point, List<Facet> fan)
     {
         var neighbours = fan.Select(facet => facet.B).Union(fan.Select(facet => facet.C)).ToList();
-        var border = neighbours.FindAll(other => !fan.Any(left => left.B == other && fan.Any(right => right.C == other && right.Matches(left))));
+        var border = neighbours.FindAll(other =>
+            !fan.Any(left => left.B == other && fan.Any(right => right.C == other && right.Matches(left))));
         if (border.Count > 0 && (border is not [var from, var to] || Stray(from, to) > MostStray)) return null;
 
         foreach (var heir in (border.Count > 0 ? border : neighbours).OrderBy(other => points[other].DistanceTo(points[point])))
@@ -40,12 +46,16 @@ public sealed partial class Sculpt
         float Stray(int a, int b) => (points[point] - points[a]).OnPlane(points[b] - points[a]).Length();
     }
 
-    private bool KeepsFacing(Facet facet, int heir) => Vector3.Dot(Facing(facet), Facing(facet with { A = heir })) > LeastAgreement;
+    private bool KeepsFacing(Facet facet, int heir) => Vector3.Dot(facet.FirstFacing, Facing(facet with { A = heir })) > LeastAgreement;
 
-    private Vector3 Facing(Facet facet) => Vector3.Normalize(Vector3.Cross(points[facet.B] - points[facet.A], points[facet.C] - points[facet.A]));
+    private Vector3 Facing(Facet facet) =>
+        Vector3.Normalize(Vector3.Cross(points[facet.B] - points[facet.A], points[facet.C] - points[facet.A]));
 
     private readonly record struct Facet(int A, int B, int C, Pigment Pigment, bool Rim = false)
     {
+        /// <summary>Its normal before tidying. Measured against the last one, many small tips could add up to a dent.</summary>
+        public Vector3 FirstFacing { get; init; }
+
         public int[] Corners => [A, B, C];
 
         public bool Collapsed => A == B || B == C || C == A;

@@ -1,6 +1,8 @@
 namespace Vantor.Content;
 
-/// <summary>A region of space that picks out part of a <see cref="Sculpt"/>: convex pieces, each on the inner side of all its planes.</summary>
+/// <summary>
+/// A region of space that picks out part of a <see cref="Sculpt"/>: convex pieces, each on the inner side of all its planes.
+/// </summary>
 public sealed class Stencil(params Plane[][] pieces)
 {
     public static readonly Stencil All = new([[]]);

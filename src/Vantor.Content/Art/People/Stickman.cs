@@ -8,12 +8,14 @@ public static class Stickman
 {
     private const float Shoulders = 0.128f, Stance = 0.062f;
 
-    private static readonly Pigment Main = Swatch(1), Ends = Swatch(2), Trim = Swatch(3), Eyes = Swatch(4), Pupils = Swatch(5), Mask = Swatch(6);
+    private static readonly Pigment Main = Swatch(1), Ends = Swatch(2), Trim = Swatch(3), Eyes = Swatch(4), Pupils = Swatch(5), Mask =
+        Swatch(6);
 
     /// <summary>Head and body in one mesh, without a livery.</summary>
     public static readonly Figure Whole = new("Stickman", Proportioned(Shoulders, Stance), Shape);
 
-    public static readonly Figure HeadPart = Whole.Part("Head", skin => skin.Bone == Head), BodyPart = Whole.Part("Body", skin => skin.Bone != Head);
+    public static readonly Figure HeadPart = Whole.Part("Head", skin => skin.Bone == Head), BodyPart =
+        Whole.Part("Body", skin => skin.Bone != Head);
 
     public static readonly string[] Names = ["Red Rascal", "Blue Streak", "Shadow", "Goldie"];
 
@@ -48,10 +50,13 @@ public static class Stickman
 
     private static void Shape(MeshBuilder mesh)
     {
-        Sculpt.Along(mesh, 16, Main, new(0, 0.615f, 0, 0), new(0, 0.65f, 0.08f, 0.052f), new(0, 0.71f, 0.092f, 0.06f), new(0, 0.8f, 0.074f, 0.054f),
-                new(0, 0.91f, 0.092f, 0.062f), new(0, 1.005f, 0.135f, 0.062f), new(0, 1.05f, 0.11f, 0.045f), new(0, 1.075f, 0.028f, 0.028f), new(0, 1.13f, 0.026f, 0.026f))
+        Sculpt.Along(mesh, 16, Main, new(0, 0.615f, 0, 0), new(0, 0.65f, 0.08f, 0.052f), new(0, 0.71f, 0.092f, 0.06f),
+            new(0, 0.8f, 0.074f, 0.054f),
+                new(0, 0.91f, 0.092f, 0.062f), new(0, 1.005f, 0.135f, 0.062f), new(0, 1.05f, 0.11f, 0.045f),
+                new(0, 1.075f, 0.028f, 0.028f), new(0, 1.13f, 0.026f, 0.026f))
             .Raise(Band(0.735f, 0.765f), Trim, 0.004f).Dye(Oval(0, 0.95f, 0.036f, 0.036f, 14), Trim).AddTo(mesh, HumanForm.TorsoBones);
-        Sculpt.Along(mesh, 24, Main, [.. Enumerable.Range(0, 9).Select(i => (Y: -Scalar.Cos(i * 22.5f), R: i % 8 == 0 ? 0 : Scalar.Sin(i * 22.5f)))
+        Sculpt.Along(mesh, 24, Main,
+            [.. Enumerable.Range(0, 9).Select(i => (Y: -Scalar.Cos(i * 22.5f), R: i % 8 == 0 ? 0 : Scalar.Sin(i * 22.5f)))
                 .Select(ring => new Hoop(0, 1.205f + 0.118f * ring.Y, 0.118f * ring.R, 0.115f * ring.R))])
             .Dye(Band(1.178f, 1.25f), Mask).Dye(Band(1.258f, 1.28f), Trim)
             .Stamp((Oval(0.042f, 1.214f, 0.027f, 0.028f, 14) & Past(new(0.042f, 1.233f, 0), new(0.3f, -1, 0))).Both.Front, Eyes)
@@ -61,12 +66,14 @@ public static class Stickman
         {
             var (arm, thigh) = side > 0 ? (RightArm, RightThigh) : (LeftArm, LeftThigh);
             using (mesh.At(Vector3.Right * Shoulders))
-                Stick(mesh, (0.555f, 0), (0.57f, 0.032f), (0.605f, 0.042f), (0.65f, 0.025f), (0.79f, 0.028f), (0.84f, 0.029f), (1.005f, 0.036f), (1.045f, 0))
+                Stick(mesh, (0.555f, 0), (0.57f, 0.032f), (0.605f, 0.042f), (0.65f, 0.025f), (0.79f, 0.028f), (0.84f, 0.029f),
+                    (1.005f, 0.036f), (1.045f, 0))
                     .Dye(Below(0.65f), Ends).AddTo(mesh, p => HumanForm.ArmBones(p, arm));
             using var leg = mesh.At(Vector3.Right * Stance);
             Stick(mesh, (0.03f, 0.03f), (0.1f, 0.03f), (0.33f, 0.035f), (0.39f, 0.037f), (0.62f, 0.046f), (0.68f, 0.038f), (0.71f, 0))
                 .Dye(Below(0.13f), Ends).AddTo(mesh, p => HumanForm.LegBones(p, thigh));
-            Sculpt.Along(mesh, 10, Ends, new(-0.045f, 0.034f, 0, 0), new(-0.02f, 0.034f, 0.035f, 0.033f), new(0.075f, 0.031f, 0.042f, 0.03f), new(0.12f, 0.028f, 0, 0))
+            Sculpt.Along(mesh, 10, Ends, new(-0.045f, 0.034f, 0, 0), new(-0.02f, 0.034f, 0.035f, 0.033f),
+                new(0.075f, 0.031f, 0.042f, 0.03f), new(0.12f, 0.028f, 0, 0))
                 .AddTo(mesh, _ => thigh + 2);
         });
     }

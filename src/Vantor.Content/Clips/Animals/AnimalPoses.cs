@@ -40,7 +40,8 @@ public sealed class AnimalPoses
     public AnimalPoses(Quadruped form, Skeleton skeleton, AnimalManner manner)
     {
         (this.form, this.skeleton, Manner) = (form, skeleton, manner);
-        var plan = new BodyPlan(skeleton, Limb.Elbow(LeftFore + 2), Limb.Elbow(RightFore + 2), Limb.Knee(LeftHind + 2), Limb.Knee(RightHind + 2));
+        var plan = new BodyPlan(skeleton, Limb.Elbow(LeftFore + 2), Limb.Elbow(RightFore + 2), Limb.Knee(LeftHind + 2),
+            Limb.Knee(RightHind + 2));
         Stand = Legs.Aggregate(plan.Rest, (pose, leg) => Foot(pose, leg, 0));
     }
 
@@ -60,7 +61,8 @@ public sealed class AnimalPoses
         get
         {
             var (onBack, droop) = (Manner.Keel > 120, Scalar.Atan2(form.Track * 1.5f, Size));
-            var pose = Stand.Plan.Rest.Nudge(-0.3f * Size, (onBack ? form.Barrel.Waist * 1.15f : form.HalfWidth) - Size, 0).Turn(Hips, 0, 0, Manner.Keel);
+            var pose = Stand.Plan.Rest.Nudge(-0.3f * Size, (onBack ? form.Barrel.Waist * 1.15f : form.HalfWidth) - Size, 0)
+                .Turn(Hips, 0, 0, Manner.Keel);
             return onBack
                 ? Mouth(pose, 0.4f).Turn(Tail, 6).Turn(LeftFore + 2, 50).Turn(RightFore + 2, 60)
                 : Mouth(pose, 0.25f).Turn(Neck, 12, -12).Turn(Tail, 0, 18).Turn(Trunk, -15, 0, -14).Turn(TrunkEnd, 30)
@@ -81,10 +83,12 @@ public sealed class AnimalPoses
 
     /// <summary>Opens the mouth, from 0 to 1, and with it lifts a trunk.</summary>
     public Pose Mouth(Pose pose, float open) =>
-        pose.Turn(Jaw, Manner.Gape * open).TurnMore(Head, -Manner.Gape * 0.4f * open).Turn(Trunk, -85 * open * open).Turn(TrunkEnd, -70 * open * open);
+        pose.Turn(Jaw, Manner.Gape * open).TurnMore(Head, -Manner.Gape * 0.4f * open).Turn(Trunk, -85 * open * open)
+            .Turn(TrunkEnd, -70 * open * open);
 
     /// <summary>Up on its hind legs by a share of its full rise, with the forelegs reaching out.</summary>
-    public Pose Reared(float share) => Shift(Stand, 0, -0.1f).Turn(Hips, -Manner.Rear * share).Turn(Neck, Manner.Rear * share * 0.4f).Turn(Tail, Manner.Rear * share)
+    public Pose Reared(float share) => Shift(Stand, 0, -0.1f).Turn(Hips, -Manner.Rear * share).Turn(Neck, Manner.Rear * share * 0.4f)
+        .Turn(Tail, Manner.Rear * share)
         .Pin(LeftFore + 2, null).Pin(RightFore + 2, null).Turn(LeftFore, -45, 0, -12).Turn(RightFore, -25, 0, 12)
         .Turn(LeftFore + 1, -20).Turn(RightFore + 1, -40).Turn(LeftFore + 2, 60).Turn(RightFore + 2, 75);
 

@@ -11,7 +11,7 @@ public class FigureTests
         {
             Assert.InRange(data.Indices.Length / 3, 200, budget);
             Assert.InRange(data.Bounds.Min.Y, -0.015f, 0.015f);
-            Assert.DoesNotContain(data.Vertices, vertex => !vertex.Position.IsFinite || !vertex.Normal.IsFinite);
+            Assert.DoesNotContain(data.Vertices, vertex => !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length()));
             var inward = data.Indices.Select(index => data.Vertices[index]).Chunk(3)
                 .Count(c => Vector3.Dot(Vector3.Cross(c[1].Position - c[0].Position, c[2].Position - c[0].Position), c[0].Normal) < 0);
             Assert.InRange(inward, 0, data.Indices.Length / 3 / 10);
@@ -53,7 +53,8 @@ public class FigureTests
         Assert.All(face, vertex => Assert.True(vertex.Skin.Bone == Human.Head && pictures.All(picture => Sample(picture, vertex) == -1)));
 
         static int Sample(Pixels picture, Vertex vertex) =>
-            BitConverter.ToInt32(picture.Rgba, 4 * ((int)(vertex.Uv.Y * picture.Height) * picture.Width + (int)(vertex.Uv.X * picture.Width)));
+            BitConverter.ToInt32(picture.Rgba,
+                4 * ((int)(vertex.Uv.Y * picture.Height) * picture.Width + (int)(vertex.Uv.X * picture.Width)));
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public sealed partial class FigureKit
     {
         var c = Build.Chest;
         var lines = Stroke(0.005f, (0, 1.02f), (0.002f, 0.935f), (0.03f * c, 0.915f), (0.075f * c, 0.916f), (0.11f * c, 0.945f))
-            | Stroke(0.004f, (0, 0.9f), (0, 0.79f)) | Stroke(0.004f, (0, 0.87f), (0.04f, 0.866f)) | Stroke(0.004f, (0, 0.83f), (0.036f, 0.826f));
+            | Stroke(0.004f, (0, 0.9f), (0, 0.79f)) | Stroke(0.004f, (0, 0.87f), (0.04f, 0.866f))
+                | Stroke(0.004f, (0, 0.83f), (0.036f, 0.826f));
         return OnTorso(torso => torso.Dye(lines.Both.Front, line));
     }
 
@@ -56,7 +57,8 @@ public sealed partial class FigureKit
     }
 
     public FigureKit Sweater(Pigment wool) => OnTorso(torso => torso
-        .Raise(Above(0.715f) & Under(Collar + 0.014f, -0.3f), wool, 0.008f).Dye(Band(0.712f, 0.738f), wool.Shade(0.8f))).Sleeves(wool, SleeveCut.Long);
+        .Raise(Above(0.715f) & Under(Collar + 0.014f, -0.3f), wool, 0.008f).Dye(Band(0.712f, 0.738f), wool.Shade(0.8f)))
+        .Sleeves(wool, SleeveCut.Long);
 
     /// <summary>They hang straight from the knee to the hem, hiding the calf.</summary>
     public FigureKit Trousers(Pigment cloth, float hem = 0.08f)
@@ -89,7 +91,8 @@ public sealed partial class FigureKit
     public FigureKit Belt(Pigment leather, Pigment? buckle = null)
     {
         if (!Near) return this;
-        Torso.Raise(Band(0.738f, 0.768f), leather, 0.006f).Raise(Oblong(0, 0.753f, 0.02f, 0.0149f).Front, (buckle ?? 0xc9b26a).Glossy, 0.004f);
+        Torso.Raise(Band(0.738f, 0.768f), leather, 0.006f)
+            .Raise(Oblong(0, 0.753f, 0.02f, 0.0149f).Front, (buckle ?? 0xc9b26a).Glossy, 0.004f);
         return this;
     }
 
@@ -104,14 +107,16 @@ public sealed partial class FigureKit
         var skirt = Sculpt.Upright(mesh, 16, cloth,
         [
             new(hem + 0.06f, 0, 0, 0, 0, true), Ring(hem, 0.16f * flare, 0.1f * flare, hips) with { Minor = true },
-            Ring(hem + 0.012f, 0.16f * flare, 0.1f * flare, hips), Ring((hem + 0.6f) / 2, 0.08f * (1 + flare), 0.05f * (1 + flare), hips) with { Minor = true },
+            Ring(hem + 0.012f, 0.16f * flare, 0.1f * flare, hips),
+            Ring((hem + 0.6f) / 2, 0.08f * (1 + flare), 0.05f * (1 + flare), hips) with { Minor = true },
             Ring(0.6f, 0.15f, 0.096f, hips), Ring(0.69f, 0.14f, 0.093f, hips), Ring(0.765f, 0.109f, 0.071f, waist),
         ], new Swelling(0, 0.8f, 0.2f, 0.17f, Build.Belly));
         if (slit > 0 && Near) skirt.Remove(Shape((0, 0.9f), (slit, hem - 0.01f), (-slit, hem - 0.01f)) & Ahead(-0.01f));
-        skirt.AddTo(mesh, p => p.Y > 0.65f ? Human.Hips : HumanForm.Blend(Human.LeftThigh, Human.RightThigh, -0.05f, 0.05f, p.X));
+        skirt.AddTo(mesh, p => p.Y > 0.65f ? Human.Hips : HumanForm.Blend(Human.LeftThigh, Human.RightThigh, -0.07f, 0.07f, p.X));
         return this;
 
-        static Girth Ring(float y, float half, float depth, float scale) => new(y, half * scale, depth * scale - 0.004f, -depth * scale - 0.003f, 0.22f);
+        static Girth Ring(float y, float half, float depth, float scale) =>
+            new(y, half * scale, depth * scale - 0.004f, -depth * scale - 0.003f, 0.22f);
     }
 
     private FigureKit Sleeves(Pigment cloth, SleeveCut cut) => cut == SleeveCut.None ? this : OnArms(arm => arm.Raise(

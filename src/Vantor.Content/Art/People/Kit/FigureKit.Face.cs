@@ -14,13 +14,16 @@ public sealed partial class FigureKit
 
     public FigureKit Eyes(FaceMood mood, Pigment iris)
     {
-        if (!Near) return Pair(Human.Head, LineColour, m => m.Face(new(0.015f, 1.192f, 0.076f), new(0.045f, 1.192f, 0.061f), new(0.04f, 1.216f, 0.064f)));
+        if (!Near)
+            return Pair(Human.Head, LineColour,
+                m => m.Face(new(0.015f, 1.192f, 0.076f), new(0.045f, 1.192f, 0.061f), new(0.04f, 1.216f, 0.064f)));
 
         // The upper lid comes down toward the nose as the mood hardens.
         var lid = Past(new(EyeX, EyeY + (mood >= FaceMood.Stern ? 0.006f : 0.0095f), 0), new(mood >= FaceMood.Stern ? 0.28f : 0, -1, 0));
         var opening = Oval(EyeX, EyeY, 0.0155f, 0.0105f, 8) & lid;
         var lashes = Build.Bust > 0 ? 0.003f : 0;
-        Head.Stamp(Oval(EyeX + lashes, EyeY + 0.002f, 0.018f + lashes, 0.0112f, 8).Both.Front, mood >= FaceMood.Stern ? Skin.Shade(0.4f) : LineColour)
+        Head.Stamp(Oval(EyeX + lashes, EyeY + 0.002f, 0.018f + lashes, 0.0112f, 8).Both.Front, mood >= FaceMood.Stern ? Skin.Shade(0.4f)
+            : LineColour)
             .Stamp(opening.Both.Front, EyeWhite)
             .Stamp((Oval(EyeX - 0.002f, EyeY, 0.0078f, 0.0095f, 8) & lid).Both.Front, iris)
             .Stamp(Oval(EyeX - 0.002f, EyeY, 0.004f, 0.0052f, 6).Both.Front, LineColour);
@@ -41,7 +44,8 @@ public sealed partial class FigureKit
     {
         var inner = EyeY + mood switch { FaceMood.Fierce => 0.007f, FaceMood.Stern => 0.011f, FaceMood.Calm => 0.02f, _ => 0.023f };
         var weight = Build.Bust > 0 ? 0.0045f : 0.008f;
-        Head.Stamp(Shape((0.011f, inner), (0.053f, EyeY + 0.02f), (0.042f, EyeY + 0.022f + weight), (0.012f, inner + weight)).Both.Front, hair);
+        Head.Stamp(Shape((0.011f, inner), (0.053f, EyeY + 0.02f), (0.042f, EyeY + 0.022f + weight), (0.012f, inner + weight)).Both.Front,
+            hair);
         return this;
     }
 
@@ -79,7 +83,8 @@ public sealed partial class FigureKit
         return this;
     }
 
-    public FigureKit Ears() => Trinkets(Human.Head, Skin.Shade(0.94f), m => m.Ball(new(0.071f, 1.188f, -0.004f), new Vector3(0.01f, 0.02f, 0.013f), 6));
+    public FigureKit Ears() =>
+        Trinkets(Human.Head, Skin.Shade(0.94f), m => m.Ball(new(0.071f, 1.188f, -0.004f), new Vector3(0.01f, 0.02f, 0.013f), 6));
 
     public FigureKit Beard(Pigment hair, float thickness = 0.008f) => OnHead(head => head
         .Raise(Under(1.172f, -0.52f) & Ahead(-0.012f), hair, p => thickness * (1 + 30 * MathF.Max(1.14f - p.Y, 0))));
@@ -90,7 +95,9 @@ public sealed partial class FigureKit
     public FigureKit Spectacles(Pigment frame, Pigment? lens = null)
     {
         Head.Stamp(Band(EyeY + 0.005f, EyeY + 0.009f) & Ahead(-0.005f) & (RightOf(0.05f).Both | Middle(0.012f)), frame);
-        if (lens is { } tint) return OnHead(head => head.Stamp((Oval(EyeX, EyeY + 0.002f, 0.025f, 0.018f, 8) & Below(EyeY + 0.013f)).Both.Front, tint.Glossy));
+        if (lens is { } tint)
+            return OnHead(head => head.Stamp((Oval(EyeX, EyeY + 0.002f, 0.025f, 0.018f, 8) & Below(EyeY + 0.013f)).Both.Front,
+                tint.Glossy));
         (float, float)[] rim = [(0.011f, 1.212f), (0.052f, 1.212f), (0.048f, 1.185f), (0.015f, 1.185f), (0.011f, 1.212f)];
         return OnHead(head => head.Stamp(Stroke(0.0035f, rim).Both.Front, frame));
     }

@@ -10,7 +10,8 @@ public sealed partial class FigureKit
     public float BackDepth => 0.077f * Build.Depth + 0.01f * Build.Muscle;
 
     /// <summary>A pleated cape on the cape bones. Its hem is longest in the middle, by <paramref name="point"/>.</summary>
-    public FigureKit Cape(Pigment cloth, Pigment lining, float hem = 0.66f, float halfWidth = 0.17f, float point = 0.1f, Action<Sculpt>? trim = null)
+    public FigureKit Cape(Pigment cloth, Pigment lining, float hem = 0.66f, float halfWidth = 0.17f, float point = 0.1f,
+        Action<Sculpt>? trim = null)
     {
         var (rows, columns) = Near ? (8, 21) : (3, 3);
         var outside = Sheet(1, cloth);
@@ -20,7 +21,8 @@ public sealed partial class FigureKit
         return this;
 
         Sculpt Sheet(int side, Pigment pigment) => new([.. Enumerable.Range(0, rows).Select(row => Enumerable.Range(0, columns)
-            .Select(column => Point(side * (1 - 2f * column / (columns - 1)), MathF.Pow(1 - row / (rows - 1f), 1.5f), side)).ToArray())], pigment, false)
+            .Select(column => Point(side * (1 - 2f * column / (columns - 1)), MathF.Pow(1 - row / (rows - 1f), 1.5f), side)).ToArray())],
+                pigment, false)
         {
             Rough = !Near,
         };
@@ -32,7 +34,8 @@ public sealed partial class FigureKit
             var hang = Scalar.Lerp(0.05f * Build.Depth, BackDepth + 0.014f, MathF.Sqrt(Scalar.Clamp01(drop / 0.085f))) + 0.12f * drop;
             var pleat = Scalar.Cos(across * 900) * 0.05f * MathF.Min(drop, 0.4f);
             var wrap = across * across * (0.026f + 0.03f * drop);
-            return new(across * Scalar.Lerp(0.68f * Build.Shoulders, halfWidth, MathF.Pow(down, 0.75f)), y, wrap - hang - pleat - 0.003f * side);
+            return new(across * Scalar.Lerp(0.68f * Build.Shoulders, halfWidth, MathF.Pow(down, 0.75f)), y,
+                wrap - hang - pleat - 0.003f * side);
         }
     }
 
@@ -42,13 +45,16 @@ public sealed partial class FigureKit
         var r = 0.053f * Build.Arms * size;
         return Pair(Human.RightArm, m => Sculpt.Upright(m, 12, plate,
         [
-            new(1.0f - r * 0.3f, 0, 0, 0, 0, true), new(1.0f - r * 0.35f, r * 1.08f, r * 1.1f, -r * 1.1f), new(1.005f, r * 1.04f, r * 1.06f, -r * 1.06f, 0, true),
-            new(1.015f + r * 0.5f, r * 0.86f, r * 0.9f, -r * 0.9f), new(1.015f + r * 0.84f, r * 0.5f, r * 0.52f, -r * 0.52f, 0, true), new(1.015f + r, 0, 0, 0),
+            new(1.0f - r * 0.3f, 0, 0, 0, 0, true), new(1.0f - r * 0.35f, r * 1.08f, r * 1.1f, -r * 1.1f),
+            new(1.005f, r * 1.04f, r * 1.06f, -r * 1.06f, 0, true),
+            new(1.015f + r * 0.5f, r * 0.86f, r * 0.9f, -r * 0.9f), new(1.015f + r * 0.84f, r * 0.5f, r * 0.52f, -r * 0.52f, 0, true),
+            new(1.015f + r, 0, 0, 0),
         ]).Dye(Below(Near ? 1.014f - r * 0.35f : 0), edge));
     }
 
     public FigureKit KneePads(Pigment plate) =>
-        OnLegs(leg => leg.Raise(Shape((0, 0.315f), (0.032f, 0.35f), (0.026f, 0.395f), (-0.026f, 0.395f), (-0.032f, 0.35f)).Front, plate, 0.007f));
+        OnLegs(leg => leg.Raise(Shape((0, 0.315f), (0.032f, 0.35f), (0.026f, 0.395f), (-0.026f, 0.395f), (-0.032f, 0.35f)).Front, plate,
+            0.007f));
 
     public FigureKit Backpack(Pigment canvas) => OnTorso(torso => torso.Dye((Oblong(0.072f, 1, 0.012f, 0.11f)).Both, canvas.Shade(0.7f)))
         .Gear(Human.Chest, canvas, m => m.Box(new(0, 0.92f, -BackDepth - 0.035f), new(0.18f, 0.22f, 0.1f), 0.03f))
@@ -69,20 +75,23 @@ public sealed partial class FigureKit
         Vector3[] Side(int side) => [.. corners.Select((corner, i) => corner + normal * side * (i == 0 ? 0.006f : 0.002f))];
         var (back, front) = (Side(-1), Side(1));
         m.Face(front).Face([back[0], .. Enumerable.Reverse(back[1..])]);
-        for (int i = 0, last = corners.Length - 1; Near && i < corners.Length; last = i++) m.Face(back[last], back[i], front[i], front[last]);
+        for (int i = 0, last = corners.Length - 1; Near && i < corners.Length; last = i++)
+            m.Face(back[last], back[i], front[i], front[last]);
     });
 
     /// <summary>A ring about the upright axis of a place.</summary>
     public FigureKit Hoop(int bone, Pigment pigment, Place place, float radius, float thickness) => Gear(bone, pigment, m =>
     {
         var steps = Near ? 16 : 6;
-        m.Tube(5, [.. Enumerable.Range(0, steps + 1).Select(i => (place.Point(Quaternion.Yaw(360f * i / steps) * Vector3.Forward * radius), thickness))]);
+        m.Tube(5, [.. Enumerable.Range(0, steps + 1)
+            .Select(i => (place.Point(Quaternion.Yaw(360f * i / steps) * Vector3.Forward * radius), thickness))]);
     });
 
     /// <summary>A band round the brow with points standing on it.</summary>
     public FigureKit Crown(Pigment metal, float y, float radius, float height, int points = 7) => Gear(Human.Head, metal, m =>
     {
-        m.Revolve(new(0, y, -0.003f), 12, (0, 0), (radius, 0), (radius, 0), (radius * 1.08f, 0.024f), (radius * 1.08f, 0.024f), (0, 0.024f));
+        m.Revolve(new(0, y, -0.003f), 12, (0, 0), (radius, 0), (radius, 0), (radius * 1.08f, 0.024f), (radius * 1.08f, 0.024f),
+            (0, 0.024f));
         for (var i = 0; i < points; i++)
         {
             var outward = Quaternion.Yaw(360f * i / points) * Vector3.Forward * radius;

@@ -46,7 +46,8 @@ public sealed partial class FigureKit
     {
         for (var i = 0; Near && i < 16; i++)
         {
-            var outward = Quaternion.Euler(-28, 0, 0) * Quaternion.Yaw(i * 137.5f) * Quaternion.Euler(MathF.Sqrt(i) * 20, 0, 0) * Vector3.Up;
+            var outward = Quaternion.Euler(-28, 0, 0) * Quaternion.Yaw(i * 137.5f) * Quaternion.Euler(MathF.Sqrt(i) * 20, 0,
+                0) * Vector3.Up;
             m.Ball(new Vector3(0, 1.225f, -0.008f) + outward * 0.07f, 0.036f, 6);
         }
     });
@@ -67,6 +68,7 @@ public sealed partial class FigureKit
     public FigureKit Bun(Pigment hair) => Fringe(hair).Gear(Human.Head, hair, m => m.Ball(new(0, 1.295f, -0.062f), 0.04f, 8));
 
     private FigureKit Fringe(Pigment hair) => OnHead(head => head.Raise(
-        Near ? Scalp | Shape((-0.015f, 1.262f), (0.09f, 1.205f), (0.09f, 1.3f)) | Shape((-0.015f, 1.262f), (-0.09f, 1.2f), (-0.09f, 1.3f)) : Scalp,
+        Near ? Scalp | Shape((-0.015f, 1.262f), (0.09f, 1.205f), (0.09f, 1.3f)) | Shape((-0.015f, 1.262f), (-0.09f, 1.2f), (-0.09f, 1.3f))
+            : Scalp,
         hair, 0.012f));
 }

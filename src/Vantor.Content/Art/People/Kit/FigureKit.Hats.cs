@@ -5,7 +5,8 @@ namespace Vantor.Content;
 public sealed partial class FigureKit
 {
     /// <summary>Covers the head but for the mouth and chin.</summary>
-    public FigureKit Cowl(Pigment cloth, float thickness = 0.005f) => OnHead(head => head.Raise(Above(1.176f) | Under(1.085f, -4) | CheekGuards, cloth, thickness));
+    public FigureKit Cowl(Pigment cloth, float thickness = 0.005f) =>
+        OnHead(head => head.Raise(Above(1.176f) | Under(1.085f, -4) | CheekGuards, cloth, thickness));
 
     /// <summary>Covers the head but for the face.</summary>
     public FigureKit Helmet(Pigment shell, float thickness = 0.013f) =>
@@ -17,7 +18,8 @@ public sealed partial class FigureKit
     public FigureKit Headband(Pigment cloth) => OnHead(head => head.Raise(Over(1.226f, 0.1f) & Under(1.246f, 0.1f), cloth, 0.004f));
 
     /// <summary>A cloth tied over the nose and mouth.</summary>
-    public FigureKit Kerchief(Pigment cloth) => OnHead(head => head.Raise(Under(1.168f, 0.18f), cloth, 0.006f)).Gear(Human.Head, cloth, m =>
+    public FigureKit Kerchief(Pigment cloth) => OnHead(head => head.Raise(Under(1.168f, 0.18f), cloth, 0.006f))
+        .Gear(Human.Head, cloth, m =>
         m.Loft(6, new(new(0, 1.06f, 0.075f), 0, 0), new(new(0, 1.12f, 0.05f), 0.05f, 0.038f), new(new(0, 1.178f, 0.06f), 0.025f, 0.036f)));
 
     public FigureKit Beanie(Pigment wool) => OnHead(head => head
@@ -33,12 +35,15 @@ public sealed partial class FigureKit
              new(1.308f, 0.088f, 0.1f, -0.09f, 0, true), new(1.315f, 0, 0, 0)])
             .Dye(Below(1.254f), 0x15161c).Stamp(Oval(0, 1.274f, 0.014f, 0.016f, 6).Front, badge.Glossy));
 
-    public FigureKit Hat(Pigment felt, Pigment ribbon, float brim = 0.13f, float crown = 0.075f) => Gear(Human.Head, m => Sculpt.Upright(m, 14, felt,
-        [new(1.246f, 0.06f, 0.06f, -0.06f), new(1.24f, brim, brim + 0.008f, -brim - 0.008f), new(1.247f, brim, brim + 0.008f, -brim - 0.008f, 0, true),
+    public FigureKit Hat(Pigment felt, Pigment ribbon, float brim = 0.13f, float crown = 0.075f) =>
+        Gear(Human.Head, m => Sculpt.Upright(m, 14, felt,
+        [new(1.246f, 0.06f, 0.06f, -0.06f), new(1.24f, brim, brim + 0.008f, -brim - 0.008f),
+            new(1.247f, brim, brim + 0.008f, -brim - 0.008f, 0, true),
          new(1.254f, 0.08f, 0.086f, -0.092f), new(1.274f, 0.078f, 0.084f, -0.09f, 0, true), new(1.245f + crown, 0.068f, 0.074f, -0.08f),
          new(1.252f + crown, 0, 0, 0)]).Dye(Band(1.254f, 1.274f), ribbon));
 
-    public FigureKit HardHat(Pigment shell) => OnHead(head => head.Raise(Above(1.236f), shell.Glossy, 0.018f).Raise(Above(1.25f) & Middle(0.012f), shell.Glossy, 0.007f))
+    public FigureKit HardHat(Pigment shell) =>
+        OnHead(head => head.Raise(Above(1.236f), shell.Glossy, 0.018f).Raise(Above(1.25f) & Middle(0.012f), shell.Glossy, 0.007f))
         .Gear(Human.Head, shell.Glossy, m => m.Ball(new(0, 1.24f, 0.01f), new Vector3(0.1f, 0.007f, 0.122f), 12));
 
     public FigureKit Hood(Pigment cloth) => Gear(Human.Head, m => Sculpt.Upright(m, 14, cloth,
@@ -48,12 +53,14 @@ public sealed partial class FigureKit
 
     /// <summary>A pair of horns, ears or feelers along a path from the head's right side, tapering to a point.</summary>
     public FigureKit Horns(Pigment horn, float radius, params Vector3[] path) =>
-        Pair(Human.Head, horn, m => m.Curl(6, [.. path.Select((point, i) => (point, radius * MathF.Pow(1 - i / (path.Length - 1f), 0.7f)))]));
+        Pair(Human.Head, horn, m =>
+            m.Curl(6, [.. path.Select((point, i) => (point, radius * MathF.Pow(1 - i / (path.Length - 1f), 0.7f)))]));
 
     private static Stencil CheekGuards => Behind(0.02f) | (Over(1.115f, 1.05f) & Behind(0.06f));
 
     private static Stencil Opening(float half, float top) =>
-        Shape((0, top), (half, top - 0.035f), (half, 1.15f), (half / 2, 1.09f), (-half / 2, 1.09f), (-half, 1.15f), (-half, top - 0.035f)).Front;
+        Shape((0, top), (half, top - 0.035f), (half, 1.15f), (half / 2, 1.09f), (-half / 2, 1.09f), (-half, 1.15f),
+            (-half, top - 0.035f)).Front;
 
     private FigureKit Peak(Pigment cloth, float z) =>
         Gear(Human.Head, cloth, m => m.Ball(new(0, 1.238f, z), new Vector3(0.064f, 0.007f, 0.066f), 10));

@@ -2,7 +2,9 @@ using static Vantor.Content.Human;
 
 namespace Vantor.Content;
 
-/// <summary>The cross-sections of a person, and the bones that carry them. Limbs are the right ones, about their own upright axis.</summary>
+/// <summary>
+/// The cross-sections of a person, and the bones that carry them. Limbs are the right ones, about their own upright axis.
+/// </summary>
 public static class HumanForm
 {
     private const bool Minor = true;
