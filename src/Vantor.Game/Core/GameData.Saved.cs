@@ -65,7 +65,8 @@ public sealed partial class GameData
     public bool PowerDisabled(int number) =>
         IsSet(number, 0, Super_Power_2_Disabled, Super_Power_3_Disabled, Super_Power_4_Disabled, Super_Power_5_Disabled);
 
-    private static bool IsSet(int number, params ReadOnlySpan<int> flags) => number >= 1 && number <= flags.Length && flags[number - 1] != 0;
+    private static bool IsSet(int number, params ReadOnlySpan<int> flags) =>
+        number >= 1 && number <= flags.Length && flags[number - 1] != 0;
 
     private void Load()
     {

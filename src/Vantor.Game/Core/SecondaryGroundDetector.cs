@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>A sensor under the feet: it allows sprinting only on the ground, and picks the footstep sounds. The last event decides.</summary>
+/// <summary>A sensor under the feet: it allows sprinting only on the ground, and picks the footstep sounds.</summary>
 public sealed class SecondaryGroundDetector : Component
 {
     public Node Player_Controller = null!;

@@ -43,7 +43,8 @@ public static class TrainingYard
         yard.Track(Track, lanes: 4);
         yard.Gantry("TRAINING GROUND", new(0, 0, -26, 180), width: 7);
         yard.Sign(TrainingSigns.Run, new(3.6f, 0, -31, 200));
-        foreach (var (z, height) in (ReadOnlySpan<(float, float)>)[(9, 0.1f), (11, 0.2f)]) yard.Pad(new(-2.5f, z, 2.5f, z + 1), height, Gold);
+        yard.Pad(new(-2.5f, 9, 2.5f, 10), 0.1f, Gold);
+        yard.Pad(new(-2.5f, 11, 2.5f, 12), 0.2f, Gold);
         yard.Stairs(new(-2.5f, 14, 2.5f, Terrace.South), TerraceHeight, steps: 10);
         yard.Pad(Terrace, TerraceHeight, Teal);
     }
@@ -85,7 +86,11 @@ public static class TrainingYard
         yard.Pad(FarDeck, TerraceHeight, Teal);
         yard.Platform("Shuttle", 3, new()
         {
-            movement = { startPosition = new(0, TerraceHeight, Terrace.North + 1.55f), endPosition = new(0, TerraceHeight, FarDeck.South - 1.55f) },
+            movement =
+            {
+                startPosition = new(0, TerraceHeight, Terrace.North + 1.55f),
+                endPosition = new(0, TerraceHeight, FarDeck.South - 1.55f),
+            },
         });
         var hub = new Vector3(9.5f, 0.25f, 24);
         yard.Platform("Turntable", 5, new()

@@ -49,7 +49,8 @@ public sealed partial class YardBuilder
         scenery.Detail(surface, length + width, mesh =>
         {
             for (var z = 0.8f; z < length - 0.5f; z += 1.6f)
-                mesh.Paint(Chalk).Mirror(_ => mesh.Face(new(0, Paint, z), new(0, Paint, z + 0.4f), new(1.4f, Paint, z + 1.1f), new(1.4f, Paint, z + 0.7f)));
+                mesh.Paint(Chalk).Mirror(_ =>
+                    mesh.Face(new(0, Paint, z), new(0, Paint, z + 0.4f), new(1.4f, Paint, z + 1.1f), new(1.4f, Paint, z + 0.7f)));
         });
     }
 
@@ -60,7 +61,8 @@ public sealed partial class YardBuilder
         scenery.Detail(plot.Inset(-0.3f).Raised(0, height), mesh =>
         {
             var (mark, dice) = (mesh.Mark, new Dice((int)plot.South));
-            mesh.Cover(new(Brick, CityPattern.Brick)).Block(plot.Centre, new(plot.Width, height - 0.4f, plot.Depth)).Darken(mark, 0.75f, 0, height);
+            mesh.Cover(new(Brick, CityPattern.Brick)).Block(plot.Centre, new(plot.Width, height - 0.4f, plot.Depth));
+            mesh.Darken(mark, 0.75f, 0, height);
             mesh.Cover(Covering.Ashlar).Block(plot.At(0.5f, 0.5f, height - 0.4f), new(plot.Width, 0.4f, plot.Depth));
             foreach (var side in Plot.Sides.Select(side => plot.Side(side)))
                 foreach (var along in side.Spaced(2.2f, margin: 0.6f))
@@ -81,9 +83,11 @@ public sealed partial class YardBuilder
         scenery.Detail(foot, height + 1, mesh =>
         {
             mesh.Paint(Gold, Finish.Satin).Mirror(_ => mesh.Tube(8,
-                (new(width / 2, 0, depth), 0.035f), (new(width / 2, height + 0.5f, depth), 0.035f), (new(width / 2, height + 0.7f, -0.05f), 0.035f),
-                (new(width / 2, height + 0.5f, -0.3f), 0.035f), (new(width / 2, height, -0.3f), 0.035f)));
-            for (var y = 0.22f; y < height; y += 0.22f) mesh.Paint(Chalk).Rod(new(-width / 2, y, depth), new(width / 2, y, depth), 0.022f, sides: 5);
+                (new(width / 2, 0, depth), 0.035f), (new(width / 2, height + 0.5f, depth), 0.035f),
+                (new(width / 2, height + 0.7f, -0.05f), 0.035f), (new(width / 2, height + 0.5f, -0.3f), 0.035f),
+                (new(width / 2, height, -0.3f), 0.035f)));
+            for (var y = 0.22f; y < height; y += 0.22f)
+                mesh.Paint(Chalk).Rod(new(-width / 2, y, depth), new(width / 2, y, depth), 0.022f, sides: 5);
         });
     }
 
@@ -119,9 +123,11 @@ public sealed partial class YardBuilder
         var wander = dice.Range(0f, 360f);
         for (var y = 0.1f; y < height; y += 0.075f)
         {
-            var at = new Vector3(0.35f * Scalar.Sin(wander + y * 50) + dice.Range(-0.6f, 0.6f) * (1.1f - y / height), y, dice.Range(0, 0.03f));
+            var stray = dice.Range(-0.6f, 0.6f) * (1.1f - y / height);
+            var at = new Vector3(0.35f * Scalar.Sin(wander + y * 50) + stray, y, dice.Range(0, 0.03f));
             using (mesh.At(new(at, Quaternion.Euler(-10, 0, dice.Range(-60f, 60f))), new(dice.Range(0.13f, 0.22f))))
-                mesh.Paint(Pine.LerpTo(Lawn, dice.Next())).Face(new(0, 0.7f, 0), new(-0.8f, 0.35f, 0), new(0, -1, 0.3f), new(0.8f, 0.35f, 0));
+                mesh.Paint(Pine.LerpTo(Lawn, dice.Next()))
+                    .Face(new(0, 0.7f, 0), new(-0.8f, 0.35f, 0), new(0, -1, 0.3f), new(0.8f, 0.35f, 0));
         }
     }
 }

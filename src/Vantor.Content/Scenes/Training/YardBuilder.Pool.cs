@@ -6,6 +6,7 @@ public sealed partial class YardBuilder
 {
     private const float ShallowDepth = 1.7f;
 
+    private static readonly Colour Water = Colour.Hex(0x1FA6C8).Alpha(0.36f);
     private static readonly Covering Tiles = new(Colour.Hex(0x6CC6DE), CityPattern.Paving);
 
     /// <summary>Fills the hole in the floor. Its south end is a gentle slope, so many units long, to walk in and out by.</summary>
@@ -31,11 +32,12 @@ public sealed partial class YardBuilder
         water.Add(new BoxCollider { Centre = volume.Centre, Size = volume.Size, IsTrigger = true });
         water.Add(new MeshView
         {
-            Mesh = MeshBuilder.Mesh("Pool water", mesh => mesh.Paint(Colour.Hex(0x1FA6C8).Alpha(0.36f), new(Gloss: 0.8f)).Sheet(plot.Corners(level))),
+            Mesh = MeshBuilder.Mesh("Pool water", mesh => mesh.Paint(Water, new(Gloss: 0.8f)).Sheet(plot.Corners(level))),
             Material = Material.Glass,
             CastsShadow = false,
         });
         water.Add(new SwimmerRipples { Ripples = Fx.Ripples(water), Level = level });
-        foreach (var along in plot.Side(Compass.East).Spaced(6)) scenery.Put(HarbourProps.Sunshade, plot.Side(Compass.East).At(along, 2.6f, 180));
+        foreach (var along in plot.Side(Compass.East).Spaced(6))
+            scenery.Put(HarbourProps.Sunshade, plot.Side(Compass.East).At(along, 2.6f, 180));
     }
 }

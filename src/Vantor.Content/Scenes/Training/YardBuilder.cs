@@ -7,7 +7,8 @@ public sealed partial class YardBuilder
 {
     private const float Paint = 0.012f, LawnWidth = 3;
 
-    private static readonly Mesh SignFace = MeshBuilder.Mesh("Sign face", mesh => mesh.Panel(new(0, 0.9f, 0.062f), 2.4f, 1.5f, default, Vector2.One));
+    private static readonly Mesh SignFace =
+        MeshBuilder.Mesh("Sign face", mesh => mesh.Panel(new(0, 0.9f, 0.062f), 2.4f, 1.5f, default, Vector2.One));
 
     private readonly Scenery scenery = new("Yard");
     private readonly Plot lot;
@@ -65,7 +66,8 @@ public sealed partial class YardBuilder
     public void Gantry(string text, Place at, float width)
     {
         const float clearance = 3.2f, height = 0.9f;
-        scenery.Detail(at, width, mesh => mesh.Paint(Chalk, Finish.Satin).Block(new(0, clearance - 0.06f, 0), new(width, height + 0.12f, 0.2f), 0.03f)
+        scenery.Detail(at, width, mesh => mesh.Paint(Chalk, Finish.Satin)
+            .Block(new(0, clearance - 0.06f, 0), new(width, height + 0.12f, 0.2f), 0.03f)
             .Mirror(_ => mesh.Paint(Teal, Finish.Satin).Block(new(width / 2, 0, 0), new(0.3f, clearance + height + 0.3f, 0.3f), 0.04f)
                 .Paint(Gold, Finish.Satin).Ball(new(width / 2, clearance + height + 0.45f, 0), 0.2f)));
         foreach (var side in (int[])[-1, 1]) scenery.Solid(at.Then(new(side * width / 2, 0, 0)), new(0.3f, clearance + height, 0.3f));

@@ -34,7 +34,7 @@ public sealed partial class HeroRig
         BuildControls();
     }
 
-    /// <summary>Unturned, at the origin. The hero leaves it for good on a moving platform, so switch <see cref="Player"/> by itself.</summary>
+    /// <summary>The hero leaves it for good on a moving platform, so move and switch <see cref="Player"/> by itself.</summary>
     public Node Root { get; } = new("Hero");
 
     /// <summary>The object "Player_Controller".</summary>

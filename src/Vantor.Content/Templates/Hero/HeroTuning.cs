@@ -22,8 +22,13 @@ public static class HeroTuning
         },
         jumping = { jumpLandingEffect = HeroEffects.Landing, doubleJumpEffect = HeroEffects.DoubleJump },
         wallJumping = { wallJumpDistance = 8 },
-        // The head stays well above the water, and a swimmer's back at its surface.
-        swimming = { jumpOutHeight = 0.8f, idleFloatingDirection = new(0, 0.9f, 0), scriptsToDisableOnEnter = [], splashEffect = HeroEffects.Splash },
+        swimming =
+        {
+            jumpOutHeight = 0.8f,
+            idleFloatingDirection = new(0, 0.9f, 0),
+            scriptsToDisableOnEnter = [],
+            splashEffect = HeroEffects.Splash,
+        },
         climbing = [Building(), Ladder()],
     };
 

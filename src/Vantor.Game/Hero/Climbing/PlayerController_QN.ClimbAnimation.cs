@@ -68,7 +68,8 @@ public sealed partial class PlayerController_QN
             SetParameter("climbSpeedHorizontal", 0);
             return;
         }
-        if (V != 0 && climbVertically2 && climbedUpAlready && !VerticalBlocked) EaseParameter("climbSpeedVertical", verticalClimbSpeed, ClimbBlendRate);
+        if (V != 0 && climbVertically2 && climbedUpAlready && !VerticalBlocked)
+            EaseParameter("climbSpeedVertical", verticalClimbSpeed, ClimbBlendRate);
         if (H != 0 && ClimbsSideways && SidewaysOpen) EaseParameter("climbSpeedHorizontal", horizontalClimbSpeed, ClimbBlendRate);
     }
 

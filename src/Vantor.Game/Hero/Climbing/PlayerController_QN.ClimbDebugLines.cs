@@ -8,8 +8,8 @@ public sealed partial class PlayerController_QN
         foreach (var entry in climbing)
         {
             if (entry is not { walkingOffOfClimbableSurface: var ledge }) continue;
-            if (!(entry.showClimbingDetectors || entry.showEdgeOfObjectDetctors || ledge.showWalkingOffLedgeRays || entry.showPullUpDetector))
-                continue;
+            var shown = entry.showClimbingDetectors || entry.showEdgeOfObjectDetctors || entry.showPullUpDetector;
+            if (!shown && !ledge.showWalkingOffLedgeRays) continue;
             SetClimbingVariables(entry);
             if (entry.showClimbingDetectors) DrawNearFan();
             if (entry.showEdgeOfObjectDetctors) DrawEdgeDetectors();

@@ -15,7 +15,8 @@ public sealed partial class PlayerController_QN
     private float climbingSurfaceDetectorsHeight2, climbingSurfaceDetectorsLength2;
     private bool climbHorizontally2, climbVertically2, moveInBursts, stayUpright2, snapToCenterOfObject2, pushAgainstWallIfPlayerIsStuck2;
     private float climbMovementSpeed2, climbRotationSpeed2, rotationToClimbableObjectSpeed2, burstLength, distanceToPushOffAfterLettingGo2;
-    private Vector3 bottomNoSurfaceDetectorHeight2, topNoSurfaceDetectorHeight2, topAndBottomNoSurfaceDetectorsWidth2, sideNoSurfaceDetectorsWidth2;
+    private Vector3 bottomNoSurfaceDetectorHeight2, topNoSurfaceDetectorHeight2;
+    private Vector3 topAndBottomNoSurfaceDetectorsWidth2, sideNoSurfaceDetectorsWidth2;
     private float sideNoSurfaceDetectorsHeight2, sideNoSurfaceDetectorsWidthTurnBack2, pullUpSpeed;
     private bool stopAtSides2, dropOffAtBottom2, dropOffAtFloor2, pullUpAtTop2, allowGrabbingOnAfterWalkingOffLedge2;
     private Vector3 spaceInFrontNeededToGrabBackOn2, spaceBelowNeededToGrabBackOnHeight2, spaceBelowNeededToGrabBackOnForward2;

@@ -8,7 +8,8 @@ public sealed partial class PlayerController_QN
         [(0.25f, 0.05f), (0.25f, 0.15f), (0.25f, 0.25f), (0.5f, 0.05f), (0.5f, 0.15f), (0.5f, 0.25f)];
 
     private static readonly LedgeSearch StandingSearch = new(Front: 0.5f, Side: new(0.5f, 0.25f), Diagonal: 0.5f, Back: 0.5f, Fan: 0.5f);
-    private static readonly LedgeSearch WalkingSearch = new(Front: 0.25f, Side: new(0.25f, 0.5f), Diagonal: 1 / 3f, Back: 0.25f, Fan: 1 / 3.5f);
+    private static readonly LedgeSearch WalkingSearch =
+        new(Front: 0.25f, Side: new(0.25f, 0.5f), Diagonal: 1 / 3f, Back: 0.25f, Fan: 1 / 3.5f);
 
     /// <summary>Room ahead, no ground just ahead and none further on: all three must miss.</summary>
     private (Vector3 From, Vector3 To) WalkOffCast(int number)

@@ -4,6 +4,8 @@ namespace Vantor.Game;
 /// <param name="moment">What the warning about a missing name calls the start of a stay.</param>
 internal sealed class ComponentSwitch(string moment)
 {
+    private const string NotFound = "<color=red> was not found on the player</color>";
+
     private bool switched;
 
     public void Follow(bool staying, Node hero, string[]? toDisable, string[]? toEnable)
@@ -19,8 +21,7 @@ internal sealed class ComponentSwitch(string moment)
         foreach (var name in names ?? [])
         {
             if (hero.Get(name) is { } component) component.Enabled = on;
-            else if (switched)
-                Log.Debug($"<color=red>The script to {verb} on {moment} named: </color>\"{name}\"<color=red> was not found on the player</color>");
+            else if (switched) Log.Debug($"<color=red>The script to {verb} on {moment} named: </color>\"{name}\"{NotFound}");
         }
     }
 }

@@ -24,7 +24,8 @@ public sealed partial class PlayerController_QN
 
     private void SetParameter(string name, bool value) => animator.OrNull()?.Set(name, value);
 
-    private void EaseParameter(string name, float target, float rate) => SetParameter(name, Scalar.Lerp(Parameter(name), target, rate * Dt));
+    private void EaseParameter(string name, float target, float rate) =>
+        SetParameter(name, Scalar.Lerp(Parameter(name), target, rate * Dt));
 
     // "wallState": 0 none, 1 and 2 taking off, 3 and 4 hanging. The even ones are for a wall met on the right.
     private void AnimateWallJump(bool hanging)
@@ -37,7 +38,8 @@ public sealed partial class PlayerController_QN
     private void AnimateStanding()
     {
         if (animator == null) return;
-        var falling = animator.TransitionName is "Movement -> Falling" or "Falling -> Movement" or "Jump -> Falling" or "DoubleJump -> Falling";
+        var falling = animator.TransitionName
+            is "Movement -> Falling" or "Falling -> Movement" or "Jump -> Falling" or "DoubleJump -> Falling";
         if (falling || (Playing("WallJump") && Parameter("wallState") == 0)) Fade("Movement");
         if (Playing("Crouching") || animator.TransitionName == "Movement -> Crouching" || attackState == CrouchAttack) return;
         if (crouching && !Playing("Attack")) Fade("Crouching");

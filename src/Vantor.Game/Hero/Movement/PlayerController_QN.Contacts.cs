@@ -37,7 +37,8 @@ public sealed partial class PlayerController_QN
     {
         if (!Running) return;
         TryBoard(other.Node);
-        if (other.Layer == Layers.Water) NoteWaterContact();
+        // A rigid body also hears of what the sensors below it touch, and a wet sensor is not a wet hero.
+        if (other.Layer == Layers.Water && other.Bounds.Overlaps(HullBounds)) NoteWaterContact();
     }
 
     private void NoteContact(Vector3 point, Vector3 normal)

@@ -8,7 +8,8 @@ public sealed partial class PlayerController_QN
     /// <summary>In a corner a rigid body gets its full velocity only every second step, which shakes it loose.</summary>
     private int updateFrame = 2;
 
-    private bool WantsToStick => IsGrounded && moveDirection.Y >= 0 && (noCollisionTimer > ContactSteps || uphill) && !sliding && !jumpPerformed;
+    private bool WantsToStick =>
+        IsGrounded && moveDirection.Y >= 0 && (noCollisionTimer > ContactSteps || uphill) && !sliding && !jumpPerformed;
 
     private void MovePlayer()
     {
@@ -16,7 +17,8 @@ public sealed partial class PlayerController_QN
         if (UsesMover) MoveMover(characterController!);
         else if (rigidBody != null) MoveRigidBody(rigidBody);
 
-        if (movement.hardStickToGround && Line(P, P - U / 10) && !jumpPressed && !InAJump && !inMidAirFromWallJump) P = AtHeight(hit.Point.Y);
+        if (movement.hardStickToGround && Line(P, P - U / 10) && !jumpPressed && !InAJump && !inMidAirFromWallJump)
+            P = AtHeight(hit.Point.Y);
     }
 
     private void StickToSlope()

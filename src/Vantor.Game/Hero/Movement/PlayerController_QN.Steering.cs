@@ -104,5 +104,6 @@ public sealed partial class PlayerController_QN
         }
     }
 
-    private Vector3 WayAlong(Vector3 facing) => CameraSteers ? Quaternion.Yaw(bodyRotation) * Vector3.Forward : MovesInReverse ? -facing : facing;
+    private Vector3 WayAlong(Vector3 facing) =>
+        CameraSteers ? Quaternion.Yaw(bodyRotation) * Vector3.Forward : MovesInReverse ? -facing : facing;
 }

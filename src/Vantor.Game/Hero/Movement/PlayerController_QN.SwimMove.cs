@@ -70,7 +70,7 @@ public sealed partial class PlayerController_QN
         bool Pierced(float margin) => Line(colliderBottom.LerpTo(colliderTop, margin), colliderTop.LerpTo(colliderBottom, margin));
 
         if (!Pierced(0.1f)) lastFreePlace = Node.Place;
-        else if (Pierced(0.15f)) Node.Place = new(lastFreePlace.Position, Quaternion.Euler(lastFreePlace.Rotation.Angles with { Y = Node.Angles.Y }));
+        else if (Pierced(0.15f)) (P, Node.Angles) = (lastFreePlace.Position, lastFreePlace.Rotation.Angles with { Y = Node.Angles.Y });
     }
 
     /// <summary>Out of water: keeps the swimmer's angles ready, and spends what is left of the swim.</summary>

@@ -64,12 +64,13 @@ public sealed partial class PlayerController_QN
 
     private void SteerSwimmerByCamera(int yawSign, int pitchSign)
     {
-        const float widestShift = 89.99f;
+        static float Shifted(float value, float by) => Math.Clamp(value + by, -89.99f, 89.99f);
+
         var view = swimming.firstPerson;
         if ((hAxis2 != 0 || vAxis2 != 0) && view.allowShiftingWithJoystick)
         {
-            horizontalRotValue = Math.Clamp(horizontalRotValue + hAxis2 * view.joystickMovementSpeed * 0.6f * yawSign, -widestShift, widestShift);
-            verticalRotValue = Math.Clamp(verticalRotValue + vAxis2 * view.joystickMovementSpeed * 0.4f * pitchSign, -widestShift, widestShift);
+            horizontalRotValue = Shifted(horizontalRotValue, hAxis2 * view.joystickMovementSpeed * 0.6f * yawSign);
+            verticalRotValue = Shifted(verticalRotValue, vAxis2 * view.joystickMovementSpeed * 0.4f * pitchSign);
         }
         else
         {

@@ -69,13 +69,14 @@ public sealed partial class PlayerController_QN
         if (ZLocked) wallJumpDirection += F * H * (flip != (yaw <= 180) ? gain : -gain);
 
         // Then back toward the unsteered flight; a multiple of 1 leaves the steering whole.
+        var sideways = 1 - wallJumping.sideMovementSpeedMultiple;
         if (forwardDir > originalForwardDir && originalForwardDir != 0)
             wallJumpDirection -= F * (forwardDir / originalForwardDir * 0.1f * (1 - wallJumping.forwardMovementSpeedMultiple));
         if (forwardDir < originalForwardDir)
             wallJumpDirection += F * (originalForwardDir / forwardDir * 0.1f * (1 - wallJumping.backMovementSpeedMultiple));
         if (rightDir > originalRightDir)
-            wallJumpDirection -= R * (originalRightDir * (rightDir - originalRightDir) * 0.5f * (1 - wallJumping.sideMovementSpeedMultiple));
+            wallJumpDirection -= R * (originalRightDir * (rightDir - originalRightDir) * 0.5f * sideways);
         if (rightDir < originalRightDir)
-            wallJumpDirection += R * (originalRightDir / (2 * rightDir) * 0.075f * (1 - wallJumping.sideMovementSpeedMultiple));
+            wallJumpDirection += R * (originalRightDir / (2 * rightDir) * 0.075f * sideways);
     }
 }

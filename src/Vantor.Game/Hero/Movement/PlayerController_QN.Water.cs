@@ -52,7 +52,8 @@ public sealed partial class PlayerController_QN
     private void SplashOnEntry()
     {
         var touching = noCollisionWithWaterSplashTimer < ContactSteps;
-        if (touching && !collidingWithWater && !IsGrounded && ranThroughUpdateCount > 1 && WetLine(AtHeight(currentHeadPosition - jumpInHeight2), P))
+        var plunges = touching && !collidingWithWater && !IsGrounded && ranThroughUpdateCount > 1;
+        if (plunges && WetLine(AtHeight(currentHeadPosition - jumpInHeight2), P))
             swimming.splashEffect?.Spawn(AtHeight(hit.Point.Y + 0.05f));
         collidingWithWater = touching;
         ranThroughUpdateCount++;
@@ -72,7 +73,8 @@ public sealed partial class PlayerController_QN
         MeasureDepth(bounds);
 
         var coming = !inMidAirFromJump || currentlyOnWall || (moveDirection.Y < 0 && !jumpPerformed);
-        var belongs = noCollisionWithWaterTimer < ContactSteps && coming && submergedEnough && submergedOnceAlready && swimming.allowSwimming
+        var submerged = noCollisionWithWaterTimer < ContactSteps && submergedEnough && submergedOnceAlready;
+        var belongs = submerged && coming && swimming.allowSwimming
             && !(canJumpOut && atJumpHeight) && (moveDirection.Y <= 0 || groundedAfterSwimming || notInWaterCollider || inWater);
         if (belongs && !inWater) EnterWater();
         else if (!belongs && inWater) LeapOut();
@@ -97,7 +99,8 @@ public sealed partial class PlayerController_QN
         if (WetLine(AtHeight(head), AtHeight(feet))) return !HitIsWater;
         var (boundMin1, boundMax1) = bounds;
         var (boundMin2, boundMax2) = (boundMin1 with { Y = boundMax1.Y }, boundMax1 with { Y = boundMin1.Y });
-        return !(WetLine(boundMax1, boundMin1) || WetLine(boundMin1, boundMax1) || WetLine(boundMax2, boundMin2) || WetLine(boundMin2, boundMax2));
+        return !(WetLine(boundMax1, boundMin1) || WetLine(boundMin1, boundMax1)
+            || WetLine(boundMax2, boundMin2) || WetLine(boundMin2, boundMax2));
     }
 
     private void EnterWater()

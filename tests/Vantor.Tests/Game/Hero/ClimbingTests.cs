@@ -16,7 +16,9 @@ public sealed class ClimbingTests
         yard.At = new(start, 0, 0);
         yard.Until(2, () => yard.At.Y > 3, Key.W);
         var faces = new HashSet<int>();
-        yard.Until(6, () => !yard.Hero.currentlyClimbingWall || (faces.Add((int)MathF.Round(yard.Hero.Node.Angles.Y / 90) % 4) && faces.Count == 4), keys);
+        bool SawEveryFace() => faces.Add((int)MathF.Round(yard.Hero.Node.Angles.Y / 90) % 4) && faces.Count == 4;
+
+        yard.Until(6, () => !yard.Hero.currentlyClimbingWall || SawEveryFace(), keys);
         Assert.True(yard.Hero.currentlyClimbingWall);
     }
 

@@ -23,7 +23,7 @@ public sealed class HeroYard : IDisposable
         node.Layer = Layers.Unprobed;
         var centre = Vector3.Up * (Human.Height / 2 + HeroRig.SoleHeight);
         if (rigidBody) node.Add(new Body { Frozen = Freeze.Rotation, UseGravity = false });
-        node.Add(rigidBody ? new CapsuleCollider { Radius = 0.25f, Height = Human.Height, Centre = centre } : new Mover { Centre = centre });
+        node.Add(rigidBody ? new CapsuleCollider { Radius = 0.25f, Height = Human.Height } : new Mover()).Centre = centre;
         Hero = node.Add(HeroTuning.NewController());
         Hero.playerCamera = new("Camera");
     }

@@ -7,6 +7,7 @@ public static partial class TrainingRoutes
 {
     private static void Swim(Pilot p)
     {
+        var landBody = p.Hero.Get<Body>();
         p.Hold(Key.W);
         p.Until("the hero wades in and swims", 3, () => p.Hero.inWater);
         p.Release(Key.W);
@@ -32,7 +33,7 @@ public static partial class TrainingRoutes
         p.Until("the hero leaps", 0.2f, () => !p.Hero.inWater);
         p.ReleaseAll();
         p.Wait(0.25f);
-        p.Expect(InYard(p).Y > WaterLevel && p.Hero.characterController != null, "the leap clears the water");
+        p.Expect(InYard(p).Y > WaterLevel, "the leap clears the water");
         p.Beat("leaping out");
         p.Until("the hero falls back in", 2, () => p.Hero.inWater);
         p.Expect(Node.Find("Splash") != null, "there is a splash");
@@ -47,7 +48,7 @@ public static partial class TrainingRoutes
         p.Release(Key.Space);
         p.RunTo(Yard.ToWorld(Pool.At(0.5f, -0.1f)));
         p.Wait(0.5f);
-        p.Expect(StandsAt(p, 0) && p.Hero.Node.Up.Y > 0.999f && p.Hero.Get<Body>() == null, "the hero stands upright on dry land");
+        p.Expect(StandsAt(p, 0) && p.Hero.Node.Up.Y > 0.999f && p.Hero.Get<Body>() == landBody, "the hero stands upright on dry land");
         BeatFrom(p, 170, "walked out");
     }
 

@@ -3,10 +3,11 @@ using static Vantor.Content.TrainingYard;
 
 namespace Vantor.Drive;
 
-/// <summary>Every station of the training yard, played where the yard stands, on a high roof, and far from the origin.</summary>
+/// <summary>Every station of the training yard, played in place, on a high roof, far from the origin, and as a rigid body.</summary>
 public static partial class TrainingRoutes
 {
-    private static readonly (string Suffix, Vector3 Offset)[] Sites = [("", default), ("-raised", new(0, 200, 0)), ("-far", new(-2044, -30.655f, -3167))];
+    private static readonly (string Suffix, Vector3 Offset, bool Rigid)[] Sites =
+        [("", default, false), ("-raised", new(0, 200, 0), false), ("-far", new(-2044, -30.655f, -3167), false), ("-rigid", default, true)];
 
     private static readonly (string Name, Place Start, Action<Pilot> Play)[] Stations =
     [
@@ -25,13 +26,14 @@ public static partial class TrainingRoutes
     public static IEnumerable<Route> All =>
         from site in Sites
         from station in Stations
+        where !(site.Rigid && station.Play == RigidBody)
         select new Route($"training/{station.Name}{site.Suffix}", "Training", pilot =>
         {
             pilot.Wait(0.3f);
             station.Play(pilot);
         })
         {
-            Arrange = () => Arrange(station.Start, site.Offset, station.Play == RigidBody),
+            Arrange = () => Arrange(station.Start, site.Offset, site.Rigid || station.Play == RigidBody),
         };
 
     private static Node Yard => Node.Find("Yard")!;
@@ -41,7 +43,8 @@ public static partial class TrainingRoutes
     private static bool StandsAt(Pilot pilot, float height) =>
         pilot.HeroGrounded && !pilot.Hero.inMidAirFromJump && MathF.Abs(InYard(pilot).Y - height) < 0.12f;
 
-    private static void UntilNorthOf(Pilot pilot, float z, float within = 5) => pilot.Until($"the hero passes z = {z}", within, () => InYard(pilot).Z > z);
+    private static void UntilNorthOf(Pilot pilot, float z, float within = 5) =>
+        pilot.Until($"the hero passes z = {z}", within, () => InYard(pilot).Z > z);
 
     /// <summary>Takes a picture from the side, and looks back.</summary>
     private static void BeatFrom(Pilot pilot, float turn, string name)
