@@ -23,6 +23,14 @@ public static class CitySheets
         ("quay", new(835, 6, 10), new(800, 3, 70)),
     ];
 
+    private static readonly (string Name, Vector3 From, Vector3 At)[] TownSights =
+    [
+        ("from above", new(-90, 90, -190), new(0, 0, -10)),
+        ("main street", new(1.4f, 2.2f, -28), new(0, 3, 10)),
+        ("the edge of town", new(120, 2.2f, -36), new(160, 4, -45)),
+        ("hospital", new(-92, 4, -40), new(-105, 5, 0)),
+    ];
+
     private static readonly (BuildingFamily Family, float Width, int Storeys)[] Families =
     [
         (BuildingFamilies.WalkUp, 15, 5), (BuildingFamilies.Mansion, 15, 5), (BuildingFamilies.Warehouse, 26, 6), (BuildingFamilies.House, 9, 2),
@@ -34,6 +42,7 @@ public static class CitySheets
     [
         new("city/street", 1, new(1280, 720), [new("street", CityViews.Street) { Delay = 1 }]),
         new("city/island", 3, new(640, 360), Sights.Select(sight => Sight(sight.Name, sight.From, sight.At))),
+        new("city/town", 2, new(800, 450), TownSights.Select(sight => new Cell(sight.Name, () => Town(sight.From, sight.At)) { Delay = 1 })),
         new("city/buildings", 4, new(420, 480), Families.Select(family => Studio.Of(
             family.Family.Method.Name,
             _ => family.Family(new(new("Sample"), Plot.Around(default, family.Width, family.Width), new(4), Compass.North, Compass.East), family.Storeys),
@@ -45,6 +54,15 @@ public static class CitySheets
     private static IEnumerable<Prop> Props => typeof(Prop).Assembly.GetTypes()
         .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static).Where(member => member.FieldType == typeof(Prop)))
         .Select(member => (Prop)member.GetValue(null)!);
+
+    private static void Town(Vector3 from, Vector3 at)
+    {
+        var town = new StreetGrid("Town", ["sobs", "hooj", "wqpl"]).Build();
+        Outskirts.Surround(town);
+        Civilization.Fill(town);
+        Skies.Raise(Skies.City);
+        Studio.Look(from, at);
+    }
 
     private static Cell Sight(string name, Vector3 from, Vector3 at) => new(name, () => CityViews.Show(from, at)) { Delay = 1 };
 }

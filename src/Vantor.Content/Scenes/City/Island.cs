@@ -21,8 +21,8 @@ public sealed class Island
         "bbmmbooPPmmmmmbb",
         " bbhmootoobmmcb ",
         " bbmmqooobbmmbb ",
-        "  bbmbboobmlbb  ",
-        "   ssbbqofbbs   ",
+        "  bbmbooobmlbb  ",
+        "   ssboqofobs   ",
         "     ssooos     ",
     ];
 

@@ -16,6 +16,9 @@ public abstract class Collider : Component
     /// <summary>A trigger stops nothing, and reports what is inside it.</summary>
     public bool IsTrigger { get; set => Reshape(ref field, value); }
 
+    /// <summary>False spares a moving trigger the search among the solids that never move, when it has no use for them.</summary>
+    public bool SensesScenery { get; init; } = true;
+
     /// <summary>Two that touch rub with the lower of their frictions, and bounce with the higher of their bounces.</summary>
     public float Friction { get; set; } = 0.6f;
 

@@ -40,7 +40,7 @@ internal sealed class PhysicsWorld : IDisposable
     private void FindTriggers(Collider own)
     {
         var filter = new ColliderFilter(Layers.AllMask, true, For: own);
-        foreach (ref var piece in Colliders.Pieces(new(own.Bounds, -own.Travel), filter, stillSolids: own.IsTrigger))
+        foreach (ref var piece in Colliders.Pieces(new(own.Bounds, -own.Travel), filter, stillSolids: own.IsTrigger && own.SensesScenery))
         {
             var other = piece.Collider;
             if ((own.IsTrigger || other.IsTrigger) && !meetings.Has(own, other) && Meets(own.Solid, own.Travel, piece.Solid))

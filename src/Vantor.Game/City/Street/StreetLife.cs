@@ -11,7 +11,7 @@ public sealed record StreetLoop(Bounds Area, float Range, Template Template);
 public sealed class StreetLife : Component
 {
     // The loops are looked through once in every so many units travelled, and kept a little beyond their range, so that none flickers.
-    private const float Stride = 8, Slack = 25;
+    private const float Stride = 8, Slack = 18;
 
     private readonly Queue<int> wanted = new();
     private Node?[] live = [];

@@ -11,7 +11,7 @@ public static class Civilization
     {
         var root = new Node(Name);
         var range = new Node("Spawn_Range", root) { Tag = WaypointSystem.SpawnRangeTag, Layer = Layers.Unprobed };
-        range.Add(new SphereCollider { Radius = Walks.SpawnRadius, IsTrigger = true });
+        range.Add(new SphereCollider { Radius = Walks.SpawnRadius, IsTrigger = true, SensesScenery = false });
         return root.Add(new StreetLife
         {
             SpawnRange = range,

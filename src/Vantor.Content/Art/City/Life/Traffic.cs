@@ -6,8 +6,8 @@ namespace Vantor.Content;
 /// </summary>
 public static class Traffic
 {
-    private const float Range = 105, KerbSpeed = 6.5f, InnerSpeed = 9, CarSpacing = 62, LookAhead = 2.6f, BusShare = 0.07f;
-    private const int LongestStrip = 3;
+    private const float Range = 85, KerbSpeed = 6.5f, InnerSpeed = 9, CarSpacing = 62, LookAhead = 2.6f, BusShare = 0.07f;
+    private const int LongestStrip = 2;
 
     // How far before a corner a car must begin to steer, to come out of the bend in its new lane.
     private const float TurnIn = 1.371f * MySimpleWpSystem.TurnLength;
@@ -64,7 +64,13 @@ public static class Traffic
         car.Add(new Body { IsKinematic = true });
         new Node("Hull", car) { Tag = TrafficStopCar.CarTag }.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size });
         // Wholly ahead of the hull, so that of two cars in a lane only the one behind can stop for the other.
-        car.Add(new BoxCollider { Centre = new(0, 0.7f, (size.Z + LookAhead) / 2), Size = new(size.X, 0.8f, LookAhead - 0.1f), IsTrigger = true });
+        car.Add(new BoxCollider
+        {
+            Centre = new(0, 0.7f, (size.Z + LookAhead) / 2),
+            Size = new(size.X, 0.8f, LookAhead - 0.1f),
+            IsTrigger = true,
+            SensesScenery = false,
+        });
         car.Add(new TrafficStopCar());
         car.Add(new MySimpleWpSystem
         {

@@ -38,7 +38,7 @@ public static class Walks
             root.Layer = Layers.Unprobed;
             figure.Wear(root);
             root.Add(new Animator { Machine = walking });
-            root.Add(new SphereCollider { Radius = Reach, IsTrigger = true });
+            root.Add(new SphereCollider { Radius = Reach, IsTrigger = true, SensesScenery = false });
             root.Add(new PedestrianAI { Ped_Speed = pace });
         });
     }
