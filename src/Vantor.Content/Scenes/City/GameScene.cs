@@ -9,6 +9,7 @@ public static class GameScene
     public static void Build(int size)
     {
         var island = Island.Build(size);
-        new Node("Main Camera") { Place = island.Start.Then(new(0, 2, -4)) }.Add(new Camera());
+        SavedState.Template.SpawnIn(null);
+        _ = new HeroRig(island.Start);
     }
 }

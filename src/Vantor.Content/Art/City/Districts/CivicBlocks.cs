@@ -10,7 +10,7 @@ public static class CivicBlocks
     public static void Hospital(CityBlock block)
     {
         var (wards, white) = (new Covering(Chalk, CityPattern.RibbonWindows), new Covering(Chalk, CityPattern.Stone));
-        var site = Grounds(block, Venue.Hospital, CitySigns.Cross);
+        var site = Grounds(block, Venue.Hospital, CitySigns.Cross, ParkedCars.Ambulance);
         block.Raise((building, storeys) =>
         {
             building.Entrance(Crimson, CitySigns.Emergency, 9).Storeys(1, wards, 3.4f).Course(Crimson, 0.5f).Storeys(2, wards);
@@ -24,7 +24,7 @@ public static class CivicBlocks
     public static void PoliceStation(CityBlock block)
     {
         var (offices, stone) = (new Covering(Concrete, CityPattern.DecoWindows), new Covering(Concrete, CityPattern.Stone));
-        var site = Grounds(block, Venue.PoliceStation, CitySigns.Badge);
+        var site = Grounds(block, Venue.PoliceStation, CitySigns.Badge, ParkedCars.Police);
         block.Raise((building, storeys) =>
         {
             building.Entrance(Harbour, CitySigns.Police, 7).Storeys(1, offices, 3.6f).Course(Harbour, 0.5f).Storeys(2, offices);
@@ -46,12 +46,14 @@ public static class CivicBlocks
     }
 
     /// <summary>Lays the forecourt, keeps the kerb before it free, and gives the plot that is left for the building.</summary>
-    private static Plot Grounds(CityBlock block, Venue venue, CitySign emblem)
+    private static Plot Grounds(CityBlock block, Venue venue, CitySign emblem, Prop vehicle)
     {
         var (court, rest) = (block.Lot.Strip(Compass.South, Forecourt), block.Lot.Less(Compass.South, Forecourt));
         block.Scenery.Ground(rest, Covering.Grass);
         var drive = court.Inset(court.Width / 2 - 13, 0);
         block.Scenery.Ground(drive, Covering.Pavement);
+        block.Grid.KeepClear(drive.Strip(Compass.South, -block.Grid.PavementWidth - StreetGrid.ParkingWidth));
+        foreach (var side in (float[])[0.06f, 0.94f]) block.Put(vehicle, drive.At(side, 0.75f), 180);
         foreach (var lawn in court.Round(drive).Where(lawn => lawn.Depth > 0))
         {
             block.Scenery.Ground(lawn, Covering.Grass);

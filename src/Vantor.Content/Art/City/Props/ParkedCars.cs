@@ -1,8 +1,10 @@
 namespace Vantor.Content;
 
-/// <summary>Cars that only stand at the kerb.</summary>
+/// <summary>Cars that only stand about.</summary>
 public static class ParkedCars
 {
-    public static readonly Prop[] All =
-        [.. Vehicles.Everyday.Select(model => new Prop("Parked car", model.DrawParked) { Solid = model.Size, StandsApart = true })];
+    public static readonly Prop[] All = [.. Vehicles.Everyday.Select(Parked)];
+    public static readonly Prop Police = Parked(Vehicles.Police), Ambulance = Parked(Vehicles.Ambulances[0]);
+
+    private static Prop Parked(VehicleModel model) => new(model.Name, model.DrawParked) { Solid = model.Size, StandsApart = true };
 }

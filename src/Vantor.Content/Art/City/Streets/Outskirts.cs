@@ -20,7 +20,7 @@ public static class Outskirts
             }
         }
         foreach (var meadow in woods.Inset(-Horizon).Round(woods)) scenery.Ground(meadow, Covering.Grass);
-        TownEdge.Hills(scenery, (woods.At(1, 1) - woods.Centre).Length() + 60, 90, 0);
+        TownEdge.Hills(scenery, (woods.At(1, 1) - woods.Centre).Length() + 10, 70, 0);
         TownEdge.Fence(scenery, woods.Inset(Woods / 2));
     }
 }

@@ -92,9 +92,9 @@ public sealed class StreetGrid
         Roads.Pave(this);
         foreach (var block in blocks)
         {
-            Pavements.Lay(block);
             var district = legend.Concat(Districts.Legend).FirstOrDefault(entry => entry.Letter == char.ToLowerInvariant(block.Letter)).District;
             (district ?? throw new ArgumentException($"No district has the letter '{block.Letter}'."))(block);
+            Pavements.Lay(block);
         }
         return this;
     }

@@ -36,10 +36,11 @@ public sealed class TownEdge(StreetGrid grid, float width)
         var dice = new Dice(7);
         for (var heading = 0; heading < 360; heading += 12)
         {
-            var (width, rise) = (radius * dice.Range(0.17f, 0.28f), height * dice.Range(0.35f, 1));
-            var at = Quaternion.Yaw(heading) * new Vector3(0, foot, radius + width * dice.Range(1, 1.4f));
-            scenery.Shell(Plot.Around(at, 2 * width, 2 * width).Raised(foot, rise), mesh => mesh.Paint(CityPalette.Pine.LerpTo(CityPalette.Lawn, 0.45f))
-                .Revolve(at, 11, (width, -1), (width * 0.6f, rise * 0.42f), (width * 0.25f, rise * 0.9f), (0, rise)));
+            var (width, rise) = (MathF.Max(radius * 0.2f, height * 1.7f) * dice.Range(0.85f, 1.4f), height * dice.Range(0.35f, 1));
+            var at = Quaternion.Yaw(heading) * new Vector3(0, foot, radius + width * dice.Range(1, 1.9f));
+            var woods = Covering.Grass with { Colour = CityPalette.Pine.LerpTo(CityPalette.Lawn, dice.Range(0.15f, 0.7f)) };
+            scenery.Shell(Plot.Around(at, 2 * width, 2 * width).Raised(foot - 1, rise), mesh => mesh.Cover(woods)
+                .Revolve(at, 13, (width, -1), (width * 0.6f, rise * 0.42f), (width * 0.35f, rise * 0.78f), (width * 0.15f, rise * 0.96f), (0, rise)));
         }
     }
 
