@@ -97,6 +97,15 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>Adds a copy of a finished mesh.</summary>
+    public void Stamp(MeshData model)
+    {
+        var first = Mark;
+        foreach (var vertex in model.Vertices) Paint(vertex.Colour, vertex.Finish).Vertex(vertex.Position, vertex.Normal, vertex.Uv);
+        for (var i = 0; i < model.Indices.Length; i += 3)
+            Triangle(first + model.Indices[i], first + model.Indices[i + 1], first + model.Indices[i + 2]);
+    }
+
     private void Enter(Matrix4x4 next)
     {
         space = next;

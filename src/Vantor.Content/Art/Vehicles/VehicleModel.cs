@@ -79,13 +79,7 @@ public sealed class VehicleModel
     }
 
     /// <summary>Draws it, wheels and all, into a merged mesh at the builder's present place.</summary>
-    public void DrawParked(MeshBuilder mesh)
-    {
-        var (data, first) = ((mesh.Detail < 1 ? far : parked).Data, mesh.Mark);
-        foreach (var vertex in data.Vertices) mesh.Paint(vertex.Colour, vertex.Finish).Vertex(vertex.Position, vertex.Normal);
-        for (var i = 0; i < data.Indices.Length; i += 3)
-            mesh.Triangle(first + data.Indices[i], first + data.Indices[i + 1], first + data.Indices[i + 2]);
-    }
+    public void DrawParked(MeshBuilder mesh) => mesh.Stamp((mesh.Detail < 1 ? far : parked).Data);
 
     public override string ToString() => Name;
 

@@ -30,7 +30,7 @@ public sealed class Island
     {
         string[] plan = [.. Plan.SelectMany(row => Enumerable.Repeat(string.Concat(row.Select(letter => new string(letter, size))), size))];
         Grid = new("Island", plan, Pitch, lanes: 2) { Parking = 0.22f };
-        Start = new(Grid.Crossing(8 * size, 9 * size) + new Vector3(0, StreetGrid.KerbHeight, -Grid.RoadHalf - 2.5f));
+        Start = new(Grid.Crossing(8 * size, 9 * size) + new Vector3(0, StreetGrid.KerbHeight, -Grid.RoadHalf - 4.6f));
         Grid.KeepClear(Plot.Around(Start.Position, 14, 22));
         Grid.Build(('v', Landmarks.ZenithSpire), ('t', Landmarks.CityHall), ('f', Landmarks.Funfair));
         Waterfront.Surround(Grid);

@@ -21,6 +21,7 @@ public sealed partial class HeroRig
         // Narrower than the body, so that a wall beside the feet is not taken for ground.
         GroundDetector = Sensor("Ground_Detector", new BoxCollider { Size = new(0.3f, 0.5f, 0.3f), Centre = new(0, -0.05f, 0) })
             .Add(new SecondaryGroundDetector { Player_Controller = Player });
+        Sensor("Traffic_Detector", new SphereCollider { Radius = 0.6f, Centre = new(0, 0.7f, 0), SensesScenery = false }, "Player");
         Sensor("Climb_Detector", new BoxCollider { Size = new(0.4f, 0.8f, 0.8f), Centre = new(0, 0.7f, 0.45f) })
             .Add(new ClimbDetection { Player_Controller = Player });
     }

@@ -17,7 +17,7 @@ public static class CityPalette
     public static readonly Colour Slate = Colour.Hex(0x5C687C);
     public static readonly Colour Iron = Colour.Hex(0x2B3A44);
     public static readonly Colour Timber = Colour.Hex(0xA06E46);
-    public static readonly Colour Asphalt = Colour.Hex(0x7B7C84);
+    public static readonly Colour Asphalt = Colour.Hex(0x757A87);
     public static readonly Colour Paving = Colour.Hex(0xD2C8B8);
     public static readonly Colour Lawn = Colour.Hex(0x7CA652);
     public static readonly Colour Leaf = Colour.Hex(0x5E9A48);

@@ -71,14 +71,5 @@ public static class Masonry
         {
             Colour = vertex.Colour.Shade(Scalar.Lerp(factor, 1, Scalar.InverseLerp(at, clear, vertex.Position.Y))),
         });
-
-        /// <summary>Adds a copy of a finished mesh.</summary>
-        public void Stamp(MeshData model)
-        {
-            var first = mesh.Mark;
-            foreach (var vertex in model.Vertices) mesh.Paint(vertex.Colour, vertex.Finish).Vertex(vertex.Position, vertex.Normal, vertex.Uv);
-            for (var i = 0; i < model.Indices.Length; i += 3)
-                mesh.Triangle(first + model.Indices[i], first + model.Indices[i + 1], first + model.Indices[i + 2]);
-        }
     }
 }

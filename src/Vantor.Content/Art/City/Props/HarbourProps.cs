@@ -11,12 +11,8 @@ public static class HarbourProps
 
     public static readonly Prop Sunshade = new("Sunshade", mesh =>
     {
-        mesh.Paint(Chalk).Bar(default, new(0, 1.7f, 0), 0.05f).Paint(Teal).Floor(new(0.4f, -0.7f, 1.1f, 0.9f), 0.03f);
-        for (var i = 0; i < 8; i++)
-        {
-            var (a, b) = (Quaternion.Yaw(i * 45) * new Vector3(0, 1.5f, 1.2f), Quaternion.Yaw(i * 45 + 45) * new Vector3(0, 1.5f, 1.2f));
-            mesh.Paint(i % 2 == 0 ? Gold : Chalk).Sheet(new(0, 1.9f, 0), a, b);
-        }
+        mesh.Paint(Teal).Floor(new(0.4f, -0.7f, 1.1f, 0.9f), 0.03f);
+        StreetProps.Canopy(mesh, Gold, 1.9f);
     }) { SeenFromAfar = true };
 
     /// <summary>The outline of a hull at one height, with the bow toward +Z.</summary>

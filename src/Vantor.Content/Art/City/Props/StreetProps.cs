@@ -71,13 +71,9 @@ public static class StreetProps
 
     public static readonly Prop Parasol = new("Cafe table", mesh =>
     {
-        mesh.Paint(Chalk).Bar(default, new(0, 2, 0), 0.05f).Revolve(default, 8, (0, 0.5f), (0.5f, 0.52f), (0.5f, 0.55f), (0, 0.55f));
+        mesh.Paint(Chalk).Revolve(default, 8, (0, 0.5f), (0.5f, 0.52f), (0.5f, 0.55f), (0, 0.55f));
         mesh.Mirror(_ => mesh.Paint(Timber).Block(new(0.8f, 0, 0), new(0.32f, 0.32f, 0.32f)));
-        for (var i = 0; i < 8; i++)
-        {
-            var (a, b) = (Quaternion.Yaw(i * 45) * new Vector3(0, 1.75f, 1.3f), Quaternion.Yaw(i * 45 + 45) * new Vector3(0, 1.75f, 1.3f));
-            mesh.Paint(i % 2 == 0 ? Crimson : Cream).Sheet(new(0, 2.2f, 0), a, b);
-        }
+        Canopy(mesh, Crimson, 2.2f);
     }) { SeenFromAfar = true };
 
     public static readonly Prop Manhole = new("Manhole", mesh => mesh.Paint(Asphalt.Shade(0.62f)).Revolve(default, 12, (0.48f, 0.012f), (0.4f, 0.012f))
@@ -87,4 +83,13 @@ public static class StreetProps
 
     /// <summary>What stands along a kerb between the lamps and the trees.</summary>
     public static readonly Prop[] Small = [Bench, Bench, Hydrant, Bin, Bin, PostBox, Planter];
+
+    /// <summary>A striped parasol on its pole.</summary>
+    public static void Canopy(MeshBuilder mesh, Colour stripe, float height)
+    {
+        var (tip, rib) = (Vector3.Up * height, new Vector3(0, height - 0.45f, 1.3f));
+        mesh.Paint(Chalk).Bar(default, tip * 0.95f, 0.05f);
+        for (var i = 0; i < 8; i++)
+            mesh.Paint(i % 2 == 0 ? stripe : Cream).Sheet(tip, Quaternion.Yaw(i * 45) * rib, Quaternion.Yaw(i * 45 + 45) * rib);
+    }
 }
