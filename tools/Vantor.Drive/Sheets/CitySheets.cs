@@ -33,7 +33,8 @@ public static class CitySheets
 
     private static readonly (BuildingFamily Family, float Width, int Storeys)[] Families =
     [
-        (BuildingFamilies.WalkUp, 15, 5), (BuildingFamilies.Mansion, 15, 5), (BuildingFamilies.Warehouse, 26, 6), (BuildingFamilies.House, 9, 2),
+        (BuildingFamilies.WalkUp, 15, 5), (BuildingFamilies.Mansion, 15, 5), (BuildingFamilies.Warehouse, 26, 6),
+        (BuildingFamilies.House, 9, 2),
         (BuildingFamilies.DecoTower, 36, 50), (BuildingFamilies.GlassTower, 36, 56), (BuildingFamilies.Offices, 36, 40),
         (BuildingFamilies.Apartments, 36, 40),
     ];
@@ -42,13 +43,16 @@ public static class CitySheets
     [
         new("city/street", 1, new(1280, 720), [new("street", CityViews.Street) { Delay = 1 }]),
         new("city/island", 3, new(640, 360), Sights.Select(sight => Sight(sight.Name, sight.From, sight.At))),
-        new("city/town", 2, new(800, 450), TownSights.Select(sight => new Cell(sight.Name, () => Town(sight.From, sight.At)) { Delay = 1 })),
+        new("city/town", 2, new(800, 450),
+            TownSights.Select(sight => new Cell(sight.Name, () => Town(sight.From, sight.At)) { Delay = 1 })),
         new("city/buildings", 4, new(420, 480), Families.Select(family => Studio.Of(
             family.Family.Method.Name,
-            _ => family.Family(new(new("Sample"), Plot.Around(default, family.Width, family.Width), new(4), Compass.North, Compass.East), family.Storeys),
+            _ => family.Family(new(new("Sample"), Plot.Around(default, family.Width, family.Width), new(4), Compass.North, Compass.East),
+                family.Storeys),
             MathF.Max(family.Storeys * 3.6f, family.Width * 1.5f), pitch: 2))),
         new("city/props", 9, new(200, 220), Props.Select(prop => Studio.Of(
-            prop.Near.Name, node => node.Add(new MeshView { Mesh = prop.Near, Material = Material.City }), prop.Near.Bounds.Size.Length() * 1.15f, pitch: 15))),
+            prop.Near.Name, node => node.Add(new MeshView { Mesh = prop.Near, Material = Material.City }),
+            prop.Near.Bounds.Size.Length() * 1.15f, pitch: 15))),
     ];
 
     private static IEnumerable<Prop> Props => typeof(Prop).Assembly.GetTypes()

@@ -28,7 +28,8 @@ public sealed class Island
 
     private Island(int size)
     {
-        string[] plan = [.. Plan.SelectMany(row => Enumerable.Repeat(string.Concat(row.Select(letter => new string(letter, size))), size))];
+        string[] plan =
+            [.. Plan.SelectMany(row => Enumerable.Repeat(string.Concat(row.Select(letter => new string(letter, size))), size))];
         Grid = new("Island", plan, Pitch, lanes: 2) { Parking = 0.22f };
         Start = new(Grid.Crossing(8 * size, 9 * size) + new Vector3(0, StreetGrid.KerbHeight, -Grid.RoadHalf - 4.6f));
         Grid.KeepClear(Plot.Around(Start.Position, 14, 22));

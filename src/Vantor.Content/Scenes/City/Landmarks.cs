@@ -12,7 +12,8 @@ public static class Landmarks
     public static void ZenithSpire(CityBlock block)
     {
         var site = block.Lot.Inset(block.Lot.Width / 2 - 44, 0);
-        foreach (var wing in block.Lot.Round(site).Where(wing => wing.Depth > 0)) Districts.Towers(block, wing, 1, 36, 46, BuildingFamilies.DecoTower);
+        foreach (var wing in block.Lot.Round(site).Where(wing => wing.Depth > 0))
+            Districts.Towers(block, wing, 1, 36, 46, BuildingFamilies.DecoTower);
         block.Scenery.Ground(site, Covering.Terracotta);
         var (piers, glass) = (new Covering(Chalk, CityPattern.DecoWindows, 2.6f), new Covering(Teal, CityPattern.CurtainWall, 2));
         block.Raise((tower, _) =>
@@ -21,7 +22,8 @@ public static class Landmarks
             foreach (var (storeys, inset) in ((int, float)[])[(26, 5), (26, 4), (20, 4), (12, 3.5f), (7, 3)])
             {
                 var foot = tower.Top;
-                tower.SetBack(inset, inset).Storeys(storeys - 3, piers, stripe: new(Gold, CityPattern.CurtainWall)).Storeys(3, glass).Storeys(1, new(Gold, CityPattern.Ribs), 3);
+                tower.SetBack(inset, inset).Storeys(storeys - 3, piers, stripe: new(Gold, CityPattern.CurtainWall)).Storeys(3, glass)
+                    .Storeys(1, new(Gold, CityPattern.Ribs), 3);
                 tower.Quoins(new(Cream, CityPattern.Stone), foot, 2.4f).Cornice(Gold, 0.6f);
             }
             tower.SetBack(3, 3).Storeys(3, glass).Hip(new(Gold, CityPattern.Ribs), 20, 6).Close().Spire(46, Gold, 1.6f);
@@ -40,7 +42,8 @@ public static class Landmarks
             building.Entrance(Pine, CitySigns.CityHall, 9).Storeys(4, wall, 3.8f).Storeys(1, stone, 1.5f).Cornice(Cream, 0.8f);
             building.Hip(new(Sage, CityPattern.Ribs), 4, 3).SetBack(Plot.Around(hall.Centre, 14, 14));
             building.Storeys(18, wall with { Pattern = CityPattern.DecoWindows }, 3).Cornice(Cream, 0.7f).Storeys(1, stone, 14);
-            foreach (var side in Plot.Sides) block.Scenery.Sign(CitySigns.Clock, building.Plot.Side(side, building.Top - 13).At(0, 0.2f), 11);
+            foreach (var side in Plot.Sides)
+                block.Scenery.Sign(CitySigns.Clock, building.Plot.Side(side, building.Top - 13).At(0, 0.2f), 11);
             building.Cornice(Cream, 0.9f).Hip(new(Sage, CityPattern.Ribs), 17, 6).Close().Spire(9, Gold, 0.5f);
         }, hall, 0, Compass.North);
         var court = block.Lot.Strip(Compass.North, 34);
@@ -81,9 +84,11 @@ public static class Landmarks
         for (var i = 0; i < Gondolas; i++)
         {
             mesh.Paint(Accents[i % 4], Finish.Satin).Revolve(Rim(i, 1), 6, (0, -4), (1.5f, -3.8f), (1.8f, -2.6f));
-            mesh.Revolve(Rim(i, 1), 6, (2, -1.4f), (0, -0.3f)).Paint(Iron, Finish.Glass).Revolve(Rim(i, 1), 6, (1.6f, -2.6f), (1.6f, -1.4f));
+            mesh.Revolve(Rim(i, 1), 6, (2, -1.4f), (0, -0.3f))
+                .Paint(Iron, Finish.Glass).Revolve(Rim(i, 1), 6, (1.6f, -2.6f), (1.6f, -1.4f));
         }
 
-        Vector3 Rim(int i, float share) => hub + new Vector3(Scalar.Sin(i * 360f / Gondolas), Scalar.Cos(i * 360f / Gondolas), 0) * WheelRadius * share;
+        Vector3 Rim(int i, float share) =>
+            hub + new Vector3(Scalar.Sin(i * 360f / Gondolas), Scalar.Cos(i * 360f / Gondolas), 0) * WheelRadius * share;
     }
 }

@@ -2,7 +2,9 @@ using static Vantor.Content.CityPalette;
 
 namespace Vantor.Content;
 
-/// <summary>What reaches out into the sea: a wharf with cranes and a freighter in the north, and a mole with a lighthouse in the east.</summary>
+/// <summary>
+/// What reaches out into the sea: a wharf with cranes and a freighter in the north, and a mole with a lighthouse in the east.
+/// </summary>
 public static class Port
 {
     private const float Top = StreetGrid.KerbHeight;
@@ -32,8 +34,10 @@ public static class Port
         scenery.Shell(Plot.Around(foot, 100, 16).Raised(20, 56), mesh =>
         {
             using var local = mesh.At(foot);
-            mesh.Paint(Chalk).Block(new(-12, 38, 0), new(10, 4, 6)).Bar(new(8, 38, 0), new(4, 55, 0), 1).Bar(new(-4, 38, 0), new(4, 55, 0), 1);
-            mesh.Paint(Iron).Bar(new(4, 55, 0), new(46, 38, 0), 0.3f).Bar(new(4, 55, 0), new(-21, 38, 0), 0.3f).Bar(new(27, 36, 0), new(27, 22, 0), 0.2f);
+            mesh.Paint(Chalk).Block(new(-12, 38, 0), new(10, 4, 6)).Bar(new(8, 38, 0), new(4, 55, 0), 1)
+                .Bar(new(-4, 38, 0), new(4, 55, 0), 1);
+            mesh.Paint(Iron).Bar(new(4, 55, 0), new(46, 38, 0), 0.3f).Bar(new(4, 55, 0), new(-21, 38, 0), 0.3f)
+                .Bar(new(27, 36, 0), new(27, 22, 0), 0.2f);
             mesh.Cover(new(Gold, CityPattern.Ribs)).Box(new(27, 21, 0), new(2.4f, 2.4f, 7));
         });
 
@@ -72,15 +76,18 @@ public static class Port
         var head = Plot.Around(mole.At(1, 0.5f) + Vector3.Right * 11, 22, 22);
         Waterfront.Pave(scenery, mole);
         Waterfront.Pave(scenery, head);
-        foreach (var along in mole.Side(Compass.North).Spaced(12)) scenery.Put(StreetProps.ParkLamp, mole.Side(Compass.North, Top).At(along, -0.6f));
+        foreach (var along in mole.Side(Compass.North).Spaced(12))
+            scenery.Put(StreetProps.ParkLamp, mole.Side(Compass.North, Top).At(along, -0.6f));
         scenery.Solid(Plot.Around(head.Centre, 7, 7).Raised(0, Gallery), Building.Climbable);
         scenery.Shell(head.Raised(0, Gallery + 9), mesh =>
         {
             for (var i = 0; i < Bands; i++)
-                mesh.Paint(i % 2 == 0 ? Chalk : Crimson).Revolve(head.Centre, 14, (4.4f - i * 0.15f, i * Band), (4.25f - i * 0.15f, (i + 1) * Band));
+                mesh.Paint(i % 2 == 0 ? Chalk : Crimson)
+                    .Revolve(head.Centre, 14, (4.4f - i * 0.15f, i * Band), (4.25f - i * 0.15f, (i + 1) * Band));
             var lantern = head.At(0.5f, 0.5f, Gallery);
             mesh.Paint(Iron).Revolve(lantern, 14, (3.5f, -1.2f), (4.8f, -0.2f), (4.8f, 0), (4.8f, 0), (0, 0));
-            mesh.Paint(Lamplight, Finish.Lamp).Revolve(lantern, 10, (2, 0), (2, 4)).Paint(Crimson).Revolve(lantern, 10, (0, 4), (2.8f, 4), (2.8f, 4), (0, 7.5f));
+            mesh.Paint(Lamplight, Finish.Lamp).Revolve(lantern, 10, (2, 0), (2, 4))
+                .Paint(Crimson).Revolve(lantern, 10, (0, 4), (2.8f, 4), (2.8f, 4), (0, 7.5f));
         });
     }
 }

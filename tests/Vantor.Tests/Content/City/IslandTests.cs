@@ -15,7 +15,8 @@ public sealed class IslandTests : IDisposable
         Assert.Equal((2, 2), (island.Hospitals.Length, island.PoliceStations.Length));
         Assert.True(island.MissionSites.Length >= 10 && island.FirstAidKiosks.Length >= 4);
         Place[] doors = [island.Start, .. island.Hospitals, .. island.PoliceStations, .. island.FirstAidKiosks];
-        foreach (var (place, radius) in doors.Select(door => (door, 1f)).Concat(island.MissionSites.Select(site => (site, CityBlock.StageRadius))))
+        foreach (var (place, radius) in doors.Select(door => (door, 1f))
+            .Concat(island.MissionSites.Select(site => (site, CityBlock.StageRadius))))
         {
             for (var heading = 0; heading < 360; heading += 5)
             {
@@ -35,7 +36,8 @@ public sealed class IslandTests : IDisposable
             var point = island.Grid.Area.At(dice.Next(), dice.Next());
             var hit = Ground(point);
             Assert.Equal(Vector3.Up, hit.Normal);
-            if (island.Grid.Blocks.Any(block => block.Kerb.Inset(-island.Grid.RoadHalf).Contains(point))) Assert.True(hit.Point.Y > -0.001f, $"a hole at {point}");
+            if (island.Grid.Blocks.Any(block => block.Kerb.Inset(-island.Grid.RoadHalf).Contains(point)))
+                Assert.True(hit.Point.Y > -0.001f, $"a hole at {point}");
         }
 
         var buildings = island.Grid.Blocks.SelectMany(block => block.Buildings).ToArray();

@@ -6,20 +6,30 @@ public static class TrafficRoutes
 {
     private const float Watch = 600, Glance = 10, LeastProgress = 15;
 
-    // Half-way up the first block of the avenue before the hero's start: its eastern kerb lane, and the pavement beside it.
-    private static readonly Vector3 InLane = new(4.2f, 0, -55), OnPavement = new(10.5f, 0, -55);
+    // On the avenue before the hero's start, near a corner where nobody parks: the kerb lane, and the pavement beside it.
+    private static readonly Vector3 InLane = new(4.2f, 0, -15), OnPavement = new(12, StreetGrid.KerbHeight, -15);
 
-    public static IEnumerable<Route> All => [new("city/traffic", "Game", StopACarAndWatch) { Keys = [("Tutorial_Enabled", 0)] }];
+    private static readonly Plot Approach = new(3, -42, 8, -10);
+
+    public static IEnumerable<Route> All =>
+    [
+        new("city/traffic", "Game", StopACarAndWatch)
+        {
+            Keys = [("Tutorial_Enabled", 0)],
+            Arrange = () => Node.Find("Player_Controller")!.Position = OnPavement,
+        },
+    ];
 
     private static void StopACarAndWatch(Pilot p)
     {
         p.Wait(1);
-        p.Beat("start");
-        p.RunTo(InLane with { X = 0 });
-        p.RunTo(InLane, near: 0.5f);
-        p.Face(180);
         var cars = p.Find<StreetLife>().Node.Tree().Select(node => node.Get<TrafficStopCar>()).OfType<TrafficStopCar>().ToList();
-        TrafficStopCar? Waiting() => cars.Find(car => car is { isdetected: true, temptag: "Player" } && !car.Get<MySimpleWpSystem>()!.Enabled);
+        p.Face(270);
+        p.Until("there is a gap in the traffic", 30, () => cars.TrueForAll(car => !Approach.Contains(car.Node.Position)));
+        p.RunTo(InLane);
+        p.Face(180);
+        TrafficStopCar? Waiting() =>
+            cars.Find(car => car is { isdetected: true, temptag: "Player" } && !car.Get<MySimpleWpSystem>()!.Enabled);
         p.Until("a car stops for the hero", 40, () => Waiting() != null);
         var waiting = Waiting()!.Node;
         var stop = waiting.Position;

@@ -35,7 +35,8 @@ public sealed partial class Building
     {
         if (fronts.Length == 0) return this;
         var at = Plot.Side(dice.Pick(fronts), foot).At(0, 0.05f);
-        scenery.Detail(at, height + 1, mesh => mesh.Paint(CityPalette.Chalk).Block(new(0, -0.25f, 0), new(2 * height + 0.5f, height + 0.5f, 0.1f)));
+        scenery.Detail(at, height + 1, mesh =>
+            mesh.Paint(CityPalette.Chalk).Block(new(0, -0.25f, 0), new(2 * height + 0.5f, height + 0.5f, 0.1f)));
         scenery.Sign(dice.Pick(CitySigns.Posters), at.Then(new(0, 0, 0.12f)), height);
         return this;
     }
@@ -53,7 +54,10 @@ public sealed partial class Building
         return this;
     }
 
-    /// <summary>A sloping cap with a level top. Underneath it is solid in steps: low ones to walk up, or where it is steep, tall ones to climb.</summary>
+    /// <summary>
+    /// A sloping cap with a level top. Underneath it is solid in steps: low ones to walk up, or where it is steep, tall ones to
+    /// climb.
+    /// </summary>
     public Building Hip(Covering covering, float height, float inset, float eaves = 0)
     {
         var (outline, foot) = (Plot, Top);

@@ -29,7 +29,8 @@ public sealed partial class Building
         scenery.Detail(at, width + 3, mesh =>
         {
             mesh.Paint(CityPalette.Chalk).Block(default, new(width * 0.8f, 2.7f, 0.24f));
-            mesh.Cover(new(CityPalette.Iron, CityPattern.ShopWindows)).Panel(new(0, 0, 0.14f), width * 0.7f, 2.4f, new(0.07f, 0.7f), new(0.93f, 0));
+            mesh.Cover(new(CityPalette.Iron, CityPattern.ShopWindows))
+                .Panel(new(0, 0, 0.14f), width * 0.7f, 2.4f, new(0.07f, 0.7f), new(0.93f, 0));
             mesh.Paint(paint, Finish.Satin).Box(new(0, 2.8f, 1.2f), new(width, 0.3f, 2.4f), 0.05f);
             mesh.Mirror(_ => mesh.Paint(CityPalette.Chalk).Bar(new(width / 2 - 0.3f, 0, 2.1f), new(width / 2 - 0.3f, 2.7f, 2.1f), 0.12f));
         });
@@ -64,9 +65,9 @@ public sealed partial class Building
     {
         var mark = mesh.Mark;
         mesh.Cover(new(stone, CityPattern.Stone));
-        mesh.Mirror(_ => mesh.Face(
-            new(width / 2, ShopHeight, 0.12f), new(width * 0.455f, ShopHeight, 0.12f), new(width * 0.455f, 0, 0.12f), new(width / 2, 0, 0.12f)).Face(
-            new(width * 0.455f, ShopHeight, 0.12f), new(width * 0.455f, ShopHeight, 0), new(width * 0.455f, 0, 0), new(width * 0.455f, 0, 0.12f)));
+        var (outer, inner) = (width / 2, width * 0.455f);
+        mesh.Mirror(_ => mesh.Panel(new((outer + inner) / 2, 0, 0.12f), outer - inner, ShopHeight)
+            .Face(new(inner, ShopHeight, 0.12f), new(inner, ShopHeight, 0), new(inner, 0, 0), new(inner, 0, 0.12f)));
         mesh.Darken(mark, 0.72f, 0, ShopHeight);
         mesh.Paint(paint).Block(new(0, FasciaFoot, 0.07f), new(width * 0.91f, FasciaHeight, 0.16f));
         if (shaded) Awning(mesh, width * 0.88f, paint);
@@ -79,10 +80,12 @@ public sealed partial class Building
         for (var i = 0; i < Stripes; i++)
         {
             var (a, b) = (width * (i / (float)Stripes - 0.5f), width * ((i + 1f) / Stripes - 0.5f));
-            mesh.Paint(i % 2 == 0 ? paint : CityPalette.Cream).Face(new(b, Top, 0.1f), new(a, Top, 0.1f), new(a, Lip, Out), new(b, Lip, Out));
+            mesh.Paint(i % 2 == 0 ? paint : CityPalette.Cream)
+                .Face(new(b, Top, 0.1f), new(a, Top, 0.1f), new(a, Lip, Out), new(b, Lip, Out));
             mesh.Face(new(b, Lip, Out), new(a, Lip, Out), new(a, Hem + 0.06f, Out), new((a + b) / 2, Hem, Out), new(b, Hem + 0.06f, Out));
         }
-        mesh.Paint(paint.Shade(0.8f)).Face(new(-width / 2, Top, 0.1f), new(width / 2, Top, 0.1f), new(width / 2, Lip, Out), new(-width / 2, Lip, Out));
+        mesh.Paint(paint.Shade(0.8f))
+            .Face(new(-width / 2, Top, 0.1f), new(width / 2, Top, 0.1f), new(width / 2, Lip, Out), new(-width / 2, Lip, Out));
         mesh.Mirror(_ => mesh.Sheet(new(width / 2, Top, 0.1f), new(width / 2, Lip, Out), new(width / 2, Lip, 0.1f)));
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class Building(Scenery scenery, Plot plot, Dice dice, para
     public const string Climbable = "Vines";
 
     private const float FootShade = 0.87f;
-    private static readonly Colour[] RoofColours = [Colour.Hex(0x96949E), Colour.Hex(0xB0A698), Colour.Hex(0x8490A0), Colour.Hex(0xAC8E7E)];
+    private static readonly Colour[] RoofColours =
+        [Colour.Hex(0x96949E), Colour.Hex(0xB0A698), Colour.Hex(0x8490A0), Colour.Hex(0xAC8E7E)];
 
     private readonly int seed = dice.Range(0, 200);
     private readonly Covering roofing = new(dice.Pick(RoofColours), CityPattern.Roof);

@@ -10,7 +10,8 @@ public static class BuildingFamilies
     public static void WalkUp(Building building, int storeys)
     {
         var dice = building.Dice;
-        var wall = new Covering(dice.Pick([CityPalette.Brick, CityPalette.Brick, Umber, Ochre]).Shade(dice.Range(0.92f, 1.08f)), SashWindows);
+        var brick = dice.Pick([CityPalette.Brick, CityPalette.Brick, Umber, Ochre]);
+        var wall = new Covering(brick.Shade(dice.Range(0.92f, 1.08f)), SashWindows);
         var trim = dice.Pick([Cream, Cream, Sandstone, Iron.LerpTo(Sage, 0.5f)]);
         var flats = building.Shops(dice.Pick([Cream, Sandstone, Concrete]), awnings: 0.7f).Top;
         building.Storeys(storeys - 1, wall);
@@ -26,10 +27,12 @@ public static class BuildingFamilies
     {
         var dice = building.Dice;
         var wall = new Covering(dice.Pick([Cream, Rose, Sage, Sandstone, Ochre]), ShutteredWindows, 2.5f, dice.Next());
-        building.Shops(Cream, awnings: 0.8f).Storeys(1, wall).Course(Chalk).Storeys(storeys - 2, wall).Quoins(new(Cream, Stone), 3.5f, 0.6f);
+        building.Shops(Cream, awnings: 0.8f).Storeys(1, wall).Course(Chalk).Storeys(storeys - 2, wall)
+            .Quoins(new(Cream, Stone), 3.5f, 0.6f);
         if (dice.Chance(0.3f)) building.BladeSign();
         building.Storeys(1, new(Cream), 0.7f).Cornice(Chalk, 0.4f).SetBack(0.9f, 0.9f);
-        building.Hip(new(dice.Pick([Slate, Slate, CityPalette.Brick]), Boards), 2, 0.7f).Close().Clutter(RoofProps.Chimneys, RoofProps.Skylight, RoofProps.Chimneys);
+        building.Hip(new(dice.Pick([Slate, Slate, CityPalette.Brick]), Boards), 2, 0.7f).Close()
+            .Clutter(RoofProps.Chimneys, RoofProps.Skylight, RoofProps.Chimneys);
     }
 
     /// <summary>A sandstone tower with tall piers, which steps back as it rises to a crown.</summary>
@@ -38,7 +41,8 @@ public static class BuildingFamilies
         var dice = building.Dice;
         var stone = dice.Pick([Sandstone, Sandstone, Cream, Cream, Chalk, Rose]);
         var (wall, trim) = (new Covering(stone, DecoWindows, 2.3f), stone.LerpTo(Chalk, 0.5f));
-        var stripe = dice.Pick<Covering>([new(Teal, CurtainWall), new(Harbour, CurtainWall), wall with { Colour = CityPalette.Brick }, wall with { Colour = trim }]);
+        var stripe = dice.Pick<Covering>(
+            [new(Teal, CurtainWall), new(Harbour, CurtainWall), wall with { Colour = CityPalette.Brick }, wall with { Colour = trim }]);
         var podium = dice.Range(2, 5);
         building.Shops(stone, awnings: 0.4f).Storeys(podium, wall with { Pattern = SashWindows, Variant = 1 });
         if (dice.Chance(0.5f)) building.BladeSign();
@@ -46,11 +50,13 @@ public static class BuildingFamilies
         if (dice.Chance(0.25f)) building.WallPoster(dice.Range(22f, 60f), 11);
         foreach (var share in (float[])[0.66f, 0.18f, 0.1f])
         {
-            building.Storeys((int)((storeys - podium) * share), wall, stripe: stripe).Storeys(1, new(trim, Ribs), 1.6f).Cornice(trim, 0.4f);
+            building.Storeys((int)((storeys - podium) * share), wall, stripe: stripe).Storeys(1, new(trim, Ribs), 1.6f)
+                .Cornice(trim, 0.4f);
             building.SetBack(building.Plot.Width * dice.Range(0.08f, 0.13f), building.Plot.Depth * dice.Range(0.08f, 0.13f));
         }
         building.Storeys(2, wall);
-        if (dice.Chance(0.5f)) building.Hip(new(dice.Pick([Sage, Teal, Gold]), Ribs), 9, MathF.Min(building.Plot.Width, building.Plot.Depth) * 0.36f);
+        if (dice.Chance(0.5f))
+            building.Hip(new(dice.Pick([Sage, Teal, Gold]), Ribs), 9, MathF.Min(building.Plot.Width, building.Plot.Depth) * 0.36f);
         else building.Cornice(trim);
         building.Close().Spire(dice.Range(8f, 22f), Concrete, 0.7f);
     }
@@ -59,7 +65,8 @@ public static class BuildingFamilies
     public static void GlassTower(Building building, int storeys)
     {
         var dice = building.Dice;
-        var glass = new Covering(dice.Pick([Teal, Teal, Harbour.Shade(1.15f), Teal.LerpTo(Harbour, 0.5f), Sage.LerpTo(Teal, 0.5f)]), CurtainWall, 1.8f);
+        var tint = dice.Pick([Teal, Teal, Harbour.Shade(1.15f), Teal.LerpTo(Harbour, 0.5f), Sage.LerpTo(Teal, 0.5f)]);
+        var glass = new Covering(tint, CurtainWall, 1.8f);
         var frame = dice.Pick([Chalk, Concrete, Iron]);
         building.Shops(Concrete, awnings: 0.2f).Storeys(4, new(Chalk, RibbonWindows));
         if (dice.Chance(0.4f)) building.WallPoster(4.8f);
@@ -81,11 +88,13 @@ public static class BuildingFamilies
         var dice = building.Dice;
         var wall = new Covering(dice.Pick([Chalk, Concrete, Cream, Sandstone]), RibbonWindows, 1.9f);
         Covering? core = dice.Chance(0.6f) ? new(dice.Pick([Teal, Ochre, Harbour]), CurtainWall) : null;
-        building.Shops(Slate.LerpTo(Concrete, 0.6f), awnings: 0.3f).Storeys(storeys - 1, wall, stripe: core).Storeys(1, new(wall.Colour, Stone), 1.4f);
+        building.Shops(Slate.LerpTo(Concrete, 0.6f), awnings: 0.3f).Storeys(storeys - 1, wall, stripe: core)
+            .Storeys(1, new(wall.Colour, Stone), 1.4f);
         if (storeys > 20) building.WallPoster(building.Top * dice.Range(0.1f, 0.6f), 12);
         building.Quoins(new(wall.Colour, Stone), 3.5f, 1.8f).Cornice(wall.Colour, 0.25f);
         if (storeys < 20) building.Billboard();
-        else building.SetBack(building.Plot.Width * 0.22f, building.Plot.Depth * 0.22f).Storeys(2, new(Slate, Boards)).Cornice(Concrete, 0.2f);
+        else building.SetBack(building.Plot.Width * 0.22f, building.Plot.Depth * 0.22f).Storeys(2, new(Slate, Boards))
+            .Cornice(Concrete, 0.2f);
         building.Close().Clutter(RoofProps.Cooler, RoofProps.Dish, RoofProps.Mast);
     }
 
@@ -128,7 +137,8 @@ public static class BuildingFamilies
         building.Scenery.Put(WallProps.Porch, building.Front.Place);
         building.Storeys(Math.Clamp(storeys, 1, 3), wall);
         var inset = MathF.Min(building.Plot.Width, building.Plot.Depth) / 2 - 0.4f;
-        building.Hip(new(dice.Pick([CityPalette.Brick, CityPalette.Brick, Slate, Umber]), Boards), inset * 0.6f, inset, eaves: 0.5f).Close();
+        building.Hip(new(dice.Pick([CityPalette.Brick, CityPalette.Brick, Slate, Umber]), Boards), inset * 0.6f, inset, eaves: 0.5f)
+            .Close();
         building.Scenery.Put(RoofProps.Chimneys, building.Roof + new Vector3(1.2f, -1, 1));
     }
 }

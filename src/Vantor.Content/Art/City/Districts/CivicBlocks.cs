@@ -2,7 +2,9 @@ using static Vantor.Content.CityPalette;
 
 namespace Vantor.Content;
 
-/// <summary>Hospitals, police stations and first-aid kiosks. The buildings face south over a forecourt that a car can drive onto.</summary>
+/// <summary>
+/// Hospitals, police stations and first-aid kiosks. The buildings face south over a forecourt that a car can drive onto.
+/// </summary>
 public static class CivicBlocks
 {
     private const float Forecourt = 17, DoorGap = 7;
@@ -16,7 +18,8 @@ public static class CivicBlocks
             building.Entrance(Crimson, CitySigns.Emergency, 9).Storeys(1, wards, 3.4f).Course(Crimson, 0.5f).Storeys(2, wards);
             building.Storeys(1, white, 3.4f).Name(CitySigns.Hospital, 2.6f, 0.5f).Cornice(Teal, 0.2f).SetBack(site.Width * 0.2f, 4);
             building.Storeys(storeys, wards).Storeys(1, white, 7).Quoins(white, 11, 2).Cornice(Teal, 0.3f);
-            foreach (var side in Plot.Sides) block.Scenery.Sign(CitySigns.Cross, building.Plot.Side(side, building.Top - 6.6f).At(0, 0.2f), 5.6f);
+            foreach (var side in Plot.Sides)
+                block.Scenery.Sign(CitySigns.Cross, building.Plot.Side(side, building.Top - 6.6f).At(0, 0.2f), 5.6f);
             building.Close().Helipad();
         }, site, (int)(site.Width / 3), Compass.South);
     }
@@ -30,7 +33,8 @@ public static class CivicBlocks
             building.Entrance(Harbour, CitySigns.Police, 7).Storeys(1, offices, 3.6f).Course(Harbour, 0.5f).Storeys(2, offices);
             building.Storeys(1, new(Harbour), 3.2f).Name(CitySigns.Police, 2.4f, 0.6f).Cornice(Chalk, 0.3f).SetBack(site.Width * 0.27f, 5);
             building.Storeys(storeys, offices).Storeys(1, stone, 7).Cornice(Harbour, 0.4f);
-            foreach (var side in Plot.Sides) block.Scenery.Sign(CitySigns.Badge, building.Plot.Side(side, building.Top - 6.6f).At(0, 0.2f), 5.4f);
+            foreach (var side in Plot.Sides)
+                block.Scenery.Sign(CitySigns.Badge, building.Plot.Side(side, building.Top - 6.6f).At(0, 0.2f), 5.4f);
             building.Close().Clutter(RoofProps.Mast, RoofProps.Dish, RoofProps.Mast, RoofProps.Cooler);
         }, site, (int)(site.Width / 3.5f), Compass.South);
     }
@@ -41,7 +45,8 @@ public static class CivicBlocks
         at = at with { Position = at.Position with { Y = StreetGrid.KerbHeight } };
         block.Scenery.Put(ParkProps.Kiosk, at);
         block.Scenery.Sign(CitySigns.FirstAid, at.Then(new(0, 2.08f, 1.32f)), 0.4f);
-        foreach (var yaw in (int[])[0, 90, 180, 270]) block.Scenery.Sign(CitySigns.Cross, at.Then(new(0, 2.65f, 0, yaw)).Then(new(0, 0, 0.52f)), 0.9f);
+        foreach (var yaw in (int[])[0, 90, 180, 270])
+            block.Scenery.Sign(CitySigns.Cross, at.Then(new(0, 2.65f, 0, yaw)).Then(new(0, 0, 0.52f)), 0.9f);
         block.Grid.Mark(Venue.FirstAid, at.Then(new(0, 0, 2.4f)));
     }
 

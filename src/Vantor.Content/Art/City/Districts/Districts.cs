@@ -16,14 +16,17 @@ public static class Districts
     private static readonly BuildingFamily[] Terraces = [WalkUp, WalkUp, WalkUp, Mansion];
 
     /// <summary>The tallest towers, mostly of glass.</summary>
-    public static void Financial(CityBlock block) => Towers(block, block.Lot, 0.95f, 52, 102, GlassTower, GlassTower, GlassTower, GlassTower, Offices);
+    public static void Financial(CityBlock block) =>
+        Towers(block, block.Lot, 0.95f, 52, 102, GlassTower, GlassTower, GlassTower, GlassTower, Offices);
 
-    public static void Deco(CityBlock block) => Towers(block, block.Lot, 0.9f, 50, 92, DecoTower, DecoTower, DecoTower, DecoTower, Apartments);
+    public static void Deco(CityBlock block) =>
+        Towers(block, block.Lot, 0.9f, 50, 92, DecoTower, DecoTower, DecoTower, DecoTower, Apartments);
 
     /// <summary>Towers of every family, with old terraces left between them.</summary>
     public static void Midtown(CityBlock block) => Towers(block, block.Lot, 0.72f, 40, 72, DecoTower, GlassTower, Offices, Apartments);
 
-    public static void BrickQuarter(CityBlock block) => Towers(block, block.Lot, 0.62f, 37, 60, Apartments, Apartments, Apartments, DecoTower, Offices);
+    public static void BrickQuarter(CityBlock block) =>
+        Towers(block, block.Lot, 0.62f, 37, 60, Apartments, Apartments, Apartments, DecoTower, Offices);
 
     /// <summary>Low terraces round a yard.</summary>
     public static void OldTown(CityBlock block)
@@ -55,7 +58,8 @@ public static class Districts
                 block.Scatter(CityTrees.OfParks, garden, 8, 0.7f);
                 continue;
             }
-            block.Raise(House, Plot.Around(garden.Centre, block.Dice.Range(8f, 11f), block.Dice.Range(8f, 10f)), block.Dice.Range(2, 4), front);
+            block.Raise(House, Plot.Around(garden.Centre, block.Dice.Range(8f, 11f), block.Dice.Range(8f, 10f)), block.Dice.Range(2, 4),
+                front);
             var edge = garden.Side(front, StreetGrid.KerbHeight);
             foreach (var way in (int[])[-1, 1]) block.Grid.Put(ParkProps.Fence, edge.At(way * 4.2f, -0.3f));
             block.Grid.Put(CityTrees.Bush, edge.At(-3, -2.4f));
@@ -87,5 +91,6 @@ public static class Districts
         }
     }
 
-    private static Plot[] Plots(Plot area, float width) => area.Cells(Frontage.Parts(area.Width, width), Frontage.Parts(area.Depth, width));
+    private static Plot[] Plots(Plot area, float width) =>
+        area.Cells(Frontage.Parts(area.Width, width), Frontage.Parts(area.Depth, width));
 }

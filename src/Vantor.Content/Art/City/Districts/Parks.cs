@@ -47,5 +47,6 @@ public static class Parks
         block.Line(CityTrees.Cherry, lawn.Inset(5), 9);
     }
 
-    private static void Orchard(CityBlock block, Plot lawn) => block.Scatter([CityTrees.Cherry, CityTrees.Maple, CityTrees.Fir], lawn.Inset(2), 8, 0.8f);
+    private static void Orchard(CityBlock block, Plot lawn) =>
+        block.Scatter([CityTrees.Cherry, CityTrees.Maple, CityTrees.Fir], lawn.Inset(2), 8, 0.8f);
 }

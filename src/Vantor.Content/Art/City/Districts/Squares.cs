@@ -58,7 +58,8 @@ public static class Squares
         foreach (var plot in back.Cells(Frontage.Parts(back.Width, roomy ? 36 : 15), 1))
         {
             var family = block.Dice.Pick<BuildingFamily>(roomy ? [GlassTower, Apartments, Offices] : [WalkUp, Mansion]);
-            block.Raise(family, plot, roomy ? block.Dice.Range(40, 62) : block.Dice.Range(4, 8), [Compass.South, .. block.StreetSides(plot)]);
+            block.Raise(family, plot, roomy ? block.Dice.Range(40, 62) : block.Dice.Range(4, 8),
+                [Compass.South, .. block.StreetSides(plot)]);
         }
         block.Mark(Venue.OpenGround, open.Centre);
         return open;

@@ -37,7 +37,10 @@ public static class CitySigns
     ];
 
     public static readonly CitySign[] Firms =
-        [Board(24, "PIER 9 FREIGHT", Iron), Board(25, "COLD STORE", Harbour), Board(26, "ANCHOR & SONS", Pine), Board(27, "IRON WORKS", Crimson)];
+    [
+        Board(24, "PIER 9 FREIGHT", Iron), Board(25, "COLD STORE", Harbour),
+        Board(26, "ANCHOR & SONS", Pine), Board(27, "IRON WORKS", Crimson),
+    ];
 
     public static readonly CitySign Hospital = Board(28, "HOSPITAL", Crimson), Emergency = Board(29, "EMERGENCY", Crimson);
     public static readonly CitySign Police = Board(30, "POLICE", Harbour), FirstAid = Board(31, "FIRST AID", Crimson);
@@ -53,14 +56,18 @@ public static class CitySigns
             "<circle cx='100' cy='112' r='70' fill='#E5B04A'/><path d='M26 124l150-66-44 116-34-36-18 28-4-36z' fill='#FFF3D8'/>"),
         Poster(2, "BIG BITE", "OPEN ALL NIGHT", Teal,
             "<path d='M32 104q4-54 68-54t68 54zM34 146h132q0 30-28 30H62q-28 0-28-30z' fill='#F0B860'/>"
-            + "<rect x='28' y='120' width='144' height='22' rx='11' fill='#6A3A2C'/><rect x='26' y='106' width='148' height='12' rx='6' fill='#8CCB58'/>"),
+            + "<rect x='28' y='120' width='144' height='22' rx='11' fill='#6A3A2C'/>"
+            + "<rect x='26' y='106' width='148' height='12' rx='6' fill='#8CCB58'/>"),
         Poster(3, "MOON RUN", "IN CINEMAS NOW", Iron,
             "<circle cx='100' cy='112' r='72' fill='#7D4062'/><path d='M100 30q36 40 24 112H76q-12-72 24-112z' fill='#FFF3D8'/>"
-            + "<circle cx='100' cy='88' r='12' fill='#35949A'/><path d='M84 146h32l-16 52zM76 112l-22 44 22-12zM124 112l22 44-22-12z' fill='#E5B04A'/>"),
+            + "<circle cx='100' cy='88' r='12' fill='#35949A'/>"
+            + "<path d='M84 146h32l-16 52zM76 112l-22 44 22-12zM124 112l22 44-22-12z' fill='#E5B04A'/>"),
         Poster(4, "WAVE 101", "THE SOUND OF THE CITY", Accents[5],
-            "<path d='M40 96v32M64 72v80M88 44v136M112 80v64M136 60v104M160 98v28' stroke='#E5B04A' stroke-width='15' stroke-linecap='round'/>"),
+            "<path d='M40 96v32M64 72v80M88 44v136M112 80v64M136 60v104M160 98v28'"
+            + " stroke='#E5B04A' stroke-width='15' stroke-linecap='round'/>"),
         Poster(5, "DAY BREW", "WAKE UP A HERO", Pine,
-            "<path d='M42 92h104v40q0 48-52 48t-52-48z' fill='#FFF3D8'/><path d='M146 104q34 0 26 24t-34 20M76 76q-12-16 0-32M108 76q-12-16 0-32'"
+            "<path d='M42 92h104v40q0 48-52 48t-52-48z' fill='#FFF3D8'/>"
+            + "<path d='M146 104q34 0 26 24t-34 20M76 76q-12-16 0-32M108 76q-12-16 0-32'"
             + " fill='none' stroke='#E5B04A' stroke-width='10' stroke-linecap='round'/>"),
     ];
 
@@ -75,7 +82,8 @@ public static class CitySigns
 
     public static readonly CitySign Clock = Emblem(2, Sandstone,
         "<circle cx='128' cy='128' r='112' fill='#FFF3D8' stroke='#2B3A44' stroke-width='12'/><g fill='none' stroke='#2B3A44'>"
-        + "<circle cx='128' cy='128' r='90' stroke-width='18' stroke-dasharray='7 40.1'/><path d='M76 98l52 30-4 56' stroke-width='11'/></g>");
+        + "<circle cx='128' cy='128' r='90' stroke-width='18' stroke-dasharray='7 40.1'/>"
+        + "<path d='M76 98l52 30-4 56' stroke-width='11'/></g>");
 
     public static readonly Material Material = new()
     {
@@ -111,12 +119,13 @@ public static class CitySigns
             canvas.Write(line, SKRect.Create(206, 136, 224, 22), Lamplight);
         });
 
-    private static CitySign Blade(int slot, string text, Colour paint) => Add(SKRect.Create(4 * BoardWidth, slot * 384, 96, 384), paint, canvas =>
-    {
-        canvas.DrawRect(9, 9, 78, 366, Lamplight.Pen(4));
-        var step = 340f / text.Length;
-        for (var i = 0; i < text.Length; i++) canvas.Write(text[i..(i + 1)], SKRect.Create(16, step * (i + 0.5f), 64, 44), Chalk);
-    });
+    private static CitySign Blade(int slot, string text, Colour paint) =>
+        Add(SKRect.Create(4 * BoardWidth, slot * 384, 96, 384), paint, canvas =>
+        {
+            canvas.DrawRect(9, 9, 78, 366, Lamplight.Pen(4));
+            var step = 340f / text.Length;
+            for (var i = 0; i < text.Length; i++) canvas.Write(text[i..(i + 1)], SKRect.Create(16, step * (i + 0.5f), 64, 44), Chalk);
+        });
 
     private static CitySign Emblem(int slot, Colour paint, string art) =>
         Add(SKRect.Create(slot * 256, 1280, 256, 256), paint, canvas => canvas.Svg(256, 256, art));

@@ -51,7 +51,8 @@ public static class Masonry
             {
                 var below = plot.Inset(-profile[i - 1].Out).Corners(height + profile[i - 1].Up);
                 var above = plot.Inset(-profile[i].Out).Corners(height + profile[i].Up);
-                for (int corner = 0, last = 3; corner < 4; last = corner++) mesh.Face(below[last], below[corner], above[corner], above[last]);
+                for (int corner = 0, last = 3; corner < 4; last = corner++)
+                    mesh.Face(below[last], below[corner], above[corner], above[last]);
             }
             return mesh;
         }

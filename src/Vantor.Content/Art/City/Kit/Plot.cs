@@ -40,7 +40,8 @@ public readonly record struct Plot(float West, float South, float East, float No
     public static Plot Around(Vector3 centre, float width, float depth) =>
         new(centre.X - width / 2, centre.Z - depth / 2, centre.X + width / 2, centre.Z + depth / 2);
 
-    public static Plot Between(Vector3 a, Vector3 b) => new(MathF.Min(a.X, b.X), MathF.Min(a.Z, b.Z), MathF.Max(a.X, b.X), MathF.Max(a.Z, b.Z));
+    public static Plot Between(Vector3 a, Vector3 b) =>
+        new(MathF.Min(a.X, b.X), MathF.Min(a.Z, b.Z), MathF.Max(a.X, b.X), MathF.Max(a.Z, b.Z));
 
     /// <summary>The point at shares of the way from west to east and from south to north.</summary>
     public Vector3 At(float x, float z, float height = 0) => new(West + Width * x, height, South + Depth * z);

@@ -1,6 +1,8 @@
 namespace Vantor.Content;
 
-/// <summary>A small thing that stands about in numbers. It is modelled once, with its foot at the origin and its front toward +Z.</summary>
+/// <summary>
+/// A small thing that stands about in numbers. It is modelled once, with its foot at the origin and its front toward +Z.
+/// </summary>
 public sealed class Prop(string name, Action<MeshBuilder> shape)
 {
     public Mesh Near { get; } = MeshBuilder.Mesh(name, shape);

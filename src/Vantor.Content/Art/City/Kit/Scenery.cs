@@ -1,8 +1,8 @@
 namespace Vantor.Content;
 
 /// <summary>
-/// Collects everything in a place that never moves. Colliders are added at once. Shapes are only noted down, by the chunk that they lie in,
-/// and a chunk's mesh is made when it is first seen, so a run without a window makes none.
+/// Collects everything in a place that never moves. Colliders are added at once. Shapes are only noted down, by the chunk
+/// that they lie in, and a chunk's mesh is made when it is first seen, so a run without a window makes none.
 /// </summary>
 public sealed class Scenery(string name)
 {
@@ -62,11 +62,14 @@ public sealed class Scenery(string name)
     }
 
     /// <summary>A sign that faces forward from a place, which is the middle of its foot.</summary>
-    public void Sign(CitySign sign, Place at, float height) =>
-        Add(height < PosterHeight ? Layer.Sign : Layer.Poster, Bounds.Around(at.Position, new(2 * height * MathF.Max(sign.Aspect, 1))), mesh =>
+    public void Sign(CitySign sign, Place at, float height)
+    {
+        var width = height * sign.Aspect;
+        Add(height < PosterHeight ? Layer.Sign : Layer.Poster, Bounds.Around(at.Position, new(width, 2 * height, width)), mesh =>
         {
-            using (mesh.At(at)) mesh.Paint(Colour.White, new(Glow: 0.45f)).Panel(default, height * sign.Aspect, height, sign.UvMin, sign.UvMax);
+            using (mesh.At(at)) mesh.Paint(Colour.White, new(Glow: 0.45f)).Panel(default, width, height, sign.UvMin, sign.UvMax);
         });
+    }
 
     /// <summary>An unseen box that can be stood on and bumped into.</summary>
     public void Solid(Bounds box, string tag = Node.Untagged) =>

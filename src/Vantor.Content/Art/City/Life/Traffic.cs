@@ -61,7 +61,7 @@ public static class Traffic
     {
         var (size, wheels) = (model.Size, model.Spawn(car).Wheels);
         car.Layer = Layers.Unprobed;
-        car.Add(new Body { IsKinematic = true });
+        // It has no body of its own: with one, the car would also hear of whoever touches its side, and stop across their way.
         new Node("Hull", car) { Tag = TrafficStopCar.CarTag }.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size });
         // Wholly ahead of the hull, so that of two cars in a lane only the one behind can stop for the other.
         car.Add(new BoxCollider

@@ -7,7 +7,8 @@ public static class Walks
 
     private const float Spacing = 6, OuterLine = 2.2f, InnerLine = 3.2f, Reach = 0.2f, SlowestPace = 0.85f, PaceStep = 0.04f;
 
-    public static readonly Template[] Pedestrians = [.. Cast.Pedestrians.Select((figure, i) => Pedestrian(figure, SlowestPace + i * PaceStep))];
+    public static readonly Template[] Pedestrians =
+        [.. Cast.Pedestrians.Select((figure, i) => Pedestrian(figure, SlowestPace + i * PaceStep))];
 
     public static StreetLoop[] Round(CityBlock block) => [Walk(block.Kerb.Inset(OuterLine), 1), Walk(block.Kerb.Inset(InnerLine), -1)];
 

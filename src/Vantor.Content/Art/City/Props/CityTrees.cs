@@ -16,7 +16,8 @@ public static class CityTrees
         for (var tier = 0; tier < 3; tier++)
         {
             var (mark, foot, radius) = (mesh.Mark, 0.9f + tier * 1.3f, 1.6f - tier * 0.38f);
-            mesh.Paint(Pine.Shade(1.15f + tier * 0.08f)).Revolve(new(0, foot, 0), 9, (0, 0.2f), (radius, 0), (radius * 0.45f, 1.1f), (0, 2.4f));
+            mesh.Paint(Pine.Shade(1.15f + tier * 0.08f))
+                .Revolve(new(0, foot, 0), 9, (0, 0.2f), (radius, 0), (radius * 0.45f, 1.1f), (0, 2.4f));
             mesh.Darken(mark, 0.75f, foot, foot + 1.5f);
         }
     }) { Reach = 6, SeenFromAfar = true, Solid = new(0.35f, 2, 0.35f) };
@@ -51,7 +52,8 @@ public static class CityTrees
     {
         var mark = mesh.Mark;
         mesh.Cover(new(leaf, CityPattern.Leaves)).Ball(centre, new Vector3(radius, radius * 0.85f, radius), sides);
-        mesh.Edit(mark, vertex => vertex with { Colour = leaf.LerpTo(Pine, 0.45f).Shade(0.85f).LerpTo(leaf.Shade(1.15f), 0.55f + vertex.Normal.Y * 0.55f) });
+        mesh.Edit(mark, vertex =>
+            vertex with { Colour = leaf.LerpTo(Pine, 0.45f).Shade(0.85f).LerpTo(leaf.Shade(1.15f), 0.55f + vertex.Normal.Y * 0.55f) });
     }
 
     private static Prop Broadleaf(string name, Colour leaf, int seed) => new(name, mesh =>

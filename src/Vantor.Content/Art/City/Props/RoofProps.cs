@@ -21,7 +21,8 @@ public static class RoofProps
 
     public static readonly Prop StairHead = new("Stair head", mesh =>
     {
-        mesh.Cover(new(Rose, CityPattern.Brick)).Block(default, new(2.4f, 2.2f, 3)).Paint(Slate).Block(new(0, 2.2f, 0), new(2.7f, 0.14f, 3.3f));
+        mesh.Cover(new(Rose, CityPattern.Brick)).Block(default, new(2.4f, 2.2f, 3))
+            .Paint(Slate).Block(new(0, 2.2f, 0), new(2.7f, 0.14f, 3.3f));
         mesh.Paint(Pine).Panel(new(0, 0, 1.52f), 0.9f, 1.7f).Paint(Lamplight, Finish.Lamp).Panel(new(0, 1.85f, 1.53f), 0.3f, 0.12f);
     }) { SeenFromAfar = true, Solid = new(2.4f, 2.34f, 3) };
 
@@ -36,7 +37,8 @@ public static class RoofProps
 
     public static readonly Prop Chimneys = new("Chimneys", mesh =>
     {
-        mesh.Cover(new(Brick, CityPattern.Brick)).Block(default, new(1.5f, 1.5f, 0.7f)).Paint(Cream).Block(new(0, 1.5f, 0), new(1.7f, 0.14f, 0.9f));
+        mesh.Cover(new(Brick, CityPattern.Brick)).Block(default, new(1.5f, 1.5f, 0.7f))
+            .Paint(Cream).Block(new(0, 1.5f, 0), new(1.7f, 0.14f, 0.9f));
         for (var i = -1; i <= 1; i++) mesh.Paint(Ochre).Revolve(new(i * 0.48f, 1.64f, 0), 6, (0.17f, 0), (0.12f, 0.5f));
     }) { Solid = new(1.5f, 1.64f, 0.7f) };
 
@@ -61,19 +63,22 @@ public static class RoofProps
     {
         mesh.Paint(Slate).Revolve(default, 6, (0.5f, 0), (0.15f, 1.3f));
         using (mesh.At(new(new(0, 1.3f, 0), Quaternion.Euler(55, 0, 0))))
-            mesh.Paint(Chalk).Revolve(default, 12, (0, 0), (0.8f, 0.15f), (1.3f, 0.5f), (0.7f, 0.22f), (0, 0.1f)).Bar(default, Vector3.Up, 0.06f);
+            mesh.Paint(Chalk).Revolve(default, 12, (0, 0), (0.8f, 0.15f), (1.3f, 0.5f), (0.7f, 0.22f), (0, 0.1f))
+                .Bar(default, Vector3.Up, 0.06f);
     });
 
     /// <summary>The frame of a billboard; its poster is a sign.</summary>
     public static readonly Prop Hoarding = new("Hoarding", mesh =>
     {
         mesh.Paint(Iron).Block(new(0, 1.5f, 0), new(9.4f, 4.9f, 0.24f));
-        for (var i = -1; i <= 1; i++) mesh.Bar(new(i * 3.8f, 0, 0), new(i * 3.8f, 1.6f, 0), 0.2f).Bar(new(i * 3.8f, 0, -2.4f), new(i * 3.8f, 5, -0.1f), 0.14f);
+        for (var i = -1; i <= 1; i++)
+            mesh.Bar(new(i * 3.8f, 0, 0), new(i * 3.8f, 1.6f, 0), 0.2f).Bar(new(i * 3.8f, 0, -2.4f), new(i * 3.8f, 5, -0.1f), 0.14f);
     }) { Reach = 8, SeenFromAfar = true };
 
     public static readonly Prop Helipad = new("Helipad", mesh =>
     {
-        mesh.Paint(Iron.LerpTo(Slate, 0.5f)).Revolve(default, 24, (6.4f, 0.05f), (0, 0.05f)).Paint(Gold).Revolve(default, 24, (5.6f, 0.08f), (5.1f, 0.08f));
+        mesh.Paint(Iron.LerpTo(Slate, 0.5f)).Revolve(default, 24, (6.4f, 0.05f), (0, 0.05f))
+            .Paint(Gold).Revolve(default, 24, (5.6f, 0.08f), (5.1f, 0.08f));
         mesh.Paint(Chalk).Floor(Plot.Around(default, 2.2f, 0.7f), 0.08f).Mirror(_ => mesh.Floor(new(1.1f, -2.4f, 1.8f, 2.4f), 0.08f));
     }) { Reach = 7, SeenFromAfar = true };
 }

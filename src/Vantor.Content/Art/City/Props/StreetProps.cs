@@ -24,35 +24,41 @@ public static class StreetProps
     /// <summary>Its lamps face -X, toward the cars that come along the kerb.</summary>
     public static readonly Prop TrafficLight = new("Traffic light", mesh =>
     {
-        mesh.Paint(Iron, Finish.Satin).Tube(6, (default, 0.1f), (new(0, 3.7f, 0), 0.07f), (new(0, 4.2f, 0.6f), 0.06f), (new(0, 4.3f, 4.2f), 0.04f));
+        mesh.Paint(Iron, Finish.Satin)
+            .Tube(6, (default, 0.1f), (new(0, 3.7f, 0), 0.07f), (new(0, 4.2f, 0.6f), 0.06f), (new(0, 4.3f, 4.2f), 0.04f));
         mesh.Paint(Pine).Box(new(0, 2.9f, 0.55f), new(0.03f, 0.26f, 1)).Paint(Chalk).Box(new(0, 2.9f, 0.55f), new(0.04f, 0.07f, 0.7f));
         using var head = mesh.At(new(0, 3.55f, 3.9f, 270));
         mesh.Paint(Gold).Block(default, new(0.36f, 1, 0.3f));
         (Colour Colour, Finish Finish)[] lamps = [(Colour.Hex(0x5CF0A0), Finish.Lamp), (Iron, Finish.Glossy), (Umber, Finish.Glossy)];
-        for (var i = 0; i < 3; i++) mesh.Paint(lamps[i].Colour, lamps[i].Finish).Ball(new(0, 0.2f + i * 0.3f, 0.13f), new Vector3(0.12f, 0.13f, 0.06f), 6);
+        for (var i = 0; i < 3; i++)
+            mesh.Paint(lamps[i].Colour, lamps[i].Finish).Ball(new(0, 0.2f + i * 0.3f, 0.13f), new Vector3(0.12f, 0.13f, 0.06f), 6);
     }) { Reach = 6, Solid = new(0.2f, 2.5f, 0.2f) };
 
     public static readonly Prop Bench = new("Bench", mesh =>
     {
         mesh.Paint(Timber).Box(new(0, 0.33f, 0), new(1.5f, 0.05f, 0.42f));
         foreach (var height in (float[])[0.48f, 0.64f]) mesh.Box(new(0, height, -0.22f), new(1.5f, 0.12f, 0.04f));
-        mesh.Mirror(_ => mesh.Paint(Iron).Bar(new(0.62f, 0, -0.25f), new(0.62f, 0.7f, -0.25f), 0.06f).Bar(new(0.62f, 0, 0.17f), new(0.62f, 0.32f, 0.15f), 0.06f));
+        mesh.Mirror(_ => mesh.Paint(Iron).Bar(new(0.62f, 0, -0.25f), new(0.62f, 0.7f, -0.25f), 0.06f)
+            .Bar(new(0.62f, 0, 0.17f), new(0.62f, 0.32f, 0.15f), 0.06f));
     }) { Solid = new(1.5f, 0.36f, 0.45f) };
 
     public static readonly Prop Hydrant = new("Hydrant", mesh => mesh.Paint(Crimson, Finish.Satin)
         .Revolve(default, 7, (0.15f, 0), (0.1f, 0.08f), (0.1f, 0.42f), (0.14f, 0.45f), (0.08f, 0.56f), (0, 0.62f))
         .Paint(Chalk).Box(new(0, 0.32f, 0), new(0.34f, 0.09f, 0.09f)));
 
-    public static readonly Prop Bin = new("Bin", mesh => mesh.Cover(new(Pine, CityPattern.Ribs)).Revolve(default, 8, (0.2f, 0), (0.25f, 0.6f))
+    public static readonly Prop Bin = new("Bin", mesh => mesh
+        .Cover(new(Pine, CityPattern.Ribs)).Revolve(default, 8, (0.2f, 0), (0.25f, 0.6f))
         .Paint(Iron).Revolve(default, 8, (0.27f, 0.58f), (0.25f, 0.68f), (0, 0.74f)));
 
-    public static readonly Prop PostBox = new("Post box", mesh => mesh.Paint(Harbour, Finish.Satin).Block(new(0, 0.12f, 0), new(0.45f, 0.72f, 0.42f), 0.08f)
+    public static readonly Prop PostBox = new("Post box", mesh => mesh
+        .Paint(Harbour, Finish.Satin).Block(new(0, 0.12f, 0), new(0.45f, 0.72f, 0.42f), 0.08f)
         .Paint(Iron).Block(default, new(0.3f, 0.14f, 0.3f)).Paint(Chalk).Box(new(0, 0.65f, 0), new(0.28f, 0.06f, 0.44f)));
 
     public static readonly Prop Planter = new("Planter", mesh =>
     {
         mesh.Paint(Cream).Block(default, new(1.7f, 0.38f, 0.7f));
-        for (var i = -1; i <= 1; i++) CityTrees.Foliage(mesh, i == 0 ? Rose.LerpTo(Crimson, 0.5f) : Leaf, new(i * 0.5f, 0.48f, 0), 0.36f, 6);
+        for (var i = -1; i <= 1; i++)
+            CityTrees.Foliage(mesh, i == 0 ? Rose.LerpTo(Crimson, 0.5f) : Leaf, new(i * 0.5f, 0.48f, 0), 0.36f, 6);
     }) { Solid = new(1.7f, 0.38f, 0.7f) };
 
     /// <summary>The ring of earth that a street tree stands in.</summary>
@@ -66,7 +72,8 @@ public static class StreetProps
         for (var i = -1; i <= 1; i++) mesh.Paint(Iron).Bar(new(i * 1.5f, 0, -0.45f), new(i * 1.5f, 1.9f, -0.45f), 0.08f);
         mesh.Paint(Timber).Box(new(0, 0.34f, -0.25f), new(2.2f, 0.05f, 0.34f)).Paint(Iron).Block(new(1.5f, 0, 0), new(0.08f, 1.8f, 0.9f));
         mesh.Paint(Gold, new(Glow: 0.6f)).Box(new(1.5f, 1.05f, 0), new(0.1f, 1.3f, 0.74f));
-        mesh.Paint(Iron).Bar(new(-2.2f, 0, 0.3f), new(-2.2f, 2.2f, 0.3f), 0.05f).Paint(Harbour).Rod(new(-2.23f, 2.3f, 0.3f), new(-2.17f, 2.3f, 0.3f), 0.26f);
+        mesh.Paint(Iron).Bar(new(-2.2f, 0, 0.3f), new(-2.2f, 2.2f, 0.3f), 0.05f)
+            .Paint(Harbour).Rod(new(-2.23f, 2.3f, 0.3f), new(-2.17f, 2.3f, 0.3f), 0.26f);
     }) { Solid = new(3, 2, 0.5f) };
 
     public static readonly Prop Parasol = new("Cafe table", mesh =>
@@ -76,10 +83,12 @@ public static class StreetProps
         Canopy(mesh, Crimson, 2.2f);
     }) { SeenFromAfar = true };
 
-    public static readonly Prop Manhole = new("Manhole", mesh => mesh.Paint(Asphalt.Shade(0.62f)).Revolve(default, 12, (0.48f, 0.012f), (0.4f, 0.012f))
+    public static readonly Prop Manhole = new("Manhole", mesh => mesh
+        .Paint(Asphalt.Shade(0.62f)).Revolve(default, 12, (0.48f, 0.012f), (0.4f, 0.012f))
         .Cover(new(Asphalt.Shade(0.8f), CityPattern.Paving)).Revolve(default, 12, (0.4f, 0.012f), (0, 0.012f)));
 
-    public static readonly Prop Bollard = new("Bollard", mesh => mesh.Paint(Iron).Revolve(default, 6, (0.14f, 0), (0.1f, 0.35f), (0.17f, 0.45f), (0, 0.52f)));
+    public static readonly Prop Bollard =
+        new("Bollard", mesh => mesh.Paint(Iron).Revolve(default, 6, (0.14f, 0), (0.1f, 0.35f), (0.17f, 0.45f), (0, 0.52f)));
 
     /// <summary>What stands along a kerb between the lamps and the trees.</summary>
     public static readonly Prop[] Small = [Bench, Bench, Hydrant, Bin, Bin, PostBox, Planter];

@@ -27,7 +27,8 @@ public static class WallProps
 
     public static readonly Prop Porch = new("Porch", mesh =>
     {
-        mesh.Paint(Chalk).Block(default, new(2.5f, 2.1f, 0.12f)).Paint(Crimson, Finish.Satin).Block(new(0, 0, 0.05f), new(0.9f, 1.7f, 0.1f));
+        mesh.Paint(Chalk).Block(default, new(2.5f, 2.1f, 0.12f))
+            .Paint(Crimson, Finish.Satin).Block(new(0, 0, 0.05f), new(0.9f, 1.7f, 0.1f));
         mesh.Mirror(_ => mesh.Paint(Chalk).Bar(new(1.1f, 0, 1.2f), new(1.1f, 2, 1.2f), 0.13f));
         mesh.Cover(new(Slate, CityPattern.Boards)).Facets(
             [new(1.5f, 2, 1.4f), new(1.5f, 2, 0), new(-1.5f, 2, 0), new(-1.5f, 2, 1.4f)],
@@ -39,6 +40,7 @@ public static class WallProps
         mesh.Paint(Iron).Box(new(0, 0, LandingDepth / 2), new(2 * LandingHalf, 0.09f, LandingDepth));
         mesh.Bar(new(-LandingHalf, RailHeight, LandingDepth), new(LandingHalf, RailHeight, LandingDepth), 0.05f);
         mesh.Mirror(_ => mesh.Bar(new(LandingHalf, RailHeight, 0), new(LandingHalf, RailHeight, LandingDepth), 0.05f));
-        for (var i = -2; i <= 2; i++) mesh.Bar(new(i * LandingHalf / 2, 0, LandingDepth), new(i * LandingHalf / 2, RailHeight, LandingDepth), 0.04f);
+        for (var i = -2; i <= 2; i++)
+            mesh.Bar(new(i * LandingHalf / 2, 0, LandingDepth), new(i * LandingHalf / 2, RailHeight, LandingDepth), 0.04f);
     }
 }

@@ -18,7 +18,8 @@ public static class Pavements
             var mark = mesh.Mark;
             mesh.Moulding(kerb, top, (1.6f - width, 0), (-width, 0));
             // The paving darkens toward the feet of the walls.
-            mesh.Edit(mark, vertex => lot.Inset(-0.1f).Contains(vertex.Position) ? vertex with { Colour = vertex.Colour.Shade(0.8f) } : vertex);
+            mesh.Edit(mark, vertex =>
+                lot.Inset(-0.1f).Contains(vertex.Position) ? vertex with { Colour = vertex.Colour.Shade(0.8f) } : vertex);
         });
         foreach (var side in Plot.Sides) Furnish(block, side);
     }

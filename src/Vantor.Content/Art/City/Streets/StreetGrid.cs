@@ -72,7 +72,9 @@ public sealed class StreetGrid
     /// <summary>The middle of the crossing at the north-west corner of a block.</summary>
     public Vector3 Crossing(int column, int row) => new((column - Columns / 2f) * Pitch, 0, (Rows / 2f - row) * Pitch);
 
-    /// <summary>Keeps furniture, trees and parked cars out of a plot, for something that is staged there. Call it before building.</summary>
+    /// <summary>
+    /// Keeps furniture, trees and parked cars out of a plot, for something that is staged there. Call it before building.
+    /// </summary>
     public void KeepClear(Plot plot) => cleared.Add(plot);
 
     /// <summary>Puts a prop down, unless its spot is kept clear.</summary>
@@ -86,13 +88,16 @@ public sealed class StreetGrid
     /// <summary>The places of one kind that the districts have marked, from the north-west, row by row.</summary>
     public Place[] Places(Venue venue) => [.. venues.Where(marked => marked.Venue == venue).Select(marked => marked.Place)];
 
-    /// <summary>Paves the roads and fills every block. The letters of <see cref="Districts.Legend"/> hold, unless given other meanings.</summary>
+    /// <summary>
+    /// Paves the roads and fills every block. The letters of <see cref="Districts.Legend"/> hold, unless given other meanings.
+    /// </summary>
     public StreetGrid Build(params (char Letter, District District)[] legend)
     {
         Roads.Pave(this);
         foreach (var block in blocks)
         {
-            var district = legend.Concat(Districts.Legend).FirstOrDefault(entry => entry.Letter == char.ToLowerInvariant(block.Letter)).District;
+            var letter = char.ToLowerInvariant(block.Letter);
+            var district = legend.Concat(Districts.Legend).FirstOrDefault(entry => entry.Letter == letter).District;
             (district ?? throw new ArgumentException($"No district has the letter '{block.Letter}'."))(block);
             Pavements.Lay(block);
         }

@@ -8,13 +8,16 @@ public sealed class TownEdge(StreetGrid grid, float width)
 {
     private const float Ceiling = 520, WallThickness = 20;
     private static readonly (int X, int Y)[] Steps = [(0, -1), (1, 0), (0, 1), (-1, 0)];
+    private static readonly (float Radius, float Height)[] Hillside = [(1, -0.02f), (0.6f, 0.42f), (0.35f, 0.78f), (0.15f, 0.96f), (0, 1)];
 
     /// <summary>All the cells together.</summary>
     public Plot Area => grid.Area.Inset(-grid.RoadHalf - width);
 
     /// <summary>The cells of the promenade, each with the sides on which the town ends.</summary>
-    public IEnumerable<(Plot Plot, Compass[] Brinks)> Promenade => Cells.Where(cell => !InTown(cell.X, cell.Y) && !Beyond(cell.X, cell.Y))
-        .Select(cell => (PlotOf(cell), Plot.Sides.Where(side => Beyond(cell.X + Steps[(int)side].X, cell.Y + Steps[(int)side].Y)).ToArray()));
+    public IEnumerable<(Plot Plot, Compass[] Brinks)> Promenade =>
+        from cell in Cells
+        where !InTown(cell.X, cell.Y) && !Beyond(cell.X, cell.Y)
+        select (PlotOf(cell), Array.FindAll(Plot.Sides, side => Beyond(cell.X + Steps[(int)side].X, cell.Y + Steps[(int)side].Y)));
 
     public IEnumerable<Plot> Outside => Cells.Where(cell => Beyond(cell.X, cell.Y)).Select(PlotOf);
 
@@ -26,7 +29,8 @@ public sealed class TownEdge(StreetGrid grid, float width)
     {
         var node = new Node("Boundary", scenery.Root) { Layer = Layers.Unprobed };
         var outer = plot.Inset(-WallThickness);
-        foreach (var box in outer.Round(plot).Select(wall => wall.Raised(-50, Ceiling)).Append(outer.Raised(Ceiling, Ceiling + WallThickness)))
+        var lid = outer.Raised(Ceiling, Ceiling + WallThickness);
+        foreach (var box in outer.Round(plot).Select(wall => wall.Raised(-50, Ceiling)).Append(lid))
             node.Add(new BoxCollider { Centre = box.Centre, Size = box.Size });
     }
 
@@ -39,8 +43,8 @@ public sealed class TownEdge(StreetGrid grid, float width)
             var (width, rise) = (MathF.Max(radius * 0.2f, height * 1.7f) * dice.Range(0.85f, 1.4f), height * dice.Range(0.35f, 1));
             var at = Quaternion.Yaw(heading) * new Vector3(0, foot, radius + width * dice.Range(1, 1.9f));
             var woods = Covering.Grass with { Colour = CityPalette.Pine.LerpTo(CityPalette.Lawn, dice.Range(0.15f, 0.7f)) };
-            scenery.Shell(Plot.Around(at, 2 * width, 2 * width).Raised(foot - 1, rise), mesh => mesh.Cover(woods)
-                .Revolve(at, 13, (width, -1), (width * 0.6f, rise * 0.42f), (width * 0.35f, rise * 0.78f), (width * 0.15f, rise * 0.96f), (0, rise)));
+            scenery.Shell(Plot.Around(at, 2 * width, 2 * width).Raised(foot - 5, rise), mesh => mesh.Cover(woods)
+                .Revolve(at, 13, [.. Hillside.Select(point => (point.Radius * width, point.Height * rise))]));
         }
     }
 

@@ -31,7 +31,8 @@ public static class Waterfront
                 if (quay.Length <= 2 * grid.RoadHalf + 1 || quay.Length <= PromenadeWidth + 1) continue;
                 if (side == Compass.South) Beach(scenery, plot.Strip(side, -BeachDepth), dice);
                 else Stairs(scenery, Plot.Between(quay.At(-4, 0).Position, quay.At(4, 1.5f).Position));
-                if (side != Compass.South && dice.Chance(0.6f)) scenery.Put(dice.Pick(HarbourProps.Boats), Afloat(quay.At(22, dice.Range(4f, 12f), 90)));
+                if (side != Compass.South && dice.Chance(0.6f))
+                    scenery.Put(dice.Pick(HarbourProps.Boats), Afloat(quay.At(22, dice.Range(4f, 12f), 90)));
             }
         }
         Flood(scenery, grid.Area.Inset(-Offing));
@@ -46,7 +47,8 @@ public static class Waterfront
         scenery.Shell(plot.Raised(SeaLevel - 1, 0), mesh =>
         {
             var mark = mesh.Mark;
-            mesh.Cover(Covering.Ashlar).Moulding(plot, 0, (0, SeaLevel - 1), (0, StreetGrid.KerbHeight)).Darken(mark, 0.45f, SeaLevel - 1, 0);
+            mesh.Cover(Covering.Ashlar).Moulding(plot, 0, (0, SeaLevel - 1), (0, StreetGrid.KerbHeight))
+                .Darken(mark, 0.45f, SeaLevel - 1, 0);
         });
     }
 
@@ -70,7 +72,8 @@ public static class Waterfront
             var mark = mesh.Mark;
             for (var step = 1; StepHeight(step) > SeaLevel - Rise; step++)
             {
-                mesh.Paint(Cream).Moulding(landing.Inset(-step * StairTread), StepHeight(step), (0, -Rise), (0, 0), (step == 1 ? -1.2f : -StairTread, 0));
+                mesh.Paint(Cream).Moulding(landing.Inset(-step * StairTread), StepHeight(step), (0, -Rise), (0, 0),
+                    (step == 1 ? -1.2f : -StairTread, 0));
             }
             mesh.Darken(mark, 0.65f, SeaLevel, -0.4f);
         });
@@ -86,7 +89,8 @@ public static class Waterfront
             var mark = mesh.Mark;
             var top = sand.Inset(-BeachTread / 2);
             // Just under the road, which the sides of a beach may run beneath.
-            mesh.Cover(Covering.Sand).Floor(top, dry).Moulding(top, 0, (run, StepHeight(Steps)), (0, dry)).Darken(mark, 0.6f, StepHeight(Steps), dry);
+            mesh.Cover(Covering.Sand).Floor(top, dry).Moulding(top, 0, (run, StepHeight(Steps)), (0, dry))
+                .Darken(mark, 0.6f, StepHeight(Steps), dry);
         });
         Surf(scenery, sand.Inset(-BeachTread * ((dry - SeaLevel) / Rise + 0.5f)));
         foreach (var cell in sand.Cells(8, 2))

@@ -49,7 +49,8 @@ public sealed class StreetLifeTests : IDisposable
     {
         world.Advance(150);
         Assert.InRange(Pedestrians.Length, 20, 90);
-        Assert.All(Pedestrians, person => Assert.Contains(town.Blocks, block => block.Kerb.Contains(person.Position) && !block.Lot.Contains(person.Position)));
+        Assert.All(Pedestrians, person =>
+            Assert.Contains(town.Blocks, block => block.Kerb.Contains(person.Position) && !block.Lot.Contains(person.Position)));
 
         GameData.Find()!.Current_Mission = new("Giver");
         world.Advance(0.1f);
