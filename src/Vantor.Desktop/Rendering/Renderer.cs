@@ -11,11 +11,11 @@ internal sealed class Renderer
     private readonly List<Camera> cameras = [];
     private readonly GpuCache<Portrait, GpuTexture> portraits;
     private readonly CameraPass cameraPass;
-    private readonly SmoothingPass smoothing;
+    private readonly FinishPass finish;
     private readonly UiPass ui;
     private (int Width, int Height) screen;
 
-    public Renderer() => (cameraPass, smoothing, portraits, ui) = (new(store), new(store), new(Take), new(store.Shaders, Lend));
+    public Renderer() => (cameraPass, finish, portraits, ui) = (new(store), new(store), new(Take), new(store.Shaders, Lend));
 
     public DrawCounts Counts { get; private set; }
 
@@ -49,18 +49,20 @@ internal sealed class Renderer
 
     private void DrawScreen()
     {
-        var smooth = scenery.Quality == Quality.Highest;
-        var canvas = new DrawSurface(smooth ? smoothing.Target(screen.Width, screen.Height) : 0, screen.Width, screen.Height, Flipped: false);
-        Gl.BindFramebuffer(GLEnum.Framebuffer, canvas.Framebuffer);
-        Gl.Disable(GLEnum.ScissorTest);
-        Gl.ClearColor(0, 0, 0, 1);
-        Gl.Clear((uint)GLEnum.ColorBufferBit);
-
-        // A camera that fills the screen hides all below it.
+        // A camera that fills the screen hides all below it. Without one, there is black behind the others.
         var first = cameras.FindLastIndex(static camera => camera is { Target: null, Overlay: false } && camera.Viewport == Viewport.Whole);
+        var quality = first < 0 ? 1 : scenery.Quality;
+        var surface = finish.Begin(quality, screen.Width, screen.Height);
+        if (first < 0)
+        {
+            Gl.BindFramebuffer(GLEnum.Framebuffer, surface.Framebuffer);
+            Gl.Disable(GLEnum.ScissorTest);
+            Gl.ClearColor(0, 0, 0, 1);
+            Gl.Clear((uint)GLEnum.ColorBufferBit);
+        }
         for (var i = Math.Max(first, 0); i < cameras.Count; i++)
-            if (cameras[i].Target is null) cameraPass.Draw(scenery, cameras[i], canvas);
-        if (smooth) smoothing.Show();
+            if (cameras[i].Target is null) cameraPass.Draw(scenery, cameras[i], surface);
+        finish.End(quality, screen.Width, screen.Height);
     }
 
     private GpuTexture Take(Portrait portrait)

@@ -47,7 +47,7 @@ internal sealed class Sight(GpuStore store)
             var material = drawn.View.Material;
             if (material.IsBlended) Blended.Add(new(drawn, mesh, drawn.Centre.DistanceTo(lens.Eye)));
             else list.Add(drawn, mesh, Order(drawn, distance));
-            if (material.Shading == Shading.Figure && mesh == drawn.View.Mesh && drawn.IsWorthInk(distance / reach)) Inked.Add(new(drawn, mesh, distance));
+            if (material.Shading == Shading.Figure && drawn.IsWorthInk(distance / reach)) Inked.Add(new(drawn, mesh, distance));
         }
     }
 

@@ -1,17 +1,16 @@
 // What every shader knows about the picture. Colours are worked on as the screen shows them, which keeps the shade bright.
+// The sun and the colours of the sky come before this as constants; see SkyMacros.
 // Positions called `offset` are measured from the eye, so that they stay exact far from the origin.
 layout(std140) uniform Frame
 {
     mat4 viewProjection;
     vec3 eye;
     float time;
-    vec4 sun, sunlight, skyLight, groundLight, zenith, horizon, sunGlow, cloudLight, cloudShade;
     vec4 haze;           // 1 / haze distance, 1 / far plane, height of the cloud sea over the eye, cloud cover
     vec4 grade;          // weight of the colour, weight of its grey, lift
     vec4 pixel;          // size of a pixel, half width and half height of the picture, all at one unit ahead
-    vec4 sunRight, sunUp;
     vec4 blobSquare;     // centre, and 1 / reach
-    vec4 cascades[3];    // the same, along the sun's axes
+    vec4 cascades[3];    // centres along the sun's axes: the first from the eye, the others from the first
     vec4 lampPlaces[4];  // offset, and 1 / range squared
     vec4 lampColours[4];
 };
@@ -38,14 +37,14 @@ vec4 noise(vec2 p)
 // The clear sky in a direction. Below the horizon it keeps the horizon's colour, so it serves for haze too.
 vec3 skyColour(vec3 way)
 {
-    float sunward = unit(dot(way, sun.xyz) * 0.55 + 0.45);
+    float sunward = unit(dot(way, sun) * 0.55 + 0.45);
     sunward *= sunward;
     float low = 1.0 - unit(way.y);
     float lower = low * low;
     lower *= lower;
-    vec3 middle = mix(zenith.rgb, vec3(0.62, 0.82, 0.95), 0.62);
-    vec3 high = mix(zenith.rgb, middle, unit(low * low + sunward * 0.25));
-    return mix(high, mix(horizon.rgb, sunGlow.rgb, sunward), lower * mix(lower, 1.0, sunward));
+    vec3 middle = mix(zenith, vec3(0.62, 0.82, 0.95), 0.62);
+    vec3 high = mix(zenith, middle, unit(low * low + sunward * 0.25));
+    return mix(high, mix(horizon, sunGlow, sunward), lower * mix(lower, 1.0, sunward));
 }
 
 float hazeAt(float range)
@@ -59,10 +58,10 @@ vec3 hazed(vec3 colour, vec3 way, float range)
 {
     float amount = hazeAt(range);
 #ifdef CLOUDSEA
-    colour = mix(colour, mix(cloudShade.rgb, cloudLight.rgb, 0.6), unit((haze.z - way.y * range) / 25.0 + 1.0));
+    colour = mix(colour, mix(cloudShade, cloudLight, 0.6), unit((haze.z - way.y * range) / 25.0 + 1.0));
 #endif
     // Thin haze is blue; only the thick takes the colour of the horizon.
-    return mix(colour, mix(skyLight.rgb * 1.12, skyColour(way), unit(0.35 + amount)), amount);
+    return mix(colour, mix(skyLight * 1.12, skyColour(way), unit(0.35 + amount)), amount);
 }
 
 // Grades a colour, and bends what is too bright toward white instead of clipping it.
@@ -70,6 +69,9 @@ vec3 developed(vec3 colour)
 {
     vec3 over = max(colour - 0.86, 0.0);
     colour += over / (1.0 + over * 4.5) - over + (over.r + over.g + over.b) * 0.06;
-    return colour * grade.x + dot(colour, vec3(0.3, 0.59, 0.11)) * grade.y + grade.z;
+#ifdef GRADED
+    colour = colour * grade.x + dot(colour, vec3(0.3, 0.59, 0.11)) * grade.y + grade.z;
+#endif
+    return colour;
 }
 #endif

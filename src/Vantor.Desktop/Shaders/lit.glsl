@@ -2,8 +2,6 @@
 #include "surface.glsl"
 
 #ifdef FRAGMENT
-#include "shadow.glsl"
-
 struct Surface
 {
     vec3 albedo;
@@ -51,38 +49,37 @@ void main()
 
     float range = length(vOffset);
     vec3 way = vOffset / range;
-    float facing = dot(normal, sun.xyz), edge = 1.0 - unit(-dot(normal, way));
+    float facing = dot(normal, sun), edge = 1.0 - unit(-dot(normal, way));
 #ifdef FIGURE
-    // Looked up well toward the sun, so that a figure is shaded by the world but not blotched by its own limbs.
-    float lit = smoothstep(0.0, 0.14, facing) * sunshine(vOffset + sun.xyz * 0.4, normal);
-    vec3 shade = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5) * (1.2 - 0.22 * edge);
+    float lit = smoothstep(0.0, 0.14, facing) * sunshine(normal);
+    vec3 shade = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * (1.17 - 0.2 * edge);
 #else
-    float lit = smoothstep(0.0, 0.25, facing) * sunshine(vOffset, normal);
+    float lit = smoothstep(0.0, 0.25, facing) * sunshine(normal);
     // Walls that face different ways differ in the shade too.
-    vec3 shade = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.35 + 0.65) * (0.97 + dot(normal.xz, vec2(0.07, -0.04)));
+    vec3 shade = mix(groundLight, skyLight, normal.y * 0.35 + 0.65) * (0.97 + dot(normal.xz, vec2(0.07, -0.04)));
 #endif
 #if defined(BLOBS) && defined(SHADOWS)
-    shade *= 1.0 - underfoot(vOffset, normal) * vec3(0.42, 0.4, 0.3);
+    shade *= 1.0 - underfoot(normal) * vec3(0.42, 0.4, 0.3);
 #elif defined(BLOBS)
-    float blob = underfoot(vOffset, normal);
+    float blob = underfoot(normal);
     lit *= 1.0 - blob;
     shade *= 1.0 - blob * 0.25;
 #endif
-    vec3 light = mix(shade, sunlight.rgb * (0.98 + 0.2 * facing), lit) + lamplight(normal);
+    vec3 light = mix(shade, sunlight * (0.98 + 0.2 * facing), lit) + lamplight(normal);
     vec3 colour = surface.albedo * light;
 
     // Masonry and roads are matt.
 #if !defined(CITY) || defined(FRONTS) || defined(SHOPS)
     vec3 bounce = reflect(way, normal);
-    vec3 mirrored = mix(groundLight.rgb * 0.55, skyColour(bounce), unit(bounce.y * 4.0 + 0.9));
+    vec3 mirrored = mix(groundLight * 0.55, skyColour(bounce), unit(bounce.y * 4.0 + 0.9));
     float sheen = surface.gloss * surface.gloss * (0.16 + 0.5 * edge * edge * edge);
-    float glint = unit((dot(bounce, sun.xyz) - 1.0) / mix(0.3, 0.05, surface.gloss) + 1.0);
+    float glint = unit((dot(bounce, sun) - 1.0) / mix(0.3, 0.05, surface.gloss) + 1.0);
     glint = (glint * glint * 0.25 + smoothstep(0.6, 0.75, glint) * 0.45 * surface.gloss) * surface.gloss * lit;
-    colour = mix(colour, mirrored, sheen) + sunlight.rgb * glint;
+    colour = mix(colour, mirrored, sheen) + sunlight * glint;
 #endif
 #ifdef FIGURE
     float rim = smoothstep(0.6, 0.72, edge) * unit(0.45 + facing * 0.6 + normal.y * 0.2) * (1.0 - 0.6 * surface.gloss);
-    colour += (surface.albedo * 0.45 + 0.12) * mix(skyLight.rgb, sunlight.rgb, lit) * rim;
+    colour += (surface.albedo * 0.45 + 0.12) * mix(skyLight, sunlight, lit) * rim;
 #endif
     colour = mix(colour, surface.albedo * 1.15, surface.glow) + emission();
     colour = developed(hazed(colour, way, range));

@@ -23,8 +23,8 @@ vec3 withClouds(vec3 colour, vec3 way, float sunward)
     vec2 slope = cloud.rg * 2.0 - 1.0;
     float aside = dot(normalize(way.zx + 1e-6) * vec2(1.0, -1.0), sun.xz);
     float light = dot(slope, vec2(aside, 0.75)) + (cloud.b - 0.3) * 0.7 + 0.12 - sunward * 0.14;
-    vec3 tone = mix(cloudShade.rgb, cloudLight.rgb, smoothstep(-0.04, 0.1, light) * 0.55 + smoothstep(-0.6, 0.6, light) * 0.5);
-    tone = mix(tone, sunGlow.rgb * 1.15, unit(sunward * 3.0 - 2.0) * (1.0 - smoothstep(0.5, 0.85, cloud.a)));
+    vec3 tone = mix(cloudShade, cloudLight, smoothstep(-0.04, 0.1, light) * 0.55 + smoothstep(-0.6, 0.6, light) * 0.5);
+    tone = mix(tone, sunGlow * 1.15, unit(sunward * 3.0 - 2.0) * (1.0 - smoothstep(0.5, 0.85, cloud.a)));
     float softness = max(pixel.x * 20.0, 0.045);
     return mix(colour, tone, smoothstep(0.5 - softness, 0.5 + softness, cloud.a) * smoothstep(-0.015, 0.13, way.y) * step(0.0, way.y) * 0.96);
 }
@@ -40,7 +40,7 @@ vec3 withSea(vec3 colour, vec3 way)
     height = mix(height, texture(detailMap, at + back * height, 1.0).b, 0.6);
     vec3 billow = texture(detailMap, at + back * height, -0.5).rgb;
     float light = dot(billow.rg * 2.0 - 1.0, sun.xz * 0.8 + way.xz * 0.45) + (billow.b - 0.5) * 1.2;
-    vec3 tone = mix(cloudShade.rgb, cloudLight.rgb, smoothstep(-0.08, 0.06, light) * 0.4 + smoothstep(-0.8, 0.5, light) * 0.62);
+    vec3 tone = mix(cloudShade, cloudLight, smoothstep(-0.08, 0.06, light) * 0.4 + smoothstep(-0.8, 0.5, light) * 0.62);
     return mix(colour, tone, step(way.y, 0.0) * (1.0 - hazeAt(range * 0.8)));
 }
 #endif
@@ -48,15 +48,15 @@ vec3 withSea(vec3 colour, vec3 way)
 void main()
 {
     vec3 way = normalize(vWay);
-    float sunward = dot(way, sun.xyz);
+    float sunward = dot(way, sun);
     vec3 colour = skyColour(way);
 
     vec2 high = way.xz / (abs(way.y) + 0.18);
     vec4 streaks = noise(mat2(0.8, 2.6, -0.5, 4.2) * high + time * 0.01);
-    colour = mix(colour, cloudLight.rgb, smoothstep(0.25, 0.9, streaks.r * streaks.g) * unit(way.y * 3.0) * unit(haze.w * 0.8));
+    colour = mix(colour, cloudLight, smoothstep(0.25, 0.9, streaks.r * streaks.g) * unit(way.y * 3.0) * unit(haze.w * 0.8));
 
     float halo = 1.0 / (1.0 + (1.0 - sunward) * 70.0);
-    colour = mix(colour, sunGlow.rgb * 1.12, halo * 0.8 * unit(way.y * 8.0)) + halo * halo * halo * 0.3 + smoothstep(0.9991, 0.9993, sunward) * 0.6;
+    colour = mix(colour, sunGlow * 1.12, halo * 0.8 * unit(way.y * 8.0)) + halo * halo * halo * 0.3 + smoothstep(0.9991, 0.9993, sunward) * 0.6;
     colour = withClouds(colour, way, sunward);
 #ifdef CLOUDSEA
     colour = withSea(colour, way);

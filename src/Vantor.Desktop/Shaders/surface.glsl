@@ -1,6 +1,7 @@
 // The vertex stage of everything that is coloured, and the colour that its textures give.
 #include "frame.glsl"
 #include "mesh.glsl"
+#include "shadow.glsl"
 
 between vec3 vOffset;
 between vec3 vNormal;
@@ -18,6 +19,7 @@ void main()
 {
     vec3 normal = inNormal;
     vec3 offset = place(normal);
+    placeInShadows(offset);
     vOffset = offset;
     vNormal = normal;
     vColour = inColour * inTint;

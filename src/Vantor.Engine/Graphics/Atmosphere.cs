@@ -1,6 +1,9 @@
 namespace Vantor.Engine;
 
-/// <summary>The light and weather of a place. The defaults are a neutral, flattering daylight that comes from +Z.</summary>
+/// <summary>
+/// The light and weather of a place. The defaults are a neutral, flattering daylight that comes from +Z.
+/// The renderer builds its shaders anew for each sun and set of colours, so these are not for changing from frame to frame.
+/// </summary>
 public sealed record Sky
 {
     public static readonly Sky Default = new();

@@ -9,9 +9,7 @@ internal struct FrameBlock
     public const int MostLamps = 4;
 
     public Matrix4x4 ViewProjection;
-    public Vector4 EyeAndTime, Sun, Sunlight, SkyLight, GroundLight, Zenith, Horizon, SunGlow, CloudLight, CloudShade;
-    public Vector4 Haze, Grade, Pixel;
-    public Vector4 SunRight, SunUp, BlobSquare;
+    public Vector4 EyeAndTime, Haze, Grade, Pixel, BlobSquare;
     public InlineArray3<Vector4> Cascades;
     public InlineArray4<Vector4> LampPlaces, LampColours;
 

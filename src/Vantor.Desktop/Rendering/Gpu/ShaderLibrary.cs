@@ -19,11 +19,12 @@ internal enum Features
     City = 1 << 9,
     Glass = 1 << 10,
     CloudSea = 1 << 11,
+    Graded = 1 << 12,
 
     // With City, the patterns that need sums of their own.
-    Fronts = 1 << 12,
-    Shops = 1 << 13,
-    Roads = 1 << 14,
+    Fronts = 1 << 13,
+    Shops = 1 << 14,
+    Roads = 1 << 15,
     Dots = 1 << 20,
     Shine = 1 << 21,
 }
@@ -31,7 +32,17 @@ internal enum Features
 /// <summary>Builds each shader when it is first needed. A file holds both stages, under VERTEX and FRAGMENT.</summary>
 internal sealed partial class ShaderLibrary
 {
-    private readonly Dictionary<(string File, Features Features), ShaderProgram> programs = [];
+    private readonly Dictionary<string, Dictionary<(string File, Features Features), ShaderProgram>> bySky = [];
+    private readonly Dictionary<Sky, string> skyMacros = [];
+    private Dictionary<(string File, Features Features), ShaderProgram> programs = [];
+    private string macros = "";
+
+    /// <summary>Chooses the sky that the following shaders are built for.</summary>
+    public void Under(Sky sky)
+    {
+        if (!skyMacros.TryGetValue(sky, out macros!)) skyMacros[sky] = macros = SkyMacros.Of(sky);
+        if (!bySky.TryGetValue(macros, out programs!)) bySky[macros] = programs = [];
+    }
 
     public ShaderProgram Use(string file, Features features = Features.None)
     {
@@ -40,10 +51,10 @@ internal sealed partial class ShaderLibrary
         return program;
     }
 
-    private static ShaderProgram Build(string file, Features features)
+    private ShaderProgram Build(string file, Features features)
     {
-        var macros = Enum.GetValues<Features>().Where(one => (features & one) != 0).Select(one => $"#define {one.ToString().ToUpperInvariant()}\n");
-        return new($"{file} ({features})", string.Concat(macros) + Read($"{file}.glsl"));
+        var chosen = Enum.GetValues<Features>().Where(one => (features & one) != 0).Select(one => $"#define {one.ToString().ToUpperInvariant()}\n");
+        return new($"{file} ({features})", macros + string.Concat(chosen) + Read($"{file}.glsl"));
     }
 
     private static string Read(string file)

@@ -7,6 +7,8 @@ namespace Vantor.Desktop;
 internal sealed class BlobPass(GpuStore store)
 {
     private const int Side = 512;
+
+    // shadow.glsl has the same reach.
     private const float Reach = 36, Lead = 26, SmallestCaster = 0.3f, LargestCaster = 6;
 
     private GpuTexture? map;

@@ -7,6 +7,7 @@ internal readonly record struct DrawSurface(uint Framebuffer, int Width, int Hei
 internal sealed class CameraPass
 {
     private readonly uint frameBuffer = Gl.GenBuffer();
+    private readonly ShaderLibrary shaders;
     private readonly DrawList list;
     private readonly ShadowPass shadows;
     private readonly BlobPass blobs;
@@ -17,7 +18,7 @@ internal sealed class CameraPass
 
     public CameraPass(GpuStore store)
     {
-        list = new(store);
+        (list, shaders) = (new(store), store.Shaders);
         (shadows, blobs, meshes, sky, effects) = (new(store, list), new(store), new(store, list), new(store), new(store));
     }
 
@@ -35,6 +36,7 @@ internal sealed class CameraPass
         var lens = new Lens(camera, scenery.Blend, width, height, surface.Flipped);
         var frame = Lighting.Describe(scenery, camera, lens, out var features);
 
+        shaders.Under(scenery.Sky);
         Gl.Enable(GLEnum.DepthTest);
         Gl.DepthFunc(GLEnum.Lequal);
         Gl.DepthMask(true);
@@ -62,6 +64,6 @@ internal sealed class CameraPass
         Gl.Enable(GLEnum.Blend);
         Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         meshes.DrawBlended(scenery, lens);
-        effects.Draw(scenery, lens, camera.LayerMask);
+        effects.Draw(scenery, lens, camera.LayerMask, features);
     }
 }

@@ -29,7 +29,7 @@ internal sealed class EffectPass : IEffectCanvas
         Gl.BindVertexArray(0);
     }
 
-    public void Draw(Scenery scenery, in Lens through, int layers)
+    public void Draw(Scenery scenery, in Lens through, int layers, Features features)
     {
         lens = through;
         quads.Clear();
@@ -47,7 +47,7 @@ internal sealed class EffectPass : IEffectCanvas
 
         CollectionsMarshal.AsSpan(depths).Sort(CollectionsMarshal.AsSpan(quads));
         BindTexture(TextureUnit.Main, (blots ??= new(Paintings.Blots, repeats: false)).Id);
-        store.Shaders.Use("effect");
+        store.Shaders.Use("effect", features & Features.Graded);
         Gl.Disable(GLEnum.CullFace);
         Gl.BindVertexArray(array);
         Gl.BindBuffer(GLEnum.ArrayBuffer, buffer);

@@ -16,21 +16,13 @@ internal static class Lighting
         {
             ViewProjection = lens.ViewProjection,
             EyeAndTime = new(lens.Eye, (float)((clock.Now - (1 - scenery.Blend) * clock.Delta) % TimeLoop)),
-            Sun = new(sky.Sun, 0),
-            Sunlight = sky.Sunlight.ToVector(),
-            SkyLight = sky.SkyLight.ToVector(),
-            GroundLight = sky.GroundLight.ToVector(),
-            Zenith = sky.Zenith.ToVector(),
-            Horizon = sky.Horizon.ToVector(),
-            SunGlow = sky.SunGlow.ToVector(),
-            CloudLight = sky.CloudLight.ToVector(),
-            CloudShade = sky.CloudShade.ToVector(),
             Haze = hazy ? new(1 / sky.HazeDistance, 1 / lens.Far, sky.CloudSea - lens.Eye.Y ?? 0, sky.CloudCover) : default,
             Grade = Grade(camera),
             Pixel = new(lens.PixelSize, lens.Spread.X, lens.Spread.Y, 0),
         };
         features = Features.None;
         if (hazy && sky.CloudSea is not null) features |= Features.CloudSea;
+        if (frame.Grade != Vector4.UnitX) features |= Features.Graded;
         if (scenery.Quality == Quality.Highest) features |= Features.Fine;
         if (ChooseLamps(scenery, camera, lens, ref frame)) features |= Features.Lamps;
         return frame;

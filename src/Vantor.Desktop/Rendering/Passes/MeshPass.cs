@@ -51,7 +51,7 @@ internal sealed class MeshPass(GpuStore store, DrawList list)
             Shading.City => ("lit", ((batch.Pattern & (Features.Fronts | Features.Shops)) == 0 ? lighting : lighting & ~Features.Blobs) | batch.Pattern),
             Shading.Glass => ("lit", lighting & ~Features.Blobs | Features.Glass),
             Shading.Water => ("water", lighting & ~(Features.Lamps | Features.Blobs)),
-            _ => ("unlit", lighting & Features.CloudSea | (material.IsBlended ? Features.Glass : 0)),
+            _ => ("unlit", lighting & (Features.CloudSea | Features.Graded) | (material.IsBlended ? Features.Glass : 0)),
         };
         var (emission, detail) = (Map(material, Material.EmissionMap), Map(material, Material.DetailMap));
         var (textured, mapped) = (material.MainTexture is not null, emission != 0 || detail != 0);

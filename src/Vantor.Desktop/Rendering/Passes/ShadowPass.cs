@@ -6,7 +6,7 @@ namespace Vantor.Desktop;
 /// </summary>
 internal sealed class ShadowPass(GpuStore store, DrawList list)
 {
-    /// <summary>Texels along a square. shadow.glsl has the same number.</summary>
+    // Texels along a square. shadow.glsl has the same number, and the same reaches.
     private const int Side = 1536;
 
     // A caster narrower than this many texels is left out of a square.
@@ -38,13 +38,12 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
                 Cast(scenery, cascade, layers, i == 0 ? stillNear : live, i, moving: false);
                 nearIsClean &= i > 0;
             }
-            frame.Cascades[i] = new(InSunlight(cascade.Centre - lens.Eye), 1 / cascade.Reach);
+            frame.Cascades[i] = new(InSunlight(cascade.Centre - (i == 0 ? lens.Eye : cascades[0].Centre)), 0);
         }
         if (!nearIsClean) CopyNear();
         nearIsClean = !Cast(scenery, cascades[0], layers, live, 0, moving: true);
         Gl.Disable(GLEnum.DepthClamp);
 
-        (frame.SunRight, frame.SunUp) = (new(right, 0), new(up, 0));
         BindTexture(TextureUnit.Shadow, live.Depths!.Id);
         return Features.Shadows;
     }

@@ -16,7 +16,7 @@ internal sealed class SkyPass(GpuStore store)
         if (sky.CloudSea is not null) BindTexture(TextureUnit.Detail, (billows ??= new(CloudPainter.Sea(), repeats: true)).Id);
         BindTexture(TextureUnit.Main, panorama.Id);
         Gl.Disable(GLEnum.CullFace);
-        store.Shaders.Use("sky", features & Features.CloudSea)
+        store.Shaders.Use("sky", features & (Features.CloudSea | Features.Graded))
             .Set("axes", [new(lens.Across * lens.Spread.X, 0), new(lens.Upward * lens.Spread.Y, 0), new(lens.Forward, 0)]);
         store.DrawCorners(3);
     }

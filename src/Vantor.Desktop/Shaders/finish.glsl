@@ -1,4 +1,4 @@
-// Finds the run of each edge from the brightness around a pixel, and blurs along it.
+// Copies the picture. When FINE, it finds the run of each edge from the brightness around a pixel, and blurs along it.
 between vec2 vUv;
 
 #ifdef VERTEX
@@ -24,6 +24,7 @@ float brightness(vec3 colour)
 
 void main()
 {
+#ifdef FINE
     vec4 corners = vec4(brightness(at(vec2(-0.5))), brightness(at(vec2(0.5, -0.5))), brightness(at(vec2(-0.5, 0.5))), brightness(at(vec2(0.5))));
     float least = min(min(corners.x, corners.y), min(corners.z, corners.w)), most = max(max(corners.x, corners.y), max(corners.z, corners.w));
     vec2 run = vec2(corners.z + corners.w - corners.x - corners.y, corners.x + corners.z - corners.y - corners.w);
@@ -32,5 +33,8 @@ void main()
     vec3 wide = narrow * 0.5 + (at(run * 0.5) + at(-run * 0.5)) * 0.25;
     float found = brightness(wide);
     result = vec4(found < least || found > most ? narrow : wide, 1.0);
+#else
+    result = texture(mainMap, vUv);
+#endif
 }
 #endif
