@@ -112,13 +112,16 @@ internal sealed class DrawList(GpuStore store)
 
         ReadOnlySpan<nint> starts = batch.Runs == 0 ? [0] : CollectionsMarshal.AsSpan(runStarts).Slice(batch.FirstRun, batch.Runs);
         ReadOnlySpan<uint> lengths = batch.Runs == 0 ? [(uint)batch.Mesh.IndexCount] : CollectionsMarshal.AsSpan(runLengths).Slice(batch.FirstRun, batch.Runs);
-        var triangles = 0;
-        for (var i = 0; i < starts.Length; i++)
+        fixed (nint* start = starts)
+        fixed (uint* length = lengths)
         {
-            Gl.DrawElementsInstanced(GLEnum.Triangles, lengths[i], GLEnum.UnsignedInt, (void*)starts[i], (uint)batch.Copies);
-            triangles += (int)lengths[i] / 3 * batch.Copies;
+            if (starts.Length > 1) Gl.MultiDrawElements(GLEnum.Triangles, length, GLEnum.UnsignedInt, (void**)start, (uint)starts.Length);
+            else Gl.DrawElementsInstanced(GLEnum.Triangles, *length, GLEnum.UnsignedInt, (void*)*start, (uint)batch.Copies);
         }
-        Counts = new(Counts.Draws + starts.Length, Counts.Triangles + triangles);
+
+        var triangles = 0;
+        foreach (var length in lengths) triangles += (int)length / 3 * batch.Copies;
+        Counts = new(Counts.Draws + 1, Counts.Triangles + triangles);
         if ((unflushed += triangles) < TrianglesPerFlush) return;
         unflushed = 0;
         Gl.Flush();

@@ -24,6 +24,9 @@ internal sealed class DrawnView(MeshView view, bool latecomer)
     /// <summary>It has moved or may bend, so its shadow cannot be kept from one picture to the next.</summary>
     public bool Moving;
 
+    /// <summary>Tells this view, with its present mesh, from others.</summary>
+    public int Signature;
+
     public MeshView View => view;
 
     public float DistanceTo(Vector3 point) => Vector3.Max(Vector3.Abs(point - Centre) - Half, Vector3.Zero).Length();
@@ -39,6 +42,7 @@ internal sealed class DrawnView(MeshView view, bool latecomer)
         var bounds = view.Mesh.Bounds.Transformed(matrix);
         (Centre, Half) = (bounds.Centre, bounds.Size / 2);
         Radius = Half.Length();
+        Signature = HashCode.Combine(view.Id, Radius);
         if (Rig is not null) Half = new(Radius * (1 + PoseSlack));
         Moving |= Rig is not null || (measured is null ? latecomer && Radius < LargestProp : matrix != Matrix);
         (Matrix, Mirrored, measured, frame) = (matrix, matrix.GetDeterminant() < 0, view.Mesh, now);

@@ -12,6 +12,11 @@ internal sealed class Scenery
 
     public List<DrawnView> Views { get; } = [];
 
+    public List<DrawnView> Movers { get; } = [];
+
+    /// <summary>A number that changes when something that stands still comes or goes.</summary>
+    public int Stillness { get; private set; }
+
     public Sky Sky { get; private set; } = Sky.Default;
 
     public float Blend { get; private set; }
@@ -40,6 +45,18 @@ internal sealed class Scenery
         }
         if (unmeasured.Count > 1) Parallel.ForEach(unmeasured.Distinct(), mesh => _ = mesh.Data);
         unmeasured.Clear();
-        foreach (var view in Views) view.Refresh(world.Clock.Frame, blend);
+        Sort(world.Clock.Frame);
+    }
+
+    private void Sort(int frame)
+    {
+        Movers.Clear();
+        Stillness = 0;
+        foreach (var view in Views)
+        {
+            view.Refresh(frame, Blend);
+            if (view.Moving) Movers.Add(view);
+            else Stillness += view.Signature;
+        }
     }
 }

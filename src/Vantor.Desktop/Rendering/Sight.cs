@@ -17,6 +17,8 @@ internal sealed class Sight(GpuStore store)
     // A view with a larger radius is culled part by part.
     private const float LargeView = 15;
 
+    private const float FewFigures = 4;
+
     // Floors lie behind all that stands on them, though their nearest point is nearer.
     private const float FloorFlatness = 8, FloorOrder = 100_000;
 
@@ -65,13 +67,15 @@ internal sealed class Sight(GpuStore store)
         // A long lens brings things nearer.
         reach = Levels[scenery.Quality].Reach * MathF.Max(1, 0.5f / MathF.Abs(lens.Spread.Y));
         var speck = lens.PixelSize * Levels[scenery.Quality].Speck;
+        var figureReach = reach * CrowdShare(scenery, lens);
         large.Clear();
         small.Clear();
         coming.Clear();
         foreach (var drawn in scenery.Views)
         {
             var (view, distance) = (drawn.View, drawn.DistanceTo(lens.Eye));
-            var (gone, plain) = (MathF.Min(view.DrawDistance * reach, lens.Far), view.FarMesh is null ? float.PositiveInfinity : view.FarDistance * reach);
+            var gone = MathF.Min(view.DrawDistance * reach, lens.Far);
+            var plain = view.FarMesh is null ? float.PositiveInfinity : view.FarDistance * (drawn.Rig is null ? reach : figureReach);
             if (distance > gone * Foresight || drawn.Radius < distance * speck || !Layers.Holds(layers, view.Node.Layer)) continue;
             coming.Add((distance > plain * Foresight ? view.FarMesh! : view.Mesh, view.Material));
             if (distance > gone || !lens.Sees(drawn.Centre, drawn.Half)) continue;
@@ -81,6 +85,15 @@ internal sealed class Sight(GpuStore store)
             if (divided) store.Mesh(mesh, view.Material);
             (divided ? large : small).Add(new(drawn, mesh, distance));
         }
+    }
+
+    /// <summary>In a crowd, figures change to their plain models sooner.</summary>
+    private static float CrowdShare(Scenery scenery, in Lens lens)
+    {
+        var near = 0;
+        foreach (var drawn in scenery.Movers)
+            if (drawn.Rig is not null && drawn.DistanceTo(lens.Eye) < drawn.View.FarDistance && lens.Sees(drawn.Centre, drawn.Half)) near++;
+        return scenery.Quality == Quality.Highest ? 1 : Math.Clamp(FewFigures / Math.Max(near, 1), 0.6f, 1);
     }
 
     private void AddLarge(in Lens lens, DrawList list, bool occlude)

@@ -42,7 +42,7 @@ vec3 skyColour(vec3 way)
     float low = 1.0 - unit(way.y);
     float lower = low * low;
     lower *= lower;
-    vec3 middle = mix(zenith, vec3(0.62, 0.82, 0.95), 0.62);
+    vec3 middle = mix(zenith, vec3(0.6, 0.85, 1.0), 0.62 + sunward * 0.3);
     vec3 high = mix(zenith, middle, unit(low * low + sunward * 0.25));
     return mix(high, mix(horizon, sunGlow, sunward), lower * mix(lower, 1.0, sunward));
 }

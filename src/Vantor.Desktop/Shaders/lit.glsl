@@ -50,22 +50,23 @@ void main()
     float range = length(vOffset);
     vec3 way = vOffset / range;
     float facing = dot(normal, sun), edge = 1.0 - unit(-dot(normal, way));
+    // Some sun is left in a cast shadow, so that things keep their form there; figures keep most.
 #ifdef FIGURE
-    float lit = smoothstep(0.0, 0.14, facing) * sunshine(normal);
-    vec3 shade = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * (1.17 - 0.2 * edge);
+    float sunny = sunshine(normal), lit = smoothstep(0.0, 0.14, facing) * mix(0.6, 1.0, sunny);
+    vec3 shade = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * (1.08 - 0.16 * edge);
 #else
-    float lit = smoothstep(0.0, 0.25, facing) * sunshine(normal);
+    float sunny = sunshine(normal), lit = smoothstep(0.0, 0.25, facing) * mix(0.16, 1.0, sunny);
     // Walls that face different ways differ in the shade too.
     vec3 shade = mix(groundLight, skyLight, normal.y * 0.35 + 0.65) * (0.97 + dot(normal.xz, vec2(0.07, -0.04)));
 #endif
 #if defined(BLOBS) && defined(SHADOWS)
-    shade *= 1.0 - underfoot(normal) * vec3(0.42, 0.4, 0.3);
+    shade *= 1.0 - underfoot(normal) * vec3(0.46, 0.43, 0.32);
 #elif defined(BLOBS)
     float blob = underfoot(normal);
     lit *= 1.0 - blob;
     shade *= 1.0 - blob * 0.25;
 #endif
-    vec3 light = mix(shade, sunlight * (0.98 + 0.2 * facing), lit) + lamplight(normal);
+    vec3 light = mix(shade, sunlight * (1.02 + 0.2 * facing), lit) + lamplight(normal);
     vec3 colour = surface.albedo * light;
 
     // Masonry and roads are matt.
@@ -74,7 +75,7 @@ void main()
     vec3 mirrored = mix(groundLight * 0.55, skyColour(bounce), unit(bounce.y * 4.0 + 0.9));
     float sheen = surface.gloss * surface.gloss * (0.16 + 0.5 * edge * edge * edge);
     float glint = unit((dot(bounce, sun) - 1.0) / mix(0.3, 0.05, surface.gloss) + 1.0);
-    glint = (glint * glint * 0.25 + smoothstep(0.6, 0.75, glint) * 0.45 * surface.gloss) * surface.gloss * lit;
+    glint = (glint * glint * 0.25 + smoothstep(0.6, 0.75, glint) * 0.45 * surface.gloss) * surface.gloss * lit * mix(0.4, 1.0, sunny);
     colour = mix(colour, mirrored, sheen) + sunlight * glint;
 #endif
 #ifdef FIGURE

@@ -22,7 +22,7 @@ vec3 withClouds(vec3 colour, vec3 way, float sunward)
     vec4 cloud = textureLod(mainMap, vec2(atan(way.x, way.z) / 6.2831853 + time * DRIFT, way.y / TOP), 0.0);
     vec2 slope = cloud.rg * 2.0 - 1.0;
     float aside = dot(normalize(way.zx + 1e-6) * vec2(1.0, -1.0), sun.xz);
-    float light = dot(slope, vec2(aside, 0.75)) + (cloud.b - 0.3) * 0.7 + 0.12 - sunward * 0.14;
+    float light = dot(slope, vec2(aside, 0.75)) + (cloud.b - 0.35) * 0.6 + 0.02 - sunward * 0.14;
     vec3 tone = mix(cloudShade, cloudLight, smoothstep(-0.04, 0.1, light) * 0.55 + smoothstep(-0.6, 0.6, light) * 0.5);
     tone = mix(tone, sunGlow * 1.15, unit(sunward * 3.0 - 2.0) * (1.0 - smoothstep(0.5, 0.85, cloud.a)));
     float softness = max(pixel.x * 20.0, 0.045);

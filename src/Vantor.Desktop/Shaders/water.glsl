@@ -25,7 +25,7 @@ void main()
     colour = mix(colour, mix(skyLight * 1.2, cloudLight, lit), foam);
     float sunward = dot(bounce, sun);
     float path = unit(sunward * 5.0 - 4.0);
-    colour += sunlight * lit * (path * path * 0.3 + smoothstep(0.992, 0.996, sunward + ripple.w * 0.05) * 0.8);
+    colour += sunlight * lit * (path * path * 0.3 + smoothstep(0.1, 0.14, ripple.w - (1.0 - sunward) * 9.0) * 0.75);
     result = vec4(developed(hazed(colour, way, range)), 1.0);
 }
 #endif

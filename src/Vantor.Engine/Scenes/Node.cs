@@ -160,5 +160,6 @@ public sealed partial class Node : Entity
 
     public override string ToString() => Path;
 
-    internal void Forget(Component component) => components.Remove(component);
+    // From the end, as a node takes itself apart: one may hold thousands of colliders.
+    internal void Forget(Component component) => components.RemoveAt(components.LastIndexOf(component));
 }

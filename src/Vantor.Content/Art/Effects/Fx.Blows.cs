@@ -10,8 +10,8 @@ public static partial class Fx
 
     /// <summary>A blow that is stopped.</summary>
     public static Particles BlockFlash(Node parent) => Burst(parent, "Block flash",
-        Flash(Blot.Star, Cyan, 1, 0.2f),
-        Flash(Blot.Ring, Cyan, 0.85f, 0.28f, Swell),
+        Flash(Blot.Burst, new(Cyan, Colour.Hex(0x3A8BFF)), 0.6f, 0.18f),
+        Flash(Blot.Ring, Cyan, 1, 0.28f, Swell),
         Sparkles(new(Colour.White, Cyan), 8, 5, 0.04f));
 
     /// <summary>A foe goes down: a cloud, and stars.</summary>
@@ -59,7 +59,7 @@ public static partial class Fx
 
     /// <summary>A shot, along the parent's forward axis.</summary>
     public static Particles MuzzleFlash(Node parent) => Forward(Burst(parent, "Muzzle flash",
-        Flash(Blot.Burst, Yellow, 0.3f, 0.09f),
+        Flash(Blot.Burst, Amber, 0.42f, 0.09f),
         new()
         {
             Blot = Blot.Dot, Colour = Amber, Burst = 4, Size = 0.05f, SizeOverLife = Pop, Lifetime = 0.1f,

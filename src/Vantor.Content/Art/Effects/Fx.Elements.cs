@@ -11,7 +11,7 @@ public static partial class Fx
         },
         new()
         {
-            Colour = new(Soot, Soot, Ash), Rate = 6, Size = 1, SizeOverLife = new(0, 0.6f, 0.85f, 1), Lifetime = 2.4f,
+            Colour = new(Soot, Soot, Ash), Rate = 9, Size = 1, SizeOverLife = new(0, 0.6f, 0.85f, 1), Lifetime = 2.4f,
             Speed = 1.1f, Spread = 12, Radius = 0.9f, Tilt = 30, Spin = 25,
         },
         new()
@@ -43,15 +43,15 @@ public static partial class Fx
     public static Particles Explosion(Node parent) => Burst(parent, "Explosion",
         new()
         {
-            Colour = new(Colour.Hex(0xFFF6B0), Yellow, Orange, Red, Soot), Burst = 16, Size = 1.9f, SizeOverLife = Swell, Lifetime = 0.85f,
-            Speed = 8, Spread = 100, Drag = 5.5f, Gravity = -2, Tilt = 40, Spin = 50,
+            Colour = new(Colour.Hex(0xFFF6B0), Yellow, Orange, Red, Soot), Burst = 16, Size = 2.5f, SizeOverLife = Swell, Lifetime = 1.1f,
+            Speed = 10, Spread = 100, Drag = 5.5f, Gravity = -2, Tilt = 40, Spin = 50,
         },
         new()
         {
-            Colour = new(Orange, Soot, Soot, Ash, Ash), Burst = 12, Delay = 0.22f, Size = 1.8f, SizeOverLife = new(0.1f, 0.8f, 0.95f, 1), Lifetime = 1.9f,
+            Colour = new(Orange, Soot, Soot, Ash, Ash), Burst = 12, Delay = 0.35f, Size = 2.2f, SizeOverLife = new(0.1f, 0.8f, 0.95f, 1), Lifetime = 1.9f,
             Speed = 3, Spread = 70, Radius = 0.8f, Drag = 2.5f, Gravity = -1.1f, Tilt = 30, Spin = 30,
         },
-        Flash(Blot.Burst, new(Yellow, Orange), 4.6f, 0.2f),
+        Flash(Blot.Burst, new(Yellow, Orange), 6, 0.2f),
         Flash(Blot.Ring, Colour.White, 9, 0.4f, Swell, level: true),
         Sparkles(new(Yellow, Orange), 26, 18, 0.11f, 0.8f),
         Debris(Soot, 14, 0.28f, 9));
@@ -60,8 +60,8 @@ public static partial class Fx
     public static Particles Splash(Node parent) => Burst(parent, "Splash",
         new()
         {
-            Colour = new(Foam, Aqua), Burst = 12, Size = 0.55f, SizeOverLife = Swell, Lifetime = 0.7f,
-            Speed = 4.2f, Spread = 24, Radius = 0.1f, Gravity = 9, Variation = 0.6f,
+            Colour = new(Foam, Aqua), Burst = 16, Size = 0.7f, SizeOverLife = Swell, Lifetime = 0.7f,
+            Speed = 5.5f, Spread = 22, Radius = 0.1f, Gravity = 9, Variation = 0.6f,
         },
         new()
         {

@@ -5,7 +5,7 @@ public static partial class Fx
     /// <summary>Smoke from a tyre. Set <see cref="Particles.Emitting"/> while it slides.</summary>
     public static Particles SkidSmoke(Node parent) => Lasting(parent, "Skid smoke", new Particles
     {
-        Emitting = false, Colour = Colour.Hex(0xF2F0F4), Rate = 36, Size = 0.75f, SizeOverLife = Swell, Lifetime = 0.8f,
+        Emitting = false, Colour = Colour.Hex(0xF2F0F4), Rate = 40, Size = 0.95f, SizeOverLife = Swell, Lifetime = 0.8f,
         Speed = 0.9f, Spread = 55, Tilt = 30, Spin = 60,
     });
 
@@ -22,7 +22,7 @@ public static partial class Fx
         var streaks = Lasting(parent, "Speed streaks", new Particles
         {
             Blot = Blot.Dot, Colour = new(Colour.White.Alpha(0), Colour.White.Alpha(0.55f), Colour.White.Alpha(0.55f)), Glow = 0.4f,
-            Rate = 70, Size = 0.014f, Lifetime = 0.26f, Speed = 13, MinSpread = 13, Spread = 24, Radius = 3.2f, Stretch = 0.07f, Local = true,
+            Rate = 110, Size = 0.02f, Lifetime = 0.26f, Speed = 13, MinSpread = 13, Spread = 24, Radius = 3.2f, Stretch = 0.07f, Local = true,
         });
         streaks.Node.LocalPlace = new(Vector3.Forward * 7.5f, Quaternion.Euler(-90, 0, 0));
         return streaks;

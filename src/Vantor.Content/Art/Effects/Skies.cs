@@ -8,9 +8,9 @@ public static class Skies
     {
         SunHeading = 187,
         SunHeight = 36,
-        Sunlight = Colour.Hex(0xFFEBC6),
-        SkyLight = Colour.Hex(0xCBD0F0),
-        GroundLight = Colour.Hex(0xE4CBB8),
+        Sunlight = Colour.Hex(0xFFE9BC),
+        SkyLight = Colour.Hex(0xB8C6F6),
+        GroundLight = Colour.Hex(0xDCC2B8),
         Zenith = Colour.Hex(0x2F74CC),
         Horizon = Colour.Hex(0xF2D5C2),
         SunGlow = Colour.Hex(0xFFD08A),

@@ -1,12 +1,19 @@
+using System.Collections.Concurrent;
+
 namespace Vantor.Content;
 
 /// <summary>Builds a mesh like a pen: set the paint, the bone and the place, then add shapes.</summary>
 public sealed partial class MeshBuilder
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    // The lists are handed on from one mesh to the next: growing them afresh for each made most of a scene's garbage.
+    private static readonly ConcurrentStack<(List<Vertex>, List<int>)> SpareLists = [];
+
+    private readonly List<Vertex> vertices;
+    private readonly List<int> indices;
     private Matrix4x4 space = Matrix4x4.Identity, normalSpace = Matrix4x4.Identity;
     private bool mirrored;
+
+    public MeshBuilder() => (vertices, indices) = SpareLists.TryPop(out var spare) ? spare : ([], []);
 
     public Colour Colour { get; set; } = Colour.White;
 
@@ -25,7 +32,7 @@ public sealed partial class MeshBuilder
     {
         var builder = new MeshBuilder { Detail = detail };
         shape(builder);
-        return new([.. builder.vertices], [.. builder.indices]);
+        return builder.HandOver();
     }, bounds);
 
     public MeshBuilder Paint(Colour colour, Finish finish = default)
@@ -104,6 +111,15 @@ public sealed partial class MeshBuilder
         foreach (var vertex in model.Vertices) Paint(vertex.Colour, vertex.Finish).Vertex(vertex.Position, vertex.Normal, vertex.Uv);
         for (var i = 0; i < model.Indices.Length; i += 3)
             Triangle(first + model.Indices[i], first + model.Indices[i + 1], first + model.Indices[i + 2]);
+    }
+
+    private MeshData HandOver()
+    {
+        var data = new MeshData([.. vertices], [.. indices]);
+        vertices.Clear();
+        indices.Clear();
+        SpareLists.Push((vertices, indices));
+        return data;
     }
 
     private void Enter(Matrix4x4 next)

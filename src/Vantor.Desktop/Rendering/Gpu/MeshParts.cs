@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Desktop;
 
 /// <summary>A run of a mesh's indices: triangles that lie near each other and need the same shader.</summary>
@@ -10,6 +12,7 @@ internal static class MeshParts
     private const float SmallestCell = 18, LargestCell = 34, MostCellsAcross = 24, SmallestWall = 12;
 
     /// <summary>The parts, those of one pattern together, and the indices in their order.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static (MeshPart[] Parts, int[] Indices) Divide(MeshData data, bool patterned)
     {
         var (vertices, source) = (data.Vertices, data.Indices);

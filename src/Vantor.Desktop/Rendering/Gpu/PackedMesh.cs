@@ -1,11 +1,13 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Vantor.Desktop;
 
 /// <summary>A mesh in the form that the graphics card takes. Packing needs no context, so any thread may do it.</summary>
 internal sealed record PackedMesh(PackedMesh.Corner[] Corners, int[] Indices, MeshPart[] Parts)
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static PackedMesh Of(Mesh mesh, Shading shading)
     {
         var data = mesh.Borrow();
@@ -50,8 +52,9 @@ internal sealed record PackedMesh(PackedMesh.Corner[] Corners, int[] Indices, Me
 
     private static uint Bytes(Vector4 values)
     {
-        values = Vector4.Round(values);
-        return (uint)((int)values.X & 255 | ((int)values.Y & 255) << 8 | ((int)values.Z & 255) << 16 | (int)values.W << 24);
+        var whole = Vector128.ConvertToInt32Native(Vector128.Round(values.AsVector128())).AsUInt32();
+        var halves = Vector128.Narrow(whole, whole);
+        return Vector128.Narrow(halves, halves).AsUInt32().ToScalar();
     }
 
     public readonly record struct Corner(Vector3 Position, Vector2 Uv, float Variant, uint Normal, uint Swell, uint Colour, uint Finish, uint Skin);

@@ -43,7 +43,7 @@ internal static class BlotPainter
             Blot.Puff => Puff(p, Lumps[^1]),
             Blot.Burst => Burst(radius, turn),
             Blot.Star => Hard(0.98f - MathF.Pow(aside, 0.55f) - MathF.Pow(MathF.Abs(p.Y), 0.55f), white: Step(0.3f, 0.1f, radius)),
-            Blot.Ring => Hard(1 - MathF.Abs(radius - 0.86f) / 0.12f),
+            Blot.Ring => Hard(1 - MathF.Abs(radius - 0.9f) / 0.075f),
             Blot.Flame => Flame(p),
             Blot.Dot => Hard(0.95f - radius, white: Step(0.6f, 0.3f, radius) * 0.6f),
             Blot.Chip => Hard(MathF.Min(0.75f - MathF.Abs(p.X + p.Y * 0.25f), 0.5f - MathF.Abs(p.Y)), tone: p.X > p.Y ? 0.78f : 1),

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Desktop;
 
 /// <summary>Heaps balls into clouds. The pictures hold shapes and slopes, not colours, so the sky shader can light them for any sun.</summary>
@@ -11,7 +13,7 @@ internal static class CloudPainter
 
     // From the horizon up: how many clouds under a full cover, the row of their feet, their half width, and their height as a share of that.
     private static readonly (int Count, float Low, float High, float Size, float Tall)[] Banks =
-        [(44, -2, 4, 75, 0.5f), (11, 0, 6, 135, 0.95f), (30, 40, 90, 55, 0.36f), (17, 100, 180, 100, 0.42f), (8, 200, 290, 130, 0.36f)];
+        [(44, -2, 4, 75, 0.5f), (11, 0, 6, 135, 0.95f), (30, 40, 90, 55, 0.36f), (17, 100, 180, 100, 0.42f), (8, 200, 290, 170, 0.26f)];
 
     /// <summary>Red and green: the slope across and upward. Blue: the height within the cloud. Alpha: the outline, at one half.</summary>
     public static Pixels Panorama(float cover)
@@ -49,10 +51,10 @@ internal static class CloudPainter
     private static void Pile(Heap heap, Dice dice, Vector3 foot, float half, float tall)
     {
         var (height, peak) = (half * tall, dice.Range(-0.35f, 0.35f));
-        for (var i = 0; i < 22; i++)
+        for (var i = 0; i < 30; i++)
         {
-            var along = dice.Range(-1f, 1f);
-            var room = height * (0.12f + 0.88f * Scalar.Smooth(1 - MathF.Abs(along - peak) / (1 + MathF.Abs(peak))));
+            var along = (i + dice.Next()) / 15 - 1;
+            var room = height * (0.2f + 0.8f * Scalar.Smooth(1 - MathF.Abs(along - peak) / (1 + MathF.Abs(peak))));
             var radius = room * dice.Range(0.24f, 0.42f) + 2;
             var rise = (room - radius) * dice.Next();
             var centre = foot + new Vector3(along * half, rise, (height - rise) * 0.45f);
@@ -77,6 +79,7 @@ internal static class CloudPainter
         public float[] Edge { get; } = [.. Enumerable.Repeat(-EdgeSpan, width * height)];
 
         /// <summary>A ball, cut off below the foot of its cloud. Its slopes lean the way of the whole, which binds the balls into one form.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Add(Vector3 centre, float radius, float foot, float tall, Vector2 lean)
         {
             const int Margin = 4;

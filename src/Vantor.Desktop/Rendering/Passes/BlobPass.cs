@@ -34,8 +34,7 @@ internal sealed class BlobPass(GpuStore store)
         var program = store.Shaders.Use("blob");
         foreach (var drawn in scenery.Views)
         {
-            var solid = drawn.View.Material is { Shading: Shading.Figure } || (drawn.Moving && drawn.View.Material.Shading is Shading.Lit or Shading.City);
-            if (!solid || !drawn.View.CastsShadow || drawn.Radius is < SmallestCaster or > LargestCaster) continue;
+            if (drawn.Radius is < SmallestCaster or > LargestCaster || !IsFreeStanding(drawn)) continue;
             if (drawn.DistanceTo(centre) < Reach && Layers.Holds(layers, drawn.View.Node.Layer)) Spot(program, drawn, (drawn.Centre - centre) / Reach);
         }
         Gl.BlendEquation(GLEnum.FuncAdd);
@@ -43,6 +42,10 @@ internal sealed class BlobPass(GpuStore store)
         BindTexture(TextureUnit.Blob, map.Id);
         return Features.Blobs;
     }
+
+    // Having a far model tells a parked car or a tree from a slab of the scenery.
+    private static bool IsFreeStanding(DrawnView drawn) =>
+        drawn.View is { CastsShadow: true, Material.Shading: Shading.Figure or Shading.Lit or Shading.City } view && (drawn.Moving || view.FarMesh is not null);
 
     private void Spot(ShaderProgram program, DrawnView drawn, Vector3 at)
     {

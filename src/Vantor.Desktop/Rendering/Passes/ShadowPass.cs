@@ -15,6 +15,7 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
     private readonly Cascade[] cascades = [new(22), new(100), new(480)];
     private RenderTarget? live, stillNear;
     private Vector3 sun, right, up;
+    private int stillness;
     private bool nearIsClean;
 
     public Features Draw(Scenery scenery, in Lens lens, int layers, ref FrameBlock frame)
@@ -33,13 +34,15 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
         for (var i = 0; i < cascades.Length; i++)
         {
             var cascade = cascades[i];
-            if (cascade.Follow(lens.Eye, lens.Forward, right, up, sun, Side) | cascade.Holds(Contents(scenery, cascade, layers)) | fresh)
+            var moved = cascade.Follow(lens.Eye, lens.Forward, right, up, sun, Side) || fresh;
+            if ((moved || stillness != scenery.Stillness) && cascade.Holds(Contents(scenery, cascade, layers)) | moved)
             {
                 Cast(scenery, cascade, layers, i == 0 ? stillNear : live, i, moving: false);
                 nearIsClean &= i > 0;
             }
             frame.Cascades[i] = new(InSunlight(cascade.Centre - (i == 0 ? lens.Eye : cascades[0].Centre)), 0);
         }
+        stillness = scenery.Stillness;
         if (!nearIsClean) CopyNear();
         nearIsClean = !Cast(scenery, cascades[0], layers, live, 0, moving: true);
         Gl.Disable(GLEnum.DepthClamp);
@@ -58,7 +61,7 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
             && MathF.Abs(Vector3.Dot(offset, up)) < cascade.Reach + Vector3.Dot(drawn.Half, Vector3.Abs(up))
             && Vector3.Dot(offset, sun) + drawn.Radius > -cascade.Reach * Cascade.Depth
             && drawn.View is { CastsShadow: true, Material: { IsBlended: false, Shading: not (Shading.Water or Shading.Unlit) } } view
-            && view.DrawDistance > cascade.Reach * 0.5f && Layers.Holds(layers, view.Node.Layer)
+            && view.DrawDistance >= cascade.Reach && Layers.Holds(layers, view.Node.Layer)
             && (!drawn.Moving || Vector3.Dot(offset, sun) - drawn.Radius < cascade.Reach * Cascade.Depth);
     }
 
@@ -67,14 +70,14 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
     {
         var sum = 0;
         foreach (var drawn in scenery.Views)
-            if (!drawn.Moving && Casts(drawn, cascade, layers)) sum += HashCode.Combine(drawn.View.Id, drawn.Radius);
+            if (!drawn.Moving && Casts(drawn, cascade, layers)) sum += drawn.Signature;
         return sum;
     }
 
     private bool Cast(Scenery scenery, Cascade cascade, int layers, RenderTarget target, int square, bool moving)
     {
         list.Begin(cascade.Centre);
-        foreach (var drawn in scenery.Views)
+        foreach (var drawn in moving ? scenery.Movers : scenery.Views)
         {
             if (drawn.Moving != moving || !Casts(drawn, cascade, layers)) continue;
             var (view, distance) = (drawn.View, drawn.DistanceTo(cascade.Centre));

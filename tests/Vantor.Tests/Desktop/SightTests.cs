@@ -1,0 +1,52 @@
+using Vantor.Desktop;
+
+namespace Vantor.Tests;
+
+public sealed class SightTests : IDisposable
+{
+    private readonly World world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void TheMainCameraIsTheTopmostThatShowsTheWorld()
+    {
+        var (low, high) = (new Node("Low").Add(new Camera()), new Node("High").Add(new Camera { Depth = 1 }));
+        new Node("Arrow").Add(new Camera { Depth = 2, Overlay = true });
+        new Node("Preview").Add(new Camera { Depth = 3, Target = new("Preview", 8, 8) });
+        Assert.Same(high, Camera.Main);
+        high.Node.Active = false;
+        Assert.Same(low, Camera.Main);
+    }
+
+    [Fact]
+    public void TheGameAndTheRendererAgreeOnWhereAPointShows()
+    {
+        var camera = new Node("Camera") { Place = new(new(3000, 40, -3000), Quaternion.Euler(20, 110, 15)) }.Add(new Camera { FieldOfView = 45 });
+        var point = camera.Node.ToWorld(new(3, 1, 10));
+        var (screen, lens) = (camera.WorldToScreen(point), new Lens(camera, 1, 1280, 720, flipped: false));
+        var clip = Vector4.Transform(point - lens.Eye, lens.ViewProjection);
+
+        Assert.True(screen is { X: > 0.5f, Y: < 0.5f }, "Right and up must show right and up.");
+        Assert.Equal(screen.X, 0.5f + clip.X / clip.W / 2, 0.001f);
+        Assert.Equal(screen.Y, 0.5f - clip.Y / clip.W / 2, 0.001f);
+        Assert.InRange(camera.DirectionThrough(screen.AsVector2()).AngleTo(point - lens.Eye), 0, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(0, 2, 40, true)] // behind the block ahead
+    [InlineData(0, 2, 15, false)] // before it
+    [InlineData(0, 18, 40, false)] // over its roof
+    [InlineData(12, 2, 40, false)] // peeping past its corner
+    [InlineData(-25, 2, 35, true)] // behind the wall that runs past the camera
+    [InlineData(-4, 2, 10, false)] // beside that wall
+    public void WallsHideOnlyWhatIsWhollyBehindThem(float x, float y, float z, bool hidden)
+    {
+        var street = MeshBuilder.Mesh("Street", mesh => mesh.Block(new(0, 0, 25), new(12, 10, 10)).Block(new(-10, 0, 0), new(8, 30, 60)));
+        var occlusion = new Occlusion();
+        occlusion.Begin(new(new Node("Camera") { Position = Vector3.Up * 2 }.Add(new Camera()), 1, 1280, 720, flipped: false));
+        foreach (var part in MeshParts.Divide(street.Data, patterned: false).Parts) occlusion.Cover(part.Walls, Matrix4x4.Identity);
+
+        Assert.Equal(hidden, occlusion.Hides(new(x, y, z), Vector3.One));
+    }
+}
