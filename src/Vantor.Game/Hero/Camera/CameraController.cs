@@ -1,28 +1,64 @@
 namespace Vantor.Game;
 
-public sealed class CameraController : Component
+/// <summary>Places the hero's camera: in orbit, in first person, or standing and following. This file shows what runs when.</summary>
+public sealed partial class CameraController : Component
 {
-    public MouseOrbit mouseOrbit = new();
-    public FirstPerson firstPerson = new();
-    public bool goneThroughFirstPersonUpdate;
+    /// <summary>Look input counts this much per step, whatever the time scale.</summary>
+    private const float LookTick = 0.02f;
 
-    /// <summary>The first-person pitch, in degrees.</summary>
-    public float yFpDeg2;
+    /// <summary>What the two buttons have toggled, and the same as the last step saw it.</summary>
+    private bool mouseOrbitStart, firstPersonStart, mouseOrbitButtonPressed, firstPersonButtonPressed;
 
-    public sealed class MouseOrbit
+    private PlayerController_QN? Hero => player.Get<PlayerController_QN>();
+
+    /// <summary>From -180 to 180, so that a view upward stays one when a mode takes it over.</summary>
+    private float Pitch => Scalar.DeltaAngle(0, Node.Angles.X);
+
+    private static Tutorial_Handler? TurningTutorial =>
+        Tutorial_Handler.instance is { rotationtutorial: true } tutorial && Prefs.GetInt("Tutorial_Done") == 0 ? tutorial : null;
+
+    protected override void OnStart()
     {
-        public bool startOffMouseOrbitingForSwitching;
+        (lookDir, playerOffset, position) = (player.Forward, Pivot, Node.Position);
+        MeasureOrbit();
+        SetMouseOrbitValues();
+        TakeOverLook(Node.Angles.Y, Pitch);
+        firstPersonCameraHeight = firstPerson.cameraHeight;
+        mouseOrbitStart = mouseOrbit.switchToMouseOrbitIfInputButtonPressed && mouseOrbit.startOffMouseOrbitingForSwitching;
+        firstPersonStart = firstPerson.switchToFirstPersonIfInputButtonPressed && firstPerson.startOffInFirstPersonModeForSwitching
+            && !mouseOrbitStart;
     }
 
-    public sealed class FirstPerson
+    protected override void OnStep()
     {
-        public bool alwaysUseFirstPerson, switchToFirstPersonIfInputButtonPressed, startOffInFirstPersonModeForSwitching;
-        public string firstPersonInputButton = "Fire3";
-        public MouseOrbiting mouseOrbiting = new();
+        EaseHeadHeight();
+        MeasureOrbit();
+        playerOffset = Pivot;
+        ChooseLock();
+        if (following) Following1();
+        LockingOn1();
+        mouseOrbitButtonPressed = mouseOrbit.switchToMouseOrbitIfInputButtonPressed && mouseOrbitStart;
+        firstPersonButtonPressed = firstPerson.switchToFirstPersonIfInputButtonPressed && firstPersonStart;
+        FirstPersonStep();
 
-        public sealed class MouseOrbiting
-        {
-            public bool mouseOrbitInFirstPersonMode = true;
-        }
+        var follows = lockedOn || (follow.alwaysFollow && !mouseOrbitButtonPressed && !firstPersonButtonPressed);
+        if (follows && !inFirstPersonMode) Node.LookAt(lookAt + Vector3.Up * (follow.playerHeight + 1));
+        var orbits = (mouseOrbit.alwaysMouseOrbit && !follow.alwaysFollow) || mouseOrbitButtonPressed;
+        if (orbits && !lockedOn && !inFirstPersonMode) Orbit();
+        else SetMouseOrbitValues();
     }
+
+    protected override void OnFrame() => ToggleCrouch();
+
+    protected override void OnAfterFrame()
+    {
+        if (inFirstPersonMode) PlaceAtHead();
+        mouseOrbitStart = mouseOrbit.switchToMouseOrbitIfInputButtonPressed && mouseOrbitStart != Controls.Down(mouseOrbit.mouseOrbitInputButton);
+        firstPersonStart = firstPerson.switchToFirstPersonIfInputButtonPressed
+            && firstPersonStart != Controls.Down(firstPerson.firstPersonInputButton);
+        KeepBarHolder();
+    }
+
+    private bool Blocked(Vector3 from, Vector3 to, out Hit hit, Node? except = null) =>
+        Physics.Linecast(from, to, out hit, collisionLayers, triggers: false, except);
 }

@@ -1,0 +1,9 @@
+namespace Vantor.Game;
+
+public sealed class Gamplay_Manager : Component
+{
+    /// <summary>The hero switches these on and off round a zip.</summary>
+    public ButtonControl zip = null!, web_swing = null!;
+
+    public static Gamplay_Manager? instance => Instance<Gamplay_Manager>.Value;
+}
