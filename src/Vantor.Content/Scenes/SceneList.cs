@@ -6,6 +6,7 @@ public static class SceneList
     public static readonly IReadOnlyList<Scene> All =
     [
         new(0, "Mainmenu", TitleScene.Build),
+        new(4, "ZR_GamePlay", RescueScene.Build),
         new(8, "Game", GameScene.Build),
         new(10, "Training", TrainingScene.Build),
     ];

@@ -11,8 +11,11 @@ public sealed class AmbulanceController : Component
 
     public Node Straitcher = null!, Arrow = null!, lights = null!;
 
-    /// <summary>The patient inside, for each level, and the tools on board, for each tool.</summary>
-    public Node[] Patients = [], AmbulanceObjects = [];
+    /// <summary>The patient inside, for each level.</summary>
+    public Node?[] Patients = new Node?[ZR_GameManager.Levels];
+
+    /// <summary>The tools on board.</summary>
+    public Node[] AmbulanceObjects = [];
 
     public Animator[] doors = [];
 

@@ -11,7 +11,7 @@ public sealed class RobotController : Component
     [AtLeast(4)] public Node[] Instruments = [];
 
     /// <summary>The patient in the robot's arms, for each level.</summary>
-    [AtLeast(ZR_GameManager.Levels)] public Node[] patient = [];
+    public Node?[] patient = new Node?[ZR_GameManager.Levels];
 
     public Node Arrow = null!;
 
@@ -71,7 +71,7 @@ public sealed class RobotController : Component
         }
         ZR_Ui_Handler.instance!.Decide(won: true);
         Director.Joystick.Publishes = Director.PlayerCanvas.Children[ButtonMutedAtClinic].Need<ScreenControl>().Publishes = false;
-        patient[Director.LevelCount].Active = false;
+        patient[Director.LevelCount]!.Active = false;
         Director.working();
         After(ClinicSeconds, CallLevelComplete);
     }

@@ -10,7 +10,7 @@ public sealed class TimerScript : Component
     {
         timeCount = RescueMode.InStunts && StuntGameManager.instance is { } stunts
             ? stunts.time[RescueMode.Stunts.Level]
-            : ZR_GameManager.instance!._ambulanceLevels[ZR_GameManager.StoredLevel].Timer;
+            : ZR_GameManager.instance!._ambulanceLevels[ZR_GameManager.StoredLevel]!.Timer;
         Show();
     }
 

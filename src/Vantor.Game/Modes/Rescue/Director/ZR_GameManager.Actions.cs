@@ -129,8 +129,8 @@ public sealed partial class ZR_GameManager
         var stretcher = Van.Straitcher.Need<Animator>();
         stretcher.Set("Straticher", true);
         yield return 5;
-        fadingPanel.Active = Van.Patients[LevelCount].Active = true;
-        Robot.patient[LevelCount].Active = false;
+        fadingPanel.Active = Van.Patients[LevelCount]!.Active = true;
+        Robot.patient[LevelCount]!.Active = false;
         stretcher.Set("Straticher", false);
         yield return 4;
         Van.CloseDoors();
@@ -159,7 +159,7 @@ public sealed partial class ZR_GameManager
         Node.Find("OpenLockSound")?.Get<AudioSource>()?.Play();
     }
 
-    private void TakeUpPatient() => (Record.Patient.Active, Robot.patient[LevelCount].Active) = (false, true);
+    private void TakeUpPatient() => (Record.Patient.Active, Robot.patient[LevelCount]!.Active) = (false, true);
 
     private void PutToolsAway() => Robot.Instruments.SetActive(false);
 }

@@ -3,7 +3,7 @@ namespace Vantor.Game;
 /// <summary>The rescue director: runs one level from scene entry to the result. In stunt mode it stays switched off, and only lends its parts.</summary>
 public sealed partial class ZR_GameManager : Component
 {
-    public const int LevelsInMode = 10, Levels = 2 * LevelsInMode;
+    public const int LevelsInMode = 10, Levels = 2 * LevelsInMode, MostSteps = 16;
 
     // The one intro that plays at normal speed.
     private const int ShootingLevel = 7;
@@ -22,7 +22,9 @@ public sealed partial class ZR_GameManager : Component
     public Node InstructionPannel = null!, Workingpannel = null!, fadingPanel = null!, skipbutton = null!;
     public UiText InstructionText = null!, WorkingText = null!;
     [AtLeast(Levels)] public Node[] Audios = [];
-    [AtLeast(Levels)] public AmbulanceLevels[] _ambulanceLevels = [];
+
+    /// <summary>A scene need only fill in the level that is played.</summary>
+    public AmbulanceLevels?[] _ambulanceLevels = new AmbulanceLevels?[Levels];
 
     public int LevelCount, VehicleCount, soundCounter;
 
@@ -34,9 +36,9 @@ public sealed partial class ZR_GameManager : Component
     /// <summary>The rescue level that the saved keys ask for, 0 to 19.</summary>
     public static int StoredLevel => RescueMode.Current == RescueMode.Jungle ? LevelsInMode + RescueMode.Jungle.Level : RescueMode.City.Level;
 
-    public AmbulanceLevels Record => _ambulanceLevels[LevelCount];
+    public AmbulanceLevels Record => _ambulanceLevels[LevelCount]!;
 
-    public bool StartsOnFoot => LevelCount is 1 or 3 or 6;
+    public bool StartsOnFoot => IsOnFoot(LevelCount);
 
     public MapView Radar => VehicleMinimap.GetInChildren<MapView>(includeInactive: true)!;
 
@@ -45,6 +47,8 @@ public sealed partial class ZR_GameManager : Component
     private AmbulanceController Van => Ambulance!.Need<AmbulanceController>();
 
     private OrbitCamera Orbit => PlayerCamera.Need<OrbitCamera>();
+
+    public static bool IsOnFoot(int level) => level is 1 or 3 or 6;
 
     public void skip()
     {

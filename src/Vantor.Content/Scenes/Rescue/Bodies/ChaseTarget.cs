@@ -1,0 +1,7 @@
+namespace Vantor.Content;
+
+/// <summary>The vehicle camera follows whichever body appeared last.</summary>
+public sealed class ChaseTarget : Component
+{
+    protected override void OnEnable() => ZR_GameManager.instance?.VehicleCamera.Need<CarCamera>().Target = Node;
+}

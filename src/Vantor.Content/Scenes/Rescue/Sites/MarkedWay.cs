@@ -1,0 +1,42 @@
+namespace Vantor.Content;
+
+/// <summary>A way to follow: chevrons on the road, and dots on the radar.</summary>
+public sealed class MarkedWay : Component
+{
+    private const float CornerCut = 7, ChevronGap = 5, DotGap = 15, Lift = 0.05f;
+
+    public Spline Line = null!;
+
+    /// <summary>Lays it through corners, which it rounds, and leaves it hidden.</summary>
+    public static Node Lay(Node node, Vector3[] corners, RescueTheme theme, Colour colour)
+    {
+        var line = new Spline([.. Rounded(corners).Select(theme.Grounded)]);
+        var chevrons = MeshBuilder.Mesh(node.Name, mesh =>
+        {
+            for (var along = ChevronGap; along < line.Length - 2; along += ChevronGap)
+            {
+                using var placed = mesh.At(new(theme.Grounded(line.PointAt(along)) + Vector3.Up * Lift, Quaternion.Looking(line.DirectionAt(along))));
+                mesh.Paint(colour).Mirror(_ => mesh.Face(new(0, 0, 0.7f), new(0.7f, 0, -0.1f), new(0.7f, 0, -0.7f), new(0, 0, 0.1f)));
+            }
+        });
+        node.Add(new MeshView { Mesh = chevrons, Material = Material.Unlit, CastsShadow = false });
+        for (var along = DotGap; along < line.Length; along += DotGap)
+            node.Child("Dot", line.PointAt(along)).Add(new MapIcon { Picture = Icons.Dot, Colour = colour, Size = 0.5f });
+        node.Add(new MarkedWay { Line = line });
+        return node.Hidden();
+    }
+
+    private static IEnumerable<Vector3> Rounded(Vector3[] corners)
+    {
+        yield return corners[0];
+        for (var i = 1; i < corners.Length - 1; i++)
+        {
+            var (before, after) = (corners[i - 1] - corners[i], corners[i + 1] - corners[i]);
+            var cut = MathF.Min(CornerCut, 0.4f * MathF.Min(before.Length(), after.Length()));
+            yield return corners[i] + before.Unit * cut;
+            yield return corners[i] + (before.Unit + after.Unit) * cut * 0.29f;
+            yield return corners[i] + after.Unit * cut;
+        }
+        yield return corners[^1];
+    }
+}
