@@ -96,10 +96,12 @@ vec3 shopInside(vec2 at, float shop, float pixel)
 {
     vec2 shelf = at * vec2(9.0 + floor(shop * 16.0), 5.0 + floor(fract(shop * 9.0) * 4.0));
     float item = hash(floor(shelf)), up = fract(shelf.y);
-    vec3 goods = vec3(0.66, 0.52, 0.42) + (fract(shop * vec3(7.0, 13.0, 23.0) + floor(item * 3.0) * vec3(0.37, 0.21, 0.53)) - 0.5) * vec3(0.55, 0.35, 0.45);
+    vec3 hue = fract(shop * vec3(7.0, 13.0, 23.0) + floor(item * 3.0) * vec3(0.37, 0.21, 0.53)) - 0.5;
+    vec3 goods = vec3(0.66, 0.52, 0.42) + hue * vec3(0.55, 0.35, 0.45);
     vec3 room = mix(vec3(0.36, 0.26, 0.26), LAMPLIGHT, clamp(at.y * 1.3 - 0.1, 0.0, 1.0)) * (0.65 + 0.35 * shop);
     float stocked = step(at.y, 0.57) * step(0.2, fract(at.x * 2.0)) * clamp(1.2 - pixel * 22.0, 0.0, 1.0);
-    return mix(room, up < 0.14 ? vec3(0.25, 0.16, 0.14) : goods, stocked * step(up, 0.3 + item * 0.55) * step(0.2, fract(shelf.x) + step(up, 0.14)));
+    stocked *= step(up, 0.3 + item * 0.55) * step(0.2, fract(shelf.x) + step(up, 0.14));
+    return mix(room, up < 0.14 ? vec3(0.25, 0.16, 0.14) : goods, stocked);
 }
 
 // `slant` is how far the line of sight moves along the wall for each unit that it goes into it.

@@ -16,6 +16,16 @@ public static class Port
         Mole(grid.Scenery, grid.Crossing(grid.Columns, 8 * size) + Vector3.Right * shore);
     }
 
+    /// <summary>A yacht that comes in from the open sea, and stops beside the mole.</summary>
+    private static void Homecoming(Scenery scenery, Vector3 berth)
+    {
+        var yacht = scenery.Root.Child("Yacht");
+        yacht.Add(new MeshView { Mesh = HarbourProps.Boats[0].Near });
+        var mooring = yacht.Add<StopCar>();
+        Vector3[] course = [berth + new Vector3(-20, 0, -700), berth + new Vector3(110, 0, -250), berth + new Vector3(30, 0, -8)];
+        yacht.Add(new SplineFollower { Speed = 2.5f, Path = [.. course, new(berth, Event: mooring.StopIt), berth + Vector3.Left * 10] });
+    }
+
     private static void Wharf(Scenery scenery, Vector3 root)
     {
         var wharf = Plot.Between(root + Vector3.Left * 15, root + new Vector3(15, 0, 125));
@@ -76,6 +86,7 @@ public static class Port
         var head = Plot.Around(mole.At(1, 0.5f) + Vector3.Right * 11, 22, 22);
         Waterfront.Pave(scenery, mole);
         Waterfront.Pave(scenery, head);
+        Homecoming(scenery, mole.At(0.5f, 0, Waterfront.SeaLevel) + Vector3.Back * 3);
         foreach (var along in mole.Side(Compass.North).Spaced(12))
             scenery.Put(StreetProps.ParkLamp, mole.Side(Compass.North, Top).At(along, -0.6f));
         scenery.Solid(Plot.Around(head.Centre, 7, 7).Raised(0, Gallery), Building.Climbable);

@@ -38,7 +38,7 @@ public static class Districts
     public static void Docks(CityBlock block)
     {
         block.Scenery.Ground(block.Lot, Covering.Asphalt);
-        var plots = Plots(block.Lot, TowerWidth);
+        var plots = block.Lot.Cells(TowerWidth);
         var yard = plots.Length > 1 ? block.Dice.Range(0, plots.Length) : -1;
         foreach (var (index, plot) in plots.Index())
         {
@@ -51,7 +51,7 @@ public static class Districts
     public static void Suburb(CityBlock block)
     {
         block.Scenery.Ground(block.Lot, Covering.Grass);
-        foreach (var garden in Plots(block.Lot, 17))
+        foreach (var garden in block.Lot.Cells(17))
         {
             if (block.StreetSides(garden) is not [var front, ..])
             {
@@ -74,7 +74,7 @@ public static class Districts
     public static void Towers(CityBlock block, Plot area, float share, int lowest, int highest, params BuildingFamily[] families)
     {
         block.Scenery.Ground(area, Covering.Pavement);
-        foreach (var plot in Plots(area, TowerWidth))
+        foreach (var plot in area.Cells(TowerWidth))
         {
             if (block.Dice.Chance(share)) block.Raise(block.Dice.Pick(families), plot, block.Dice.Range(lowest, highest + 1));
             else Terrace(block, plot, 5, 11, Terraces);
@@ -84,13 +84,10 @@ public static class Districts
     /// <summary>Narrow buildings, wall to wall, wherever a plot lies on the street. The ground is the caller's to lay.</summary>
     public static void Terrace(CityBlock block, Plot area, int lowest, int highest, params BuildingFamily[] families)
     {
-        foreach (var plot in Plots(area, TerraceWidth))
+        foreach (var plot in area.Cells(TerraceWidth))
         {
             if (block.StreetSides(plot).Length > 0) block.Raise(block.Dice.Pick(families), plot, block.Dice.Range(lowest, highest + 1));
             else block.Scatter(CityTrees.OfParks, plot.Inset(2), 12);
         }
     }
-
-    private static Plot[] Plots(Plot area, float width) =>
-        area.Cells(Frontage.Parts(area.Width, width), Frontage.Parts(area.Depth, width));
 }

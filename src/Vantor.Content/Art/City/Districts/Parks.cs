@@ -9,8 +9,7 @@ public static class Parks
 
     public static void Park(CityBlock block)
     {
-        var lot = block.Lot;
-        foreach (var (index, cell) in lot.Cells(Frontage.Parts(lot.Width, LawnWidth), Frontage.Parts(lot.Depth, LawnWidth)).Index())
+        foreach (var (index, cell) in Cells(block).Index())
         {
             var lawn = cell.Inset(WalkWidth / 2);
             foreach (var walk in cell.Round(lawn)) block.Scenery.Ground(walk, Covering.Sand);
@@ -19,8 +18,11 @@ public static class Parks
             block.Line(StreetProps.Bench, lawn.Inset(0.6f), lawn.Width);
             Lawns[(index + 4) % Lawns.Length](block, lawn);
         }
-        CivicBlocks.FirstAidKiosk(block, lot.Side(Compass.South).At(8, -5));
+        CivicBlocks.FirstAidKiosk(block, block.Lot.Side(Compass.South).At(8, -5));
     }
+
+    /// <summary>Each is a lawn with its half of the walks round it.</summary>
+    public static Plot[] Cells(CityBlock park) => park.Lot.Cells(LawnWidth);
 
     private static void Grove(CityBlock block, Plot lawn)
     {

@@ -76,6 +76,9 @@ public readonly record struct Plot(float West, float South, float East, float No
         this with { North = hole.South }, hole with { West = West, East = hole.West },
     ];
 
+    /// <summary>Equal cells of about a size.</summary>
+    public Plot[] Cells(float size) => Cells(Frontage.Parts(Width, size), Frontage.Parts(Depth, size));
+
     /// <summary>Equal cells, row by row from the south-west.</summary>
     public Plot[] Cells(int columns, int rows)
     {

@@ -15,7 +15,12 @@ public static class Civilization
         return root.Add(new StreetLife
         {
             SpawnRange = range,
-            Loops = [.. grid.Blocks.SelectMany(Walks.Round), .. traffic ? Traffic.Loops(grid) : []],
+            Loops =
+            [
+                .. grid.Blocks.SelectMany(Walks.Round),
+                .. grid.Blocks.Where(block => block.Letter is 'p' or 'P').SelectMany(DogWalkers.In),
+                .. traffic ? Traffic.Loops(grid) : [],
+            ],
         });
     }
 }

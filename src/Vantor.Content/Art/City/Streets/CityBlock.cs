@@ -53,7 +53,7 @@ public sealed class CityBlock(StreetGrid grid, char letter, int column, int row,
     /// <summary>Strews props over a plot, about a spacing apart.</summary>
     public void Scatter(IReadOnlyList<Prop> props, Plot plot, float spacing, float share = 1)
     {
-        foreach (var cell in plot.Cells(Frontage.Parts(plot.Width, spacing), Frontage.Parts(plot.Depth, spacing)))
+        foreach (var cell in plot.Cells(spacing))
             if (dice.Chance(share)) Put(dice.Pick(props), cell.At(dice.Range(0.2f, 0.8f), dice.Range(0.2f, 0.8f)), 90 * dice.Range(0, 4));
     }
 
