@@ -61,10 +61,10 @@ public sealed class IslandTests : IDisposable
         Assert.True(Physics.Raycast(offshore.Position, offshore.Forward, Waterfront.Offing, Layers.Mask(Layers.Unprobed)));
         Assert.False(Physics.Raycast(offshore.Position, offshore.Forward));
 
-        var depth = Waterfront.SeaLevel - 1.7f;
+        var depth = Ground(offshore.Position).Point.Y;
         for (var inward = 0f; inward < 84; inward += 0.2f)
         {
-            var height = MathF.Max(Ground(offshore.Position - offshore.Forward * inward).Point.Y, depth);
+            var height = Ground(offshore.Position - offshore.Forward * inward).Point.Y;
             Assert.InRange(height - depth, 0, 0.15f);
             if ((depth = height) > 0) return;
         }

@@ -68,7 +68,8 @@ public static class BuildingFamilies
         var tint = dice.Pick([Teal, Teal, Harbour.Shade(1.15f), Teal.LerpTo(Harbour, 0.5f), Sage.LerpTo(Teal, 0.5f)]);
         var glass = new Covering(tint, CurtainWall, 1.8f);
         var frame = dice.Pick([Chalk, Concrete, Iron]);
-        building.Shops(Concrete, awnings: 0.2f).Storeys(4, new(Chalk, RibbonWindows));
+        var podium = dice.Pick<Covering>([new(Chalk, RibbonWindows), new(Sandstone, DecoWindows), new(Rose, FactoryWindows, 3)]);
+        building.Shops(Concrete, awnings: 0.4f).Storeys(4, podium);
         if (dice.Chance(0.4f)) building.WallPoster(4.8f);
         building.Cornice(Chalk, 0.25f).SetBack(1.5f, 1.5f);
         var (foot, belts) = (building.Top, dice.Range(2, 5));
@@ -87,7 +88,7 @@ public static class BuildingFamilies
     {
         var dice = building.Dice;
         var wall = new Covering(dice.Pick([Chalk, Concrete, Cream, Sandstone]), RibbonWindows, 1.9f);
-        Covering? core = dice.Chance(0.6f) ? new(dice.Pick([Teal, Ochre, Harbour]), CurtainWall) : null;
+        Covering? core = dice.Chance(0.6f) ? new(dice.Pick([Teal, Sage, Harbour]), CurtainWall) : null;
         building.Shops(Slate.LerpTo(Concrete, 0.6f), awnings: 0.3f).Storeys(storeys - 1, wall, stripe: core)
             .Storeys(1, new(wall.Colour, Stone), 1.4f);
         if (storeys > 20) building.WallPoster(building.Top * dice.Range(0.1f, 0.6f), 12);

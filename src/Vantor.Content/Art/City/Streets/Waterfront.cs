@@ -133,7 +133,8 @@ public static class Waterfront
             Material = Material.Water,
             CastsShadow = false,
         });
-        scenery.Solid(bounds.Inset(-50).Raised(StreetGrid.Bedrock - 10, StreetGrid.Bedrock));
+        // The bed lies one step below the shores, so that even a diver meets no cliff on the way in.
+        scenery.Solid(bounds.Inset(-50).Raised(StreetGrid.Bedrock, StepHeight(Steps + 1)));
         scenery.Map.Background = CityMap.Sea;
         TownEdge.Hills(scenery, bounds.Width / 2 + 620, 210, SeaLevel);
         TownEdge.Fence(scenery, bounds);
