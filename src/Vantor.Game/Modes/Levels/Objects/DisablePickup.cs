@@ -47,7 +47,7 @@ public sealed class DisablePickup : Component
 
     private void PutDown()
     {
-        Node.Get("InjuredPickup")?.Enabled = false;
-        Node.Get("ArrowTarget")?.Enabled = false;
+        Get<InjuredPickup>()?.Enabled = false;
+        Get<ArrowTarget>()?.Enabled = false;
     }
 }
