@@ -15,7 +15,7 @@ void main()
 #else
 // The panorama's height as the sine of an angle, and its drift in turns a second.
 const float TOP = 0.8, DRIFT = 0.00025;
-const float BILLOW_TILE = 700.0, BILLOW_HEIGHT = 34.0;
+const float BILLOW_TILE = 520.0, BILLOW_HEIGHT = 26.0;
 
 vec3 withClouds(vec3 colour, vec3 way, float sunward)
 {
@@ -35,12 +35,12 @@ vec3 withSea(vec3 colour, vec3 way)
     float down = max(-way.y, 0.002), range = max(-haze.z, 8.0) / down;
     vec2 at = (eye.xz + way.xz * range + time * 1.5) / BILLOW_TILE;
     // Steps back along the line of sight to where it meets the billows, so that they stand up and hide one another.
-    vec2 back = -way.xz / (down + 0.22) * BILLOW_HEIGHT / BILLOW_TILE;
-    float height = texture(detailMap, at + back * 0.5, 2.0).b;
-    height = mix(height, texture(detailMap, at + back * height, 1.0).b, 0.6);
-    vec3 billow = texture(detailMap, at + back * height, -0.5).rgb;
-    float light = dot(billow.rg * 2.0 - 1.0, sun.xz * 0.8 + way.xz * 0.45) + (billow.b - 0.5) * 1.2;
-    vec3 tone = mix(cloudShade, cloudLight, smoothstep(-0.08, 0.06, light) * 0.4 + smoothstep(-0.8, 0.5, light) * 0.62);
+    vec2 back = -way.xz / (down + 0.1) * BILLOW_HEIGHT / BILLOW_TILE;
+    float height = 0.5;
+    for (int i = 0; i < 3; i++) height = mix(height, textureLod(detailMap, at + back * height, 2.5).b, 0.55);
+    vec3 billow = textureLod(detailMap, at + back * height, log2(max(range * pixel.x / sqrt(down), 1.5))).rgb;
+    float light = dot(billow.rg * 2.0 - 1.0, sun.xz * 0.9 + way.xz * 0.8) + (billow.b - 0.5) * 0.9;
+    vec3 tone = mix(cloudShade, cloudLight, smoothstep(-0.15, 0.15, light) * 0.25 + smoothstep(-0.9, 0.7, light) * 0.8);
     return mix(colour, tone, step(way.y, 0.0) * (1.0 - hazeAt(range * 0.8)));
 }
 #endif

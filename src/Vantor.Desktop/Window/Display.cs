@@ -28,6 +28,9 @@ internal static unsafe class Display
         return connection != 0;
     }
 
+    // The error numbers for no OpenGL at all, too old a version, and no usable pixel format.
+    private static bool IsAboutOpenGl(string error) => error.Split(' ')[2] is "65542" or "65543" or "65545";
+
     // The library carries on after failing to open its window, and crashes. No exception can pass back through it, so this ends here.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
@@ -35,6 +38,7 @@ internal static unsafe class Display
         var refusal = new string(format) switch
         {
             "GLFW: Failed to initialize Window" => NoOpenGl,
+            "GLFW: Error: %i Description: %s" when IsAboutOpenGl(Logging.GetLogMessage((nint)format, (nint)arguments)) => NoOpenGl,
             "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => NoDisplay,
             _ => null,
         };

@@ -31,6 +31,11 @@ public static class EffectSheets
             Lasting("sprint streaks", node => Fx.SprintStreaks(Person(node))),
             new("speed streaks", () => Outdoors(Skies.Stunt, 0, 0)) { Then = session => Streak(session) },
         ]),
+        new("effects/cameras", 3, new(480, 320),
+        [
+            Lasting("lamp, glass, portrait and overlay", Extras), Lasting("graded", node => Person(node)) with { Then = _ => Grade(Camera.Main!.Node) },
+            new("far from the origin", () => FarOut(new(3000, 0, -3000))),
+        ]),
         new("effects/skies", 3, new(640, 360),
             from sky in new[] { ("city", Skies.City), ("jungle", Skies.Jungle), ("stunt", Skies.Stunt) }
             from turn in new[] { 20, 100, 200 }
@@ -67,6 +72,29 @@ public static class EffectSheets
     {
         Fx.SpeedStreaks(Camera.Main!.Node);
         session.Wait(1);
+    }
+
+    private static void Extras(Node node)
+    {
+        const int ArrowLayer = 9;
+        Person(node).Child("Lamp", new Vector3(0.8f, 0.4f, 0)).Add(new Light { Colour = Fx.Red, Range = 2 });
+        var bubble = MeshBuilder.Mesh("Bubble", mesh => mesh.Paint(Fx.Cyan.Alpha(0.3f), Finish.Glass).Ball(new(0, 0.4f, 0.5f), 0.4f, 24));
+        node.Child("Bubble").Add(new MeshView { Mesh = bubble, Material = Material.Glass });
+
+        var arrowCamera = new Node("Arrow camera") { Position = Vector3.Down * 50 };
+        arrowCamera.Add(new Camera { Overlay = true, Depth = 200, LayerMask = Layers.Mask(ArrowLayer), Viewport = new(0.65f, 0, 0.35f, 0.5f) });
+        Fx.Arrow(arrowCamera, Fx.Amber, ArrowLayer).LocalPlace = new(new(0, -0.2f, 1.3f), Quaternion.Euler(-25, 30, 0));
+        new Node("Canvas").Add(new UiCanvas()).Node.Ui("Card", Spot.TopLeft(0, 0, 384, 480)).Add(new UiImage { Texture = new Portrait(Model, 256, 320) });
+    }
+
+    private static void Grade(Node camera) => camera.Add(new ColourGrade { Saturation = 0.3f, Contrast = 1.25f });
+
+    private static void FarOut(Vector3 at)
+    {
+        Skies.Raise(Skies.Studio);
+        new Node("Floor") { Position = at, LocalScale = new(0.01f) }.Add(new MeshView { Mesh = Sea });
+        Model.Spawn(at);
+        Studio.Look(at + new Vector3(0.6f, 1.3f, 1.6f), at + Vector3.Up * 0.65f);
     }
 
     private static void Outdoors(Sky sky, float heading, float pitch)

@@ -3,12 +3,12 @@ namespace Vantor.Desktop;
 /// <summary>What the passes share: shaders, meshes and textures.</summary>
 internal sealed class GpuStore
 {
-    private const int DrawsPerSweep = 60, SweepsKept = 30;
+    private const int DrawsPerSweep = 60, SweepsKept = 30, MuchGarbage = 100 << 20;
 
     private readonly uint emptyArray = Gl.GenVertexArray();
     private readonly GpuCache<(Mesh Mesh, Shading Shading), GpuMesh> meshes = new(key => new(key.Mesh, key.Shading));
     private int draws;
-    private bool sceneChanged;
+    private long allocated;
 
     public GpuStore() => Targets = new(texture => new(Textures[texture], GpuTexture.Depth(texture.Width, texture.Height)));
 
@@ -29,20 +29,24 @@ internal sealed class GpuStore
         Gl.DrawArrays(GLEnum.TriangleStrip, 0, count);
     }
 
-    /// <summary>Call before each picture. What a new scene does not use at once is soon freed; otherwise things last half a minute.</summary>
+    /// <summary>Call before each picture. A new scene starts with no meshes, and soon frees the textures that it does not use.</summary>
     public void Age(bool newScene)
     {
-        if (newScene) Sweep(SweepsKept);
-        else if (++draws % DrawsPerSweep == 0) Sweep(sceneChanged ? 1 : SweepsKept);
-        sceneChanged |= newScene;
-        if (newScene) draws = 0;
-    }
+        draws = newScene ? 0 : draws + 1;
+        if (draws == 1) ReturnLoadingGarbage();
+        if (draws % DrawsPerSweep != 0) return;
 
-    private void Sweep(int patience)
-    {
-        meshes.Sweep(patience);
+        var patience = draws == DrawsPerSweep ? 1 : SweepsKept;
+        meshes.Sweep(newScene ? 0 : patience);
         Targets.Sweep(patience);
         Textures.Sweep(patience);
-        sceneChanged = false;
+    }
+
+    // Play allocates next to nothing, so the collector would never come round to it by itself.
+    private void ReturnLoadingGarbage()
+    {
+        if (GC.GetTotalAllocatedBytes() - allocated < MuchGarbage) return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        allocated = GC.GetTotalAllocatedBytes();
     }
 }

@@ -6,7 +6,7 @@ internal readonly record struct DrawSurface(uint Framebuffer, int Width, int Hei
 /// <summary>One camera's picture: shadows, solid things from near to far, the sky behind them, then all that is see-through.</summary>
 internal sealed class CameraPass
 {
-    private readonly uint frameBuffer = Gl.GenBuffer();
+    private readonly uint frameUniforms = Gl.GenBuffer();
     private readonly ShaderLibrary shaders;
     private readonly DrawList list;
     private readonly ShadowPass shadows;
@@ -46,7 +46,7 @@ internal sealed class CameraPass
             features |= blobs.Draw(scenery, lens, camera.LayerMask, ref frame);
             if (scenery.Quality > 0) features |= shadows.Draw(scenery, lens, camera.LayerMask, ref frame);
         }
-        frame.Upload(frameBuffer);
+        frame.Upload(frameUniforms);
         BindTexture(TextureUnit.Noise, noise.Id);
 
         Gl.BindFramebuffer(GLEnum.Framebuffer, surface.Framebuffer);
