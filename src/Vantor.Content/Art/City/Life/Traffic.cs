@@ -6,7 +6,7 @@ namespace Vantor.Content;
 /// </summary>
 public static class Traffic
 {
-    private const float Range = 108, KerbSpeed = 6.5f, InnerSpeed = 9, CarSpacing = 62, LookAhead = 2.6f, BusShare = 0.07f;
+    private const float Range = 96, KerbSpeed = 6.5f, InnerSpeed = 9, CarSpacing = 62, LookAhead = 2.6f, BusShare = 0.07f;
     private const int LongestStrip = 2;
 
     // How far before a corner a car must begin to steer, to come out of the bend in its new lane.

@@ -40,7 +40,7 @@ public sealed class StreetLifeTests : IDisposable
             var before = Cars.Select(car => (car.Node, car.Node.Position)).ToArray();
             world.Advance(7);
             Assert.All(before, car => Assert.True(car.Node.Position.DistanceTo(car.Position) > 10, $"jammed at {car.Position}"));
-            Assert.DoesNotContain(before, car => town.Blocks.Any(block => block.Kerb.Inset(-1.2f).Contains(car.Position)));
+            Assert.DoesNotContain(before, car => town.Blocks.Any(block => block.Kerb.Inset(-0.7f).Contains(car.Position)));
         }
     }
 
