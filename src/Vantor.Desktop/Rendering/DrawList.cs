@@ -111,7 +111,8 @@ internal sealed class DrawList(GpuStore store)
         Placement.ReadFrom(batch.FirstCopy);
 
         ReadOnlySpan<nint> starts = batch.Runs == 0 ? [0] : CollectionsMarshal.AsSpan(runStarts).Slice(batch.FirstRun, batch.Runs);
-        ReadOnlySpan<uint> lengths = batch.Runs == 0 ? [(uint)batch.Mesh.IndexCount] : CollectionsMarshal.AsSpan(runLengths).Slice(batch.FirstRun, batch.Runs);
+        ReadOnlySpan<uint> lengths =
+            batch.Runs == 0 ? [(uint)batch.Mesh.IndexCount] : CollectionsMarshal.AsSpan(runLengths).Slice(batch.FirstRun, batch.Runs);
         fixed (nint* start = starts)
         fixed (uint* length = lengths)
         {
@@ -140,7 +141,8 @@ internal sealed class DrawList(GpuStore store)
         }
         index = batches.Count;
         if (!alone) shared[(what, material, pattern, drawn.Mirrored)] = index;
-        batches.Add(new() { Mesh = mesh, Material = material, Rig = drawn.Rig, Pattern = pattern, Mirrored = drawn.Mirrored, Order = order });
+        batches.Add(
+            new() { Mesh = mesh, Material = material, Rig = drawn.Rig, Pattern = pattern, Mirrored = drawn.Mirrored, Order = order });
         return true;
     }
 

@@ -46,5 +46,6 @@ internal readonly struct Lens
         return Inside(left, centre, half) && Inside(right, centre, half) && Inside(top, centre, half) && Inside(bottom, centre, half);
     }
 
-    private static bool Inside(Vector3 side, Vector3 centre, Vector3 half) => Vector3.Dot(side, centre) + Vector3.Dot(Vector3.Abs(side), half) >= 0;
+    private static bool Inside(Vector3 side, Vector3 centre, Vector3 half) =>
+        Vector3.Dot(side, centre) + Vector3.Dot(Vector3.Abs(side), half) >= 0;
 }

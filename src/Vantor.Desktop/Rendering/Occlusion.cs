@@ -69,7 +69,8 @@ internal sealed class Occlusion
             for (int i = 0, last = 2; i < 3; last = i++)
             {
                 var (from, to) = (triangle[last], triangle[i]);
-                if (from.Z < near != to.Z < near) outline[count++] = Vector3.Lerp(from, to, (near - from.Z) / (to.Z - from.Z)).AsVector2() / near;
+                if (from.Z < near != to.Z < near)
+                    outline[count++] = Vector3.Lerp(from, to, (near - from.Z) / (to.Z - from.Z)).AsVector2() / near;
                 if (to.Z >= near) outline[count++] = to.AsVector2() / to.Z;
             }
             if (count > 0) Fill(outline[..count], normal / height);

@@ -74,7 +74,8 @@ internal sealed class Renderer
         {
             var sitting = new Scenery();
             sitting.Gather(studio, 1);
-            cameraPass.Draw(sitting, sitting.Stage.Cameras[sitting.Stage.Cameras.Count - 1], new(target.Id, picture.Width, picture.Height, Flipped: true));
+            cameraPass.Draw(sitting, sitting.Stage.Cameras[sitting.Stage.Cameras.Count - 1],
+                new(target.Id, picture.Width, picture.Height, Flipped: true));
         }
         picture.MakeMipmaps();
 

@@ -81,7 +81,8 @@ internal sealed class Sight(GpuStore store)
             if (distance > gone || !lens.Sees(drawn.Centre, drawn.Half)) continue;
 
             var mesh = distance > plain ? view.FarMesh! : view.Mesh;
-            var divided = drawn is { Radius: > LargeView, Rig: null, Mirrored: false } && view.Material.Shading is Shading.Lit or Shading.City;
+            var divided = drawn is { Radius: > LargeView, Rig: null, Mirrored: false }
+                && view.Material.Shading is Shading.Lit or Shading.City;
             if (divided) store.Mesh(mesh, view.Material);
             (divided ? large : small).Add(new(drawn, mesh, distance));
         }

@@ -25,8 +25,10 @@ float brightness(vec3 colour)
 void main()
 {
 #ifdef FINE
-    vec4 corners = vec4(brightness(at(vec2(-0.5))), brightness(at(vec2(0.5, -0.5))), brightness(at(vec2(-0.5, 0.5))), brightness(at(vec2(0.5))));
-    float least = min(min(corners.x, corners.y), min(corners.z, corners.w)), most = max(max(corners.x, corners.y), max(corners.z, corners.w));
+    vec4 corners = vec4(brightness(at(vec2(-0.5))), brightness(at(vec2(0.5, -0.5))), brightness(at(vec2(-0.5, 0.5))),
+        brightness(at(vec2(0.5))));
+    float least = min(min(corners.x, corners.y), min(corners.z, corners.w));
+    float most = max(max(corners.x, corners.y), max(corners.z, corners.w));
     vec2 run = vec2(corners.z + corners.w - corners.x - corners.y, corners.x + corners.z - corners.y - corners.w);
     run = clamp(run / (min(abs(run.x), abs(run.y)) + 0.02), -5.0, 5.0);
     vec3 narrow = (at(run / 6.0) + at(-run / 6.0)) * 0.5;

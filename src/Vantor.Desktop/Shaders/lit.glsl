@@ -55,18 +55,20 @@ void main()
     float sunny = sunshine(normal), lit = smoothstep(0.0, 0.14, facing) * mix(0.6, 1.0, sunny);
     vec3 shade = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * (1.08 - 0.16 * edge);
 #else
-    float sunny = sunshine(normal), lit = smoothstep(0.0, 0.25, facing) * mix(0.16, 1.0, sunny);
+    float sunny = sunshine(normal), lit = smoothstep(0.0, 0.25, facing) * mix(0.1, 1.0, sunny);
     // Walls that face different ways differ in the shade too.
     vec3 shade = mix(groundLight, skyLight, normal.y * 0.35 + 0.65) * (0.97 + dot(normal.xz, vec2(0.07, -0.04)));
 #endif
 #if defined(BLOBS) && defined(SHADOWS)
-    shade *= 1.0 - underfoot(normal) * vec3(0.46, 0.43, 0.32);
+    float blob = underfoot(normal);
+    lit *= 1.0 - blob * 0.3;
+    shade *= 1.0 - blob * vec3(0.44, 0.41, 0.3);
 #elif defined(BLOBS)
     float blob = underfoot(normal);
     lit *= 1.0 - blob;
     shade *= 1.0 - blob * 0.25;
 #endif
-    vec3 light = mix(shade, sunlight * (1.02 + 0.2 * facing), lit) + lamplight(normal);
+    vec3 light = mix(shade, sunlight * (0.99 + 0.18 * facing), lit) + lamplight(normal);
     vec3 colour = surface.albedo * light;
 
     // Masonry and roads are matt.

@@ -51,7 +51,8 @@ float sunshine(vec3 normal)
     at = at * vec3(0.5 / 3.0, 0.5, 0.5 / DEPTH) + vec3((square + 0.5) / 3.0, 0.5, 0.5);
 #ifdef FINE
     const vec3 ONE = vec3(0.3, 0.35, 0.0) / SIDE, OTHER = vec3(-0.117, 0.9, 0.0) / SIDE;
-    float lit = (texture(shadowMap, at + ONE) + texture(shadowMap, at - ONE) + texture(shadowMap, at + OTHER) + texture(shadowMap, at - OTHER)) / 4.0;
+    float lit = (texture(shadowMap, at + ONE) + texture(shadowMap, at - ONE) + texture(shadowMap, at + OTHER)
+        + texture(shadowMap, at - OTHER)) / 4.0;
 #else
     float lit = texture(shadowMap, at);
 #endif

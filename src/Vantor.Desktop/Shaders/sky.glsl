@@ -26,7 +26,8 @@ vec3 withClouds(vec3 colour, vec3 way, float sunward)
     vec3 tone = mix(cloudShade, cloudLight, smoothstep(-0.04, 0.1, light) * 0.55 + smoothstep(-0.6, 0.6, light) * 0.5);
     tone = mix(tone, sunGlow * 1.15, unit(sunward * 3.0 - 2.0) * (1.0 - smoothstep(0.5, 0.85, cloud.a)));
     float softness = max(pixel.x * 20.0, 0.045);
-    return mix(colour, tone, smoothstep(0.5 - softness, 0.5 + softness, cloud.a) * smoothstep(-0.015, 0.13, way.y) * step(0.0, way.y) * 0.96);
+    return mix(colour, tone, smoothstep(0.5 - softness, 0.5 + softness, cloud.a) * smoothstep(-0.015, 0.13, way.y)
+        * step(0.0, way.y) * 0.96);
 }
 
 #ifdef CLOUDSEA
@@ -56,7 +57,8 @@ void main()
     colour = mix(colour, cloudLight, smoothstep(0.25, 0.9, streaks.r * streaks.g) * unit(way.y * 3.0) * unit(haze.w * 0.8));
 
     float halo = 1.0 / (1.0 + (1.0 - sunward) * 70.0);
-    colour = mix(colour, sunGlow * 1.12, halo * 0.8 * unit(way.y * 8.0)) + halo * halo * halo * 0.3 + smoothstep(0.9991, 0.9993, sunward) * 0.6;
+    colour = mix(colour, sunGlow * 1.12, halo * 0.8 * unit(way.y * 8.0)) + halo * halo * halo * 0.3
+        + smoothstep(0.9991, 0.9993, sunward) * 0.6;
     colour = withClouds(colour, way, sunward);
 #ifdef CLOUDSEA
     colour = withSea(colour, way);

@@ -21,7 +21,8 @@ void main()
     colour = mix(colour, skyColour(bounce), 0.06 + 0.55 * edge * edge);
 
     float shore = 1.0 - vColour.a;
-    float foam = max(smoothstep(0.38, 0.41, height) * 0.55, smoothstep(0.5, 0.56, shore + (height + 0.12 * sin(time * 1.3 + shore * 9.0)) * unit(shore * 4.0)));
+    float foam = max(smoothstep(0.38, 0.41, height) * 0.55,
+        smoothstep(0.5, 0.56, shore + (height + 0.12 * sin(time * 1.3 + shore * 9.0)) * unit(shore * 4.0)));
     colour = mix(colour, mix(skyLight * 1.2, cloudLight, lit), foam);
     float sunward = dot(bounce, sun);
     float path = unit(sunward * 5.0 - 4.0);

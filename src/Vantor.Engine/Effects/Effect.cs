@@ -56,7 +56,8 @@ public enum Blot
 /// <param name="Age">From 0 to 1.</param>
 /// <param name="Seed">From 0 to 1; it varies the outline.</param>
 /// <param name="Level">It lies level, and does not face the camera.</param>
-public readonly record struct Speck(Vector3 Position, float Size, float Turn, Vector3 Stretch, Colour Colour, float Age, float Seed, bool Level);
+public readonly record struct Speck(
+    Vector3 Position, float Size, float Turn, Vector3 Stretch, Colour Colour, float Age, float Seed, bool Level);
 
 public readonly record struct RibbonPoint(Vector3 Position, float Width, Colour Colour);
 

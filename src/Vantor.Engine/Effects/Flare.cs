@@ -11,5 +11,6 @@ public sealed class Flare : Effect
     public float Spin;
 
     public override void Draw(IEffectCanvas canvas, float blend) => canvas.Sprite(
-        Blot, new(Node.DrawnPlace(blend).Position, Size * Node.Scale.Y, (float)(DrawnTime(blend) * Spin % 360), default, Colour, 0, 0, false), Glow);
+        Blot, new(Node.DrawnPlace(blend).Position, Size * Node.Scale.Y, (float)(DrawnTime(blend) * Spin % 360), default,
+            Colour, 0, 0, false), Glow);
 }

@@ -48,7 +48,8 @@ public sealed class Line : Effect
         for (var i = 0; i < Count; i++)
         {
             var follows = (i == 0 ? From : i == Count - 1 ? To : null).OrNull();
-            var position = follows?.DrawnPlace(blend).Position ?? before[i].LerpTo(points[i], setFrames[i] == World.Clock.Frame ? blend : 1);
+            var position = follows?.DrawnPlace(blend).Position
+                ?? before[i].LerpTo(points[i], setFrames[i] == World.Clock.Frame ? blend : 1);
             var along = i / MathF.Max(Count - 1, 1);
             drawn[i] = new(position, Width * WidthAlong.At(along), Colour.At(along));
         }

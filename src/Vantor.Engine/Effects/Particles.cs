@@ -101,7 +101,8 @@ public sealed partial class Particles : Effect
     }
 
     private void Bear(float moment) => births.Enqueue(
-        new(DrawnTime(moment), Lifetime * (1 - Variation * dice.Next()), Local ? Place.Origin : Node.DrawnPlace(moment), dice.Range(0, int.MaxValue)));
+        new(DrawnTime(moment), Lifetime * (1 - Variation * dice.Next()), Local ? Place.Origin : Node.DrawnPlace(moment),
+            dice.Range(0, int.MaxValue)));
 
     private readonly record struct Birth(double Time, float Life, Place Place, int Seed);
 }

@@ -48,7 +48,9 @@ public sealed class Camera : Staged
 
     private (bool, float, int) Rank => (Node.Tag == MainTag, Depth, Id);
 
-    /// <summary>X and Y are fractions of the screen from its top left corner. Z is the distance ahead: negative behind the camera.</summary>
+    /// <summary>
+    /// X and Y are fractions of the screen from its top left corner. Z is the distance ahead: negative behind the camera.
+    /// </summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var local = Node.Rotation.Inverted * (point - Node.Position);

@@ -26,7 +26,9 @@ public enum Shading
     Water,
 }
 
-/// <summary>How a mesh is drawn. Colour and main texture multiply the vertex colours. One that the game changes is made per scene.</summary>
+/// <summary>
+/// How a mesh is drawn. Colour and main texture multiply the vertex colours. One that the game changes is made per scene.
+/// </summary>
 public sealed class Material(Shading shading = Shading.Lit)
 {
     /// <summary>A named texture that shines by itself, while the keyword of the same name is on.</summary>

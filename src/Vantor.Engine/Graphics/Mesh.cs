@@ -1,7 +1,9 @@
 namespace Vantor.Engine;
 
 /// <summary>A shape that is made on first use and then kept, so a run without a window makes none.</summary>
-/// <param name="bounds">A box that holds it. Given that, the renderer makes it only when it comes into sight, and keeps no copy here.</param>
+/// <param name="bounds">
+/// A box that holds it. Given that, the renderer makes it only when it comes into sight, and keeps no copy here.
+/// </param>
 public sealed class Mesh(string name, Func<MeshData> make, Bounds? bounds = null)
 {
     private readonly Lazy<MeshData> data = new(make);

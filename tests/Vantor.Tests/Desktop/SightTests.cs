@@ -22,7 +22,8 @@ public sealed class SightTests : IDisposable
     [Fact]
     public void TheGameAndTheRendererAgreeOnWhereAPointShows()
     {
-        var camera = new Node("Camera") { Place = new(new(3000, 40, -3000), Quaternion.Euler(20, 110, 15)) }.Add(new Camera { FieldOfView = 45 });
+        var camera = new Node("Camera") { Place = new(new(3000, 40, -3000), Quaternion.Euler(20, 110, 15)) }
+            .Add(new Camera { FieldOfView = 45 });
         var point = camera.Node.ToWorld(new(3, 1, 10));
         var (screen, lens) = (camera.WorldToScreen(point), new Lens(camera, 1, 1280, 720, flipped: false));
         var clip = Vector4.Transform(point - lens.Eye, lens.ViewProjection);

@@ -4,7 +4,8 @@ public static class EffectSheets
 {
     private const int Strip = 5;
 
-    private static readonly Mesh Sea = MeshBuilder.Mesh("Sea", mesh => mesh.Paint(Colour.Hex(0x1C86A8)).Block(Vector3.Down, new(9000, 1, 9000)));
+    private static readonly Mesh Sea =
+        MeshBuilder.Mesh("Sea", mesh => mesh.Paint(Colour.Hex(0x1C86A8)).Block(Vector3.Down, new(9000, 1, 9000)));
 
     private static readonly Template Model = new("Model", node => Cast.Vantor.Wear(node));
 
@@ -19,7 +20,8 @@ public static class EffectSheets
         new("effects/lasting", 6, new(320, 320),
         [
             Lasting("fire", node => Fx.Fire(node), 3.6f), Lasting("smoke", node => Fx.Smoke(node), 3.6f),
-            Lasting("spray", node => Fx.Spray(node.Child("Hose", new Vector3(0, 1, -2))), 5), Lasting("fireworks", node => Fx.Fireworks(node), 12),
+            Lasting("spray", node => Fx.Spray(node.Child("Hose", new Vector3(0, 1, -2))), 5),
+            Lasting("fireworks", node => Fx.Fireworks(node), 12),
             Lasting("spark shower", node => Fx.SparkShower(Raised(node))), Lasting("thruster", node => Fx.Thruster(Raised(node))),
             Lasting("goal", node => Fx.FloatingArrow(Fx.Goal(Person(node), Fx.Amber), Fx.Amber), 4.5f),
             Lasting("cocoon", node => Fx.Cocoon(Person(node))), Lasting("web shot", node => Fx.WebShot(Circling(node, 0.7f, 0.9f))),
@@ -33,7 +35,8 @@ public static class EffectSheets
         ]),
         new("effects/cameras", 3, new(480, 320),
         [
-            Lasting("lamp, glass, portrait and overlay", Extras), Lasting("graded", node => Person(node)) with { Then = _ => Grade(Camera.Main!.Node) },
+            Lasting("lamp, glass, portrait and overlay", Extras),
+            Lasting("graded", node => Person(node)) with { Then = _ => Grade(Camera.Main!.Node) },
             new("far from the origin", () => FarOut(new(3000, 0, -3000))),
         ]),
         new("effects/skies", 3, new(640, 360),
@@ -51,7 +54,8 @@ public static class EffectSheets
             Interval = interval,
         };
 
-    private static Cell Lasting(string label, Action<Node> make, float height = 2) => Studio.Of(label, make, height, 60, pitch: 14) with { Delay = 2.6f };
+    private static Cell Lasting(string label, Action<Node> make, float height = 2) =>
+        Studio.Of(label, make, height, 60, pitch: 14) with { Delay = 2.6f };
 
     private static Node Raised(Node node) => node.Child("Raised", Vector3.Up * 0.8f);
 
@@ -82,9 +86,11 @@ public static class EffectSheets
         node.Child("Bubble").Add(new MeshView { Mesh = bubble, Material = Material.Glass });
 
         var arrowCamera = new Node("Arrow camera") { Position = Vector3.Down * 50 };
-        arrowCamera.Add(new Camera { Overlay = true, Depth = 200, LayerMask = Layers.Mask(ArrowLayer), Viewport = new(0.65f, 0, 0.35f, 0.5f) });
+        arrowCamera.Add(new Camera { Overlay = true, Depth = 200, LayerMask = Layers.Mask(ArrowLayer),
+            Viewport = new(0.65f, 0, 0.35f, 0.5f) });
         Fx.Arrow(arrowCamera, Fx.Amber, ArrowLayer).LocalPlace = new(new(0, -0.2f, 1.3f), Quaternion.Euler(-25, 30, 0));
-        new Node("Canvas").Add(new UiCanvas()).Node.Ui("Card", Spot.TopLeft(0, 0, 384, 480)).Add(new UiImage { Texture = new Portrait(Model, 256, 320) });
+        new Node("Canvas").Add(new UiCanvas()).Node.Ui("Card", Spot.TopLeft(0, 0, 384, 480))
+            .Add(new UiImage { Texture = new Portrait(Model, 256, 320) });
     }
 
     private static void Grade(Node camera) => camera.Add(new ColourGrade { Saturation = 0.3f, Contrast = 1.25f });

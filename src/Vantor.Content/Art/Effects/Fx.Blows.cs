@@ -17,7 +17,11 @@ public static partial class Fx
     /// <summary>A foe goes down: a cloud, and stars.</summary>
     public static Particles KnockOut(Node parent) => Burst(parent, "Knock-out",
         Flash(Blot.Burst, new(Amber, Red), 1.3f, 0.24f),
-        new() { Colour = Silk, Burst = 9, Size = 0.5f, SizeOverLife = Swell, Lifetime = 0.6f, Speed = 3.5f, Spread = 180, Radius = 0.2f, Drag = 6 },
+        new()
+        {
+            Colour = Silk, Burst = 9, Size = 0.5f, SizeOverLife = Swell, Lifetime = 0.6f, Speed = 3.5f, Spread = 180,
+            Radius = 0.2f, Drag = 6,
+        },
         new()
         {
             Blot = Blot.Star, Colour = Yellow, Burst = 8, Size = 0.4f, SizeOverLife = Pop, Lifetime = 0.9f,
@@ -65,7 +69,11 @@ public static partial class Fx
             Blot = Blot.Dot, Colour = Amber, Burst = 4, Size = 0.05f, SizeOverLife = Pop, Lifetime = 0.1f,
             Speed = 4, Spread = 18, Radius = 0.12f, Stretch = 0.06f,
         },
-        new() { Colour = Silk, Burst = 2, Size = 0.16f, SizeOverLife = Swell, Lifetime = 0.45f, Speed = 1.2f, Drag = 4, Gravity = -1, Delay = 0.06f }));
+        new()
+        {
+            Colour = Silk, Burst = 2, Size = 0.16f, SizeOverLife = Swell, Lifetime = 0.45f, Speed = 1.2f, Drag = 4,
+            Gravity = -1, Delay = 0.06f,
+        }));
 
     /// <summary>A pick-up, a purchase, a healing.</summary>
     public static Particles Glitter(Node parent) => Burst(parent, "Glitter",

@@ -16,13 +16,16 @@ public static partial class Fx
     private static readonly Mesh ArrowMesh = MeshBuilder.Mesh("Arrow", mesh =>
     {
         mesh.Paint(Colour.White, new(Gloss: 0.5f, Glow: 0.45f));
-        mesh.Facets(Head(-0.09f, 0.72f), Head(-0.03f, 1), Head(0.03f, 1), Head(0.09f, 0.72f)).Box(new(0, 0, -0.23f), new(0.3f, 0.16f, 0.54f), 0.04f);
+        mesh.Facets(Head(-0.09f, 0.72f), Head(-0.03f, 1), Head(0.03f, 1), Head(0.09f, 0.72f))
+            .Box(new(0, 0, -0.23f), new(0.3f, 0.16f, 0.54f), 0.04f);
 
         static Vector3[] Head(float y, float size) =>
             [new(0, y, 0.16f + 0.36f * size), new(0.4f * size, y, 0.16f - 0.18f * size), new(-0.4f * size, y, 0.16f - 0.18f * size)];
     });
 
-    /// <summary>A place to reach: a ring of light on the ground, under a beam that shows over the roofs. A height of 0 has no beam.</summary>
+    /// <summary>
+    /// A place to reach: a ring of light on the ground, under a beam that shows over the roofs. A height of 0 has no beam.
+    /// </summary>
     public static Node Goal(Node parent, Colour colour, float radius = 1.2f, float beamHeight = 90)
     {
         var node = parent.Child("Goal marker");
@@ -31,12 +34,14 @@ public static partial class Fx
         Lasting(node, "Pulse",
             new()
             {
-                Blot = Blot.Ring, Colour = ColourRamp.Fading(colour), Burst = 1, Duration = 1.1f, Size = radius * 3.2f, SizeOverLife = new(0.7f, 0.92f, 1),
+                Blot = Blot.Ring, Colour = ColourRamp.Fading(colour), Burst = 1, Duration = 1.1f, Size = radius * 3.2f,
+                SizeOverLife = new(0.7f, 0.92f, 1),
                 Lifetime = 1.1f, Speed = 0, Variation = 0, Level = true, Local = true,
             },
             new()
             {
-                Blot = Blot.Star, Colour = colour.LerpTo(Colour.White, 0.5f), Rate = 7, Size = 0.26f, SizeOverLife = Twinkle, Lifetime = 1.5f,
+                Blot = Blot.Star, Colour = colour.LerpTo(Colour.White, 0.5f), Rate = 7, Size = 0.26f, SizeOverLife = Twinkle,
+                Lifetime = 1.5f,
                 Speed = 1.1f, Spread = 0, Box = new(radius * 1.4f, 0, radius * 1.4f), Tilt = 0, Local = true,
             }).Node.LocalPosition = Vector3.Up * 0.04f;
         return node;
@@ -62,7 +67,8 @@ public static partial class Fx
         return node;
     }
 
-    private static Section Level(float height, float radius, float alpha) => new(Vector3.Up * height, radius, radius, Colour.White.Alpha(alpha));
+    private static Section Level(float height, float radius, float alpha) =>
+        new(Vector3.Up * height, radius, radius, Colour.White.Alpha(alpha));
 
     private static void Glowing(Node parent, string name, Mesh mesh, Colour colour, Vector3 size) =>
         new Node(name, parent) { LocalScale = size }.Add(new MeshView { Mesh = mesh, Material = Material.Transparent, Tint = colour });

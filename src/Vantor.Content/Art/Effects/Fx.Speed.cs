@@ -22,7 +22,8 @@ public static partial class Fx
         var streaks = Lasting(parent, "Speed streaks", new Particles
         {
             Blot = Blot.Dot, Colour = new(Colour.White.Alpha(0), Colour.White.Alpha(0.55f), Colour.White.Alpha(0.55f)), Glow = 0.4f,
-            Rate = 110, Size = 0.02f, Lifetime = 0.26f, Speed = 13, MinSpread = 13, Spread = 24, Radius = 3.2f, Stretch = 0.07f, Local = true,
+            Rate = 110, Size = 0.02f, Lifetime = 0.26f, Speed = 13, MinSpread = 13, Spread = 24, Radius = 3.2f,
+            Stretch = 0.07f, Local = true,
         });
         streaks.Node.LocalPlace = new(Vector3.Forward * 7.5f, Quaternion.Euler(-90, 0, 0));
         return streaks;
@@ -33,7 +34,8 @@ public static partial class Fx
     {
         var streaks = Lasting(parent, "Sprint streaks", new Particles
         {
-            Blot = Blot.Dot, Colour = new(Colour.White, Yellow, Amber), Glow = 0.3f, Rate = 60, Size = 0.028f, SizeOverLife = Pop, Lifetime = 0.28f,
+            Blot = Blot.Dot, Colour = new(Colour.White, Yellow, Amber), Glow = 0.3f, Rate = 60, Size = 0.028f,
+            SizeOverLife = Pop, Lifetime = 0.28f,
             Speed = 3, Spread = 0, Box = new(0.5f, 0.3f, 1.1f), Stretch = 0.28f,
         });
         streaks.Node.LocalPlace = new(new(0, 0.68f, -0.3f), Quaternion.Euler(-90, 0, 0));
@@ -49,6 +51,7 @@ public static partial class Fx
     /// <summary>A thread of vapour from a hand or a wing.</summary>
     public static Trail AirTrail(Node tip) => tip.Child("Air trail").Add(new Trail
     {
-        Emitting = false, Width = 0.05f, Lifetime = 0.4f, SizeOverLife = new(0.5f, 1, 0.6f, 0), Colour = ColourRamp.Fading(Silk.Alpha(0.8f)),
+        Emitting = false, Width = 0.05f, Lifetime = 0.4f, SizeOverLife = new(0.5f, 1, 0.6f, 0),
+        Colour = ColourRamp.Fading(Silk.Alpha(0.8f)),
     });
 }

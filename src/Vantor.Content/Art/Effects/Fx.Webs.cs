@@ -3,7 +3,8 @@ namespace Vantor.Content;
 public static partial class Fx
 {
     // The cocoon from the shins to the shoulders, as height and radius.
-    private static readonly (float Height, float Radius)[] CocoonGirths = [(0.2f, 0.14f), (0.45f, 0.18f), (0.7f, 0.235f), (0.92f, 0.245f), (1.04f, 0.17f)];
+    private static readonly (float Height, float Radius)[] CocoonGirths =
+        [(0.2f, 0.14f), (0.45f, 0.18f), (0.7f, 0.235f), (0.92f, 0.245f), (1.04f, 0.17f)];
 
     private static readonly Mesh CocoonMesh = MeshBuilder.Mesh("Cocoon", mesh =>
     {
@@ -18,7 +19,8 @@ public static partial class Fx
             using (mesh.At(new(Vector3.Up * height, lean), new(1, 1, 0.8f)))
             {
                 mesh.Paint(Silk.Shade(dice.Range(0.88f, 1f)), Finish.Satin).Revolve(
-                    Vector3.Zero, 12, (radius - 0.04f, -0.03f), (radius, -0.022f), (radius + 0.008f, 0), (radius, 0.022f), (radius - 0.04f, 0.03f));
+                    Vector3.Zero, 12, (radius - 0.04f, -0.03f), (radius, -0.022f), (radius + 0.008f, 0), (radius, 0.022f),
+                        (radius - 0.04f, 0.03f));
             }
         }
     });
@@ -34,7 +36,9 @@ public static partial class Fx
         }
     });
 
-    /// <summary>A rope of web. Set its two points, or have it follow two nodes with <see cref="Line.From"/> and <see cref="Line.To"/>.</summary>
+    /// <summary>
+    /// A rope of web. Set its two points, or have it follow two nodes with <see cref="Line.From"/> and <see cref="Line.To"/>.
+    /// </summary>
     public static Line WebLine(Node parent) => parent.Child("Web line").Add(new Line { Blot = Blot.Cord, Colour = Silk, Width = 0.032f });
 
     /// <summary>A thrown web: a spinning net with a tail.</summary>
@@ -52,7 +56,8 @@ public static partial class Fx
         Sparkles(Silk, 8, 4, 0.04f));
 
     /// <summary>Wraps a standing person, whose feet are at the parent.</summary>
-    public static Node Cocoon(Node parent) => parent.Child("Cocoon").Add(new MeshView { Mesh = CocoonMesh, Material = Material.Figure }).Node;
+    public static Node Cocoon(Node parent) =>
+        parent.Child("Cocoon").Add(new MeshView { Mesh = CocoonMesh, Material = Material.Figure }).Node;
 
     /// <summary>Bolts round a head, in the plane across the node's forward axis.</summary>
     public static Node DangerSense(Node parent)

@@ -13,7 +13,8 @@ public static partial class Fx
     private static readonly Colour Foam = Colour.Hex(0xEAFAFF), Aqua = Colour.Hex(0x86D6F4), Silk = Colour.Hex(0xF8FAFF);
 
     // Sizes over a life: out at once and then gone, swelling all the way, and out and back.
-    private static readonly Ramp Pop = new(0.5f, 1, 0.95f, 0.75f, 0), Swell = new(0.3f, 0.7f, 0.88f, 0.96f, 1), Twinkle = new(0, 1, 0.6f, 0);
+    private static readonly Ramp Pop = new(0.5f, 1, 0.95f, 0.75f, 0), Swell = new(0.3f, 0.7f, 0.88f, 0.96f, 1);
+    private static readonly Ramp Twinkle = new(0, 1, 0.6f, 0);
 
     /// <summary>Plays a burst once at a place in the world, and clears it away: <c>Fx.Once(Fx.Explosion, position, 2)</c>.</summary>
     public static void Once(Func<Node, Particles> burst, Place at, float scale = 1)
@@ -45,7 +46,8 @@ public static partial class Fx
     }
 
     /// <summary>One sprite that stays where it is born.</summary>
-    private static Particles Flash(Blot blot, ColourRamp colour, float size, float seconds, Ramp? growth = null, float glow = 0, bool level = false) => new()
+    private static Particles Flash(
+        Blot blot, ColourRamp colour, float size, float seconds, Ramp? growth = null, float glow = 0, bool level = false) => new()
     {
         Blot = blot, Colour = colour, Burst = 1, Size = size, SizeOverLife = growth ?? Pop, Lifetime = seconds,
         Speed = 0, Variation = 0, Glow = glow, Level = level,

@@ -1,6 +1,8 @@
 namespace Vantor.Desktop;
 
-/// <summary>A mesh on its way to the graphics card, or there. It is made and packed on another thread, and using it waits for that.</summary>
+/// <summary>
+/// A mesh on its way to the graphics card, or there. It is made and packed on another thread, and using it waits for that.
+/// </summary>
 internal sealed class GpuMesh(Mesh mesh, Shading shading) : IDisposable
 {
     private Task<PackedMesh>? packing = Task.Run(() => PackedMesh.Of(mesh, shading));

@@ -14,7 +14,8 @@ internal sealed class GpuStore
 
     public ShaderLibrary Shaders { get; } = new();
 
-    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new(texture.Paint(), texture.Repeats, texture is not CameraTexture));
+    public GpuCache<Texture, GpuTexture> Textures { get; } =
+        new(texture => new(texture.Paint(), texture.Repeats, texture is not CameraTexture));
 
     /// <summary>Whoever asks for a target must ask for its texture too, so that the two are freed together.</summary>
     public GpuCache<CameraTexture, RenderTarget> Targets { get; }

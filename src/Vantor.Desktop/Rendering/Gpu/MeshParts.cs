@@ -6,7 +6,9 @@ namespace Vantor.Desktop;
 /// <param name="Walls">The corners of its large triangles, in threes. They are what hides other things.</param>
 internal sealed record MeshPart(Features Pattern, int First, int Count, Bounds Bounds, Vector3[] Walls);
 
-/// <summary>Divides a mesh into parts, so that a large one can be culled piece by piece, and no pixel runs patterns that it does not show.</summary>
+/// <summary>
+/// Divides a mesh into parts, so that a large one can be culled piece by piece, and no pixel runs patterns that it does not show.
+/// </summary>
 internal static class MeshParts
 {
     private const float SmallestCell = 18, LargestCell = 34, MostCellsAcross = 24, SmallestWall = 12;
@@ -22,7 +24,8 @@ internal static class MeshParts
         var keys = new long[source.Length / 3];
         for (var i = 0; i < keys.Length; i++)
         {
-            var centre = (vertices[source[i * 3]].Position + vertices[source[i * 3 + 1]].Position + vertices[source[i * 3 + 2]].Position) / 3;
+            var centre = (vertices[source[i * 3]].Position + vertices[source[i * 3 + 1]].Position
+                + vertices[source[i * 3 + 2]].Position) / 3;
             var at = (centre - data.Bounds.Min) / cell;
             var pattern = patterned ? ShaderOf((CityPattern)vertices[source[i * 3 + 2]].Finish.Pattern) : Features.None;
             keys[i] = (long)pattern << 40 | (long)at.X << 35 | (long)at.Z << 30 | (uint)i;
@@ -38,7 +41,8 @@ internal static class MeshParts
             var corners = source.AsSpan((int)(keys[i] & (1 << 30) - 1) * 3, 3);
             corners.CopyTo(indices.AsSpan(i * 3));
             var (a, b, c) = (vertices[corners[0]].Position, vertices[corners[1]].Position, vertices[corners[2]].Position);
-            bounds = new(Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, bounds.Min)), Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, bounds.Max)));
+            bounds = new(Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, bounds.Min)),
+                Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, bounds.Max)));
             if (Vector3.Cross(b - a, c - a).Length() > SmallestWall * 2) walls.AddRange(a, b, c);
             if (i + 1 < keys.Length && keys[i + 1] >> 30 == keys[i] >> 30) continue;
 

@@ -26,7 +26,8 @@ internal sealed record PackedMesh(PackedMesh.Corner[] Corners, int[] Indices, Me
             var (position, normal, uv, colour, finish, skin) = data.Vertices[i];
             corners[i] = new(
                 position, uv, finish.Variant, Signed(normal), Signed(inked ? swells[position].Unit : normal), Unsigned(colour.ToVector()),
-                Unsigned(new(finish.Gloss, finish.Glow, finish.Pattern / 255f, 0)), Unsigned(new(skin.Bone / 255f, skin.Other / 255f, skin.Share, 0)));
+                Unsigned(new(finish.Gloss, finish.Glow, finish.Pattern / 255f, 0)),
+                    Unsigned(new(skin.Bone / 255f, skin.Other / 255f, skin.Share, 0)));
         }
         if (shading is not (Shading.Lit or Shading.City)) return new(corners, data.Indices, []);
         var (parts, indices) = MeshParts.Divide(data, shading == Shading.City);
@@ -57,5 +58,6 @@ internal sealed record PackedMesh(PackedMesh.Corner[] Corners, int[] Indices, Me
         return Vector128.Narrow(halves, halves).AsUInt32().ToScalar();
     }
 
-    public readonly record struct Corner(Vector3 Position, Vector2 Uv, float Variant, uint Normal, uint Swell, uint Colour, uint Finish, uint Skin);
+    public readonly record struct Corner(
+        Vector3 Position, Vector2 Uv, float Variant, uint Normal, uint Swell, uint Colour, uint Finish, uint Skin);
 }

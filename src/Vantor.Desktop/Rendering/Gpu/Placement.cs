@@ -1,6 +1,8 @@
 namespace Vantor.Desktop;
 
-/// <summary>One copy of a mesh in a draw: the rows of its matrix, and its tint. It is measured from the eye, to stay exact far out.</summary>
+/// <summary>
+/// One copy of a mesh in a draw: the rows of its matrix, and its tint. It is measured from the eye, to stay exact far out.
+/// </summary>
 internal readonly record struct Placement(Vector4 X, Vector4 Y, Vector4 Z, Vector4 Tint)
 {
     private const uint FirstAttribute = 8, Attributes = 4;

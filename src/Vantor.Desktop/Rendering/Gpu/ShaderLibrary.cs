@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Vantor.Desktop;
 
-/// <summary>What a shader is built with. Each becomes a macro in capitals: a software renderer pays for a branch even when not taking it.</summary>
+/// <summary>
+/// What a shader is built with. Each becomes a macro in capitals: a software renderer pays for a branch even when not taking it.
+/// </summary>
 [Flags]
 internal enum Features
 {
@@ -53,7 +55,8 @@ internal sealed partial class ShaderLibrary
 
     private ShaderProgram Build(string file, Features features)
     {
-        var chosen = Enum.GetValues<Features>().Where(one => (features & one) != 0).Select(one => $"#define {one.ToString().ToUpperInvariant()}\n");
+        var chosen = Enum.GetValues<Features>().Where(one => (features & one) != 0)
+            .Select(one => $"#define {one.ToString().ToUpperInvariant()}\n");
         return new($"{file} ({features})", macros + string.Concat(chosen) + Read($"{file}.glsl"));
     }
 

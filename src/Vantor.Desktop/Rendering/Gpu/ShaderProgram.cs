@@ -30,9 +30,11 @@ internal sealed class ShaderProgram
     private void Attach(GLEnum kind, string stage, string name, string source)
     {
         var shader = Gl.CreateShader(kind);
-        Gl.ShaderSource(shader, $"#version 330 core\n#define {stage}\n#define between {(kind == GLEnum.VertexShader ? "out" : "in")}\n{source}");
+        Gl.ShaderSource(shader,
+            $"#version 330 core\n#define {stage}\n#define between {(kind == GLEnum.VertexShader ? "out" : "in")}\n{source}");
         Gl.CompileShader(shader);
-        if (Gl.GetShader(shader, GLEnum.CompileStatus) == 0) throw new InvalidOperationException($"Shader {name}: {Gl.GetShaderInfoLog(shader)}");
+        if (Gl.GetShader(shader, GLEnum.CompileStatus) == 0)
+            throw new InvalidOperationException($"Shader {name}: {Gl.GetShaderInfoLog(shader)}");
         Gl.AttachShader(Id, shader);
         Gl.DeleteShader(shader);
     }

@@ -1,6 +1,9 @@
 namespace Vantor.Desktop;
 
-/// <summary>A sky as constants for the shaders. A software renderer fetches each uniform anew for every pixel, at a quarter of its whole cost.</summary>
+/// <summary>
+/// A sky as constants for the shaders. A software renderer fetches each uniform anew for every pixel, at a quarter of its whole
+/// cost.
+/// </summary>
 internal static class SkyMacros
 {
     public static string Of(Sky sky)

@@ -17,7 +17,8 @@ internal static class BlotPainter
     /// <summary>The cell of a shape, how much of it is worn away at an age, and 1 if it is soft.</summary>
     public static (int Cell, float Wear, float Soft) Look(Blot blot, float age, float seed) => blot switch
     {
-        Blot.Puff => (seed < 0.2f ? (int)blot : FirstSparePuff + (int)(seed * 100) % PuffKinds, MathF.Pow(Scalar.InverseLerp(0.35f, 1, age), 1.5f) / 2, 0),
+        Blot.Puff => (seed < 0.2f ? (int)blot : FirstSparePuff + (int)(seed * 100) % PuffKinds,
+            MathF.Pow(Scalar.InverseLerp(0.35f, 1, age), 1.5f) / 2, 0),
         Blot.Flame or Blot.Ring => ((int)blot, age * age * 0.45f, 0),
         Blot.Glow or Blot.Streak or Blot.Band or Blot.Cord => ((int)blot, 0, 1),
         _ => ((int)blot, 0, 0),

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Vantor.Desktop;
 
-/// <summary>Heaps balls into clouds. The pictures hold shapes and slopes, not colours, so the sky shader can light them for any sun.</summary>
+/// <summary>
+/// Heaps balls into clouds. The pictures hold shapes and slopes, not colours, so the sky shader can light them for any sun.
+/// </summary>
 internal static class CloudPainter
 {
     // The panorama runs all the way round, and from the horizon (its first row) up as far as sky.glsl expects.
@@ -47,7 +49,8 @@ internal static class CloudPainter
             for (var j = 0; j < 14; j++)
             {
                 var way = dice.Direction();
-                heap.Add(centre + way with { Z = MathF.Abs(way.Z) } * radius * 0.82f, radius * dice.Range(0.22f, 0.4f), float.MinValue, 1, way.AsVector2());
+                heap.Add(centre + way with { Z = MathF.Abs(way.Z) } * radius * 0.82f, radius * dice.Range(0.22f, 0.4f),
+                    float.MinValue, 1, way.AsVector2());
             }
         }
         return Paintings.Fill(SeaSide, SeaSide, (x, y) => heap.Look[y * SeaSide + x] with { Z = (heap.Depth[y * SeaSide + x] - 20) / 58 });
@@ -70,7 +73,8 @@ internal static class CloudPainter
             {
                 var angle = dice.Range(-15f, 195f);
                 var way = new Vector3(Scalar.Cos(angle), Scalar.Sin(angle), 0.3f);
-                heap.Add(centre + way with { X = way.X * heap.Wide } * radius * 0.8f, radius * dice.Range(0.28f, 0.5f), foot.Y, height, (lean + way.AsVector2()) / 2);
+                heap.Add(centre + way with { X = way.X * heap.Wide } * radius * 0.8f, radius * dice.Range(0.28f, 0.5f),
+                    foot.Y, height, (lean + way.AsVector2()) / 2);
             }
         }
     }
@@ -85,7 +89,10 @@ internal static class CloudPainter
 
         public float[] Edge { get; } = [.. Enumerable.Repeat(-EdgeSpan, width * height)];
 
-        /// <summary>A ball, cut off below the foot of its cloud. Its slopes lean the way of the whole, which binds the balls into one form.</summary>
+        /// <summary>
+        /// A ball, cut off below the foot of its cloud. Its slopes lean the way of the whole, which binds the balls into one
+        /// form.
+        /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Add(Vector3 centre, float radius, float foot, float tall, Vector2 lean)
         {
@@ -95,7 +102,8 @@ internal static class CloudPainter
                 if (!wrapsDown && (y < 0 || y >= height)) continue;
                 for (var x = (int)(centre.X - (radius + Margin) * Wide); x <= centre.X + (radius + Margin) * Wide; x++)
                 {
-                    var (at, offset) = ((y + height) % height * width + (x + width) % width, new Vector2((x - centre.X) / Wide, y - centre.Y));
+                    var (at, offset) = ((y + height) % height * width + (x + width) % width,
+                        new Vector2((x - centre.X) / Wide, y - centre.Y));
                     var inside = MathF.Min(radius - offset.Length(), y - foot);
                     var depth = centre.Z + MathF.Sqrt(MathF.Max(radius * radius - offset.LengthSquared(), 0));
                     if (inside > 0 ? depth > Depth[at] : inside > Edge[at])

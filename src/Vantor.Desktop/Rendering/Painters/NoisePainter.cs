@@ -16,7 +16,8 @@ internal static class NoisePainter
             var (across, down) = (Scalar.Smooth(x % CellTexels / (float)CellTexels), Scalar.Smooth(y % CellTexels / (float)CellTexels));
             return Vector4.Lerp(Row(row), Row(row + 1), down);
 
-            Vector4 Row(int at) => Vector4.Lerp(knots[at % Cells * Cells + column], knots[at % Cells * Cells + (column + 1) % Cells], across);
+            Vector4 Row(int at) =>
+                Vector4.Lerp(knots[at % Cells * Cells + column], knots[at % Cells * Cells + (column + 1) % Cells], across);
         });
     }
 }

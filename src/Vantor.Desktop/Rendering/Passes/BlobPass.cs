@@ -35,7 +35,8 @@ internal sealed class BlobPass(GpuStore store)
         foreach (var drawn in scenery.Views)
         {
             if (drawn.Radius is < SmallestCaster or > LargestCaster || !IsFreeStanding(drawn)) continue;
-            if (drawn.DistanceTo(centre) < Reach && Layers.Holds(layers, drawn.View.Node.Layer)) Spot(program, drawn, (drawn.Centre - centre) / Reach);
+            if (drawn.DistanceTo(centre) < Reach && Layers.Holds(layers, drawn.View.Node.Layer))
+                Spot(program, drawn, (drawn.Centre - centre) / Reach);
         }
         Gl.BlendEquation(GLEnum.FuncAdd);
         Gl.Disable(GLEnum.Blend);
@@ -45,7 +46,8 @@ internal sealed class BlobPass(GpuStore store)
 
     // Having a far model tells a parked car or a tree from a slab of the scenery.
     private static bool IsFreeStanding(DrawnView drawn) =>
-        drawn.View is { CastsShadow: true, Material.Shading: Shading.Figure or Shading.Lit or Shading.City } view && (drawn.Moving || view.FarMesh is not null);
+        drawn.View is { CastsShadow: true, Material.Shading: Shading.Figure or Shading.Lit or Shading.City } view
+            && (drawn.Moving || view.FarMesh is not null);
 
     private void Spot(ShaderProgram program, DrawnView drawn, Vector3 at)
     {

@@ -32,7 +32,8 @@ internal sealed class CameraPass
     {
         var part = camera.Viewport;
         var (x, y) = ((int)(part.X * surface.Width), (int)((surface.Flipped ? part.Y : 1 - part.Y - part.Height) * surface.Height));
-        var (width, height) = (Math.Max((int)MathF.Ceiling(part.Width * surface.Width), 1), Math.Max((int)MathF.Ceiling(part.Height * surface.Height), 1));
+        var (width, height) = (Math.Max((int)MathF.Ceiling(part.Width * surface.Width), 1),
+            Math.Max((int)MathF.Ceiling(part.Height * surface.Height), 1));
         var lens = new Lens(camera, scenery.Blend, width, height, surface.Flipped);
         var frame = Lighting.Describe(scenery, camera, lens, out var features);
 

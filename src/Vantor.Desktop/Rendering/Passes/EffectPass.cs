@@ -93,7 +93,8 @@ internal sealed class EffectPass : IEffectCanvas
 
             var lean = blot == Blot.Cord ? 0.5f : 0;
             var nextLeft = new Corner(new(centre - side, twist), new(BlotPainter.Uv(cell, -1, 0), 0, 0), point.Colour.ToVector(), style);
-            var nextRight = new Corner(new(centre + side, twist + lean), new(BlotPainter.Uv(cell, 1, 0), 0, 0), point.Colour.ToVector(), style);
+            var nextRight = new Corner(new(centre + side, twist + lean), new(BlotPainter.Uv(cell, 1, 0), 0, 0),
+                point.Colour.ToVector(), style);
             if (i > 0) Add(centre, left, right, nextRight, nextLeft);
             (left, right) = (nextLeft, nextRight);
         }

@@ -54,7 +54,8 @@ internal static class Lighting
 
             (distances[farthest], any) = (distance, true);
             frame.LampPlaces[farthest] = new(position - lens.Eye, 1 / (light.Range * light.Range));
-            frame.LampColours[farthest] = light.Colour.ToVector() * light.Intensity * Scalar.InverseLerp(LampSight, LampSight * 0.7f, distance);
+            frame.LampColours[farthest] =
+                light.Colour.ToVector() * light.Intensity * Scalar.InverseLerp(LampSight, LampSight * 0.7f, distance);
         }
         return any;
     }

@@ -15,7 +15,8 @@ internal sealed class MeshPass(GpuStore store, DrawList list)
         sight.LookAhead();
 
         Gl.CullFace(GLEnum.Front);
-        foreach (ref readonly var batch in Queue(sight.Inked, lens, 1)) Draw(batch, store.Shaders.Use("ink", Skinning(batch)), scenery, lens, false);
+        foreach (ref readonly var batch in Queue(sight.Inked, lens, 1))
+            Draw(batch, store.Shaders.Use("ink", Skinning(batch)), scenery, lens, false);
         Gl.CullFace(GLEnum.Back);
     }
 
@@ -48,7 +49,8 @@ internal sealed class MeshPass(GpuStore store, DrawList list)
         {
             Shading.Lit => ("lit", lighting),
             Shading.Figure => ("lit", lighting & ~Features.Blobs | Features.Figure),
-            Shading.City => ("lit", ((batch.Pattern & (Features.Fronts | Features.Shops)) == 0 ? lighting : lighting & ~Features.Blobs) | batch.Pattern),
+            Shading.City => ("lit",
+                ((batch.Pattern & (Features.Fronts | Features.Shops)) == 0 ? lighting : lighting & ~Features.Blobs) | batch.Pattern),
             Shading.Glass => ("lit", lighting & ~Features.Blobs | Features.Glass),
             Shading.Water => ("water", lighting & ~(Features.Lamps | Features.Blobs)),
             _ => ("unlit", lighting & (Features.CloudSea | Features.Graded) | (material.IsBlended ? Features.Glass : 0)),
@@ -70,5 +72,6 @@ internal sealed class MeshPass(GpuStore store, DrawList list)
         return program;
     }
 
-    private uint Map(Material material, string name) => material.HasKeyword(name) && material.GetTexture(name) is { } map ? store.Textures[map].Id : 0;
+    private uint Map(Material material, string name) =>
+        material.HasKeyword(name) && material.GetTexture(name) is { } map ? store.Textures[map].Id : 0;
 }

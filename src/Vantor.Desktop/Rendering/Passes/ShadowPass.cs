@@ -89,7 +89,8 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
         Gl.Viewport(square * Side, 0, Side, Side);
         Gl.Scissor(square * Side, 0, Side, Side);
         if (!moving) Gl.Clear((uint)GLEnum.DepthBufferBit);
-        ReadOnlySpan<Vector4> axes = [new(right / cascade.Reach, 0), new(up / cascade.Reach, 0), new(-sun / (cascade.Reach * Cascade.Depth), 0)];
+        ReadOnlySpan<Vector4> axes =
+            [new(right / cascade.Reach, 0), new(up / cascade.Reach, 0), new(-sun / (cascade.Reach * Cascade.Depth), 0)];
         var batches = list.Finish();
         foreach (ref readonly var batch in batches)
         {
