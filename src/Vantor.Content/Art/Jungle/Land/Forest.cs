@@ -1,0 +1,84 @@
+namespace Vantor.Content;
+
+/// <summary>Plants a piece of land: thickly along tracks, glades and banks, where a driver looks, and with fewer, larger trees behind.</summary>
+public sealed class Forest
+{
+    private const float TreePatch = 26, TreesNear = 26, HillPatch = 80;
+    private const float FloorPatch = 16, FloorNear = 20, FloorSight = 46;
+
+    // How deep into the forest each belt reaches.
+    private const float Verge = 2.5f, Edge = 8, Deep = 24;
+
+    private readonly Terrain land;
+    private readonly Disc[] yards;
+    private readonly Planting[] solids;
+    private readonly Thicket[] near, behind, floor;
+
+    public Forest(Terrain land, Disc[] yards)
+    {
+        (this.land, this.yards) = (land, yards);
+        var dice = new Dice(21);
+        var all = Plot.Around(default, 2 * GroundField.Half, 2 * GroundField.Half);
+        Planting[] close =
+        [
+            .. Scatter(all, 4.6f, dice).Where(at => land.Cover(at) is > Verge and < Edge)
+                .Select(at => Planting.Of(dice.Chance(0.07f) ? Undergrowth.Boulder : dice.Pick(JungleTrees.OfVerges), at, dice)),
+            .. Scatter(all, 7.5f, dice).Where(at => land.Cover(at) is > Edge - 1 and < Deep)
+                .Select(at => Planting.Of(dice.Pick(dice.Chance(0.05f) ? JungleTrees.InBloom : JungleTrees.OfForest), at, dice, 1.1f)),
+            .. Scatter(all, 8, dice).Where(at => land.Cover(at) is > Edge and < Deep).Select(at => Planting.Of(JungleTrees.Shrub, at, dice, 1.5f)),
+        ];
+
+        // These stand sunk to their crowns, which cover the slopes.
+        Planting[] far =
+        [
+            .. Scatter(all, 12.5f, dice).Where(at => land.Cover(at) > Deep)
+                .Select(at => Planting.Of(dice.Pick(dice.Chance(0.025f) ? JungleTrees.InBloom : JungleTrees.OfHills), at + Vector3.Down * 4.5f, dice, 2.2f)),
+        ];
+        solids = [.. close.Where(plant => plant.Prop.Solid != Vector3.Zero)];
+        (near, behind) = (Thicket.Of(close, TreePatch), Thicket.Of(far, HillPatch));
+        floor = [.. all.Cells((int)(all.Width / FloorPatch), (int)(all.Depth / FloorPatch)).Where(plot => land.Cover(plot.Centre) < Edge + FloorPatch / 2).Select(Floor)];
+    }
+
+    public void Build(Node parent)
+    {
+        foreach (var patch in near) Show("Trees", new() { Mesh = patch.Near, FarMesh = patch.Far, FarDistance = TreesNear, DrawDistance = 240 });
+        foreach (var patch in behind) Show("Canopy", new() { Mesh = patch.Far });
+        foreach (var patch in floor)
+            Show("Undergrowth", new() { Mesh = patch.Near, FarMesh = patch.Far, FarDistance = FloorNear, DrawDistance = FloorSight, CastsShadow = false });
+        foreach (var plant in solids)
+        {
+            var size = plant.Prop.Solid * plant.Scale;
+            parent.Add(new BoxCollider { Size = size, Centre = plant.Place.Position + Vector3.Up * size.Y / 2 });
+        }
+
+        void Show(string name, MeshView view) => parent.Child(name).Add(view).Material = Material.City;
+    }
+
+    /// <summary>Points on the ground, about so far apart.</summary>
+    private IEnumerable<Vector3> Scatter(Plot plot, float spacing, Dice dice) =>
+        plot.Cells(Frontage.Parts(plot.Width, spacing), Frontage.Parts(plot.Depth, spacing))
+            .Select(cell => land.On(cell.At(dice.Range(0.1f, 0.9f), dice.Range(0.1f, 0.9f))));
+
+    /// <summary>Nothing in it blocks the way, so it is not even laid out until it is seen.</summary>
+    private Thicket Floor(Plot plot)
+    {
+        var heights = plot.Corners().Append(plot.Centre).Select(point => land.Height[point]).ToArray();
+        return new(plot.Inset(-1.5f).Raised(heights.Min() - 1, heights.Max() + 2.5f), Plants);
+
+        IEnumerable<Planting> Plants()
+        {
+            var dice = new Dice((int)(plot.West * 977 + plot.South));
+            foreach (var at in Scatter(plot, 1.7f, dice))
+            {
+                var cover = land.Cover(at);
+                if (land.ToTrack[at] < 0.6f || at.Y < Terrain.WaterLevel || yards.Any(yard => yard.Centre.DistanceTo(at) < yard.Radius)) continue;
+                if (land.ToWater[at] < 2.5f)
+                {
+                    if (Lumps.At(at, 6) > 0.55f) yield return Planting.Of(Undergrowth.Reeds, at, dice);
+                }
+                else if (cover < 1.2f) yield return Planting.Of(dice.Pick(Undergrowth.OfGlades), at, dice, 0.8f);
+                else if (dice.Chance(0.8f - cover / 12)) yield return Planting.Of(dice.Pick(Undergrowth.OfShade), at, dice, 1 + cover / 10);
+            }
+        }
+    }
+}

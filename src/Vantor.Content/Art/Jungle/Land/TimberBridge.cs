@@ -1,0 +1,65 @@
+using static Vantor.Content.JunglePalette;
+
+namespace Vantor.Content;
+
+/// <summary>A humped bridge of planks, where a track crosses water.</summary>
+public sealed class TimberBridge
+{
+    private const float Landing = 8, Hump = 1.1f, HalfWidth = Track.HalfWidth + 0.5f, PlankWidth = 0.55f, RailHeight = 0.9f;
+    private const int PlanksPerPost = 5;
+
+    private readonly Place[] planks;
+    private readonly Mesh look, deck;
+
+    private TimberBridge(Place[] span)
+    {
+        planks = [.. span.Select((plank, i) => plank with { Position = plank.Position with { Y = Hump * MathF.Pow(Scalar.Sin(180f * i / (span.Length - 1)), 2) } })];
+        look = MeshBuilder.Mesh("Bridge", Draw);
+        deck = MeshBuilder.Mesh("Bridge deck", mesh =>
+        {
+            for (var i = 1; i < planks.Length; i++) mesh.Face(Edge(i - 1, -1), Edge(i, -1), Edge(i, 1), Edge(i - 1, 1));
+        });
+    }
+
+    /// <summary>The bridge of a track, if it needs one.</summary>
+    public static TimberBridge? Of(Track track, Terrain land) => track.Curve.Every(PlankWidth).Any(place => land.ToWater[place.Position] < 0)
+        ? new([.. track.Curve.Every(PlankWidth).Where(place => land.ToWater[place.Position] < Landing)])
+        : null;
+
+    /// <summary>The height of the deck over a point, or null beside it.</summary>
+    public float? HeightAt(Vector3 point) =>
+        planks.MinBy(plank => plank.Position.Flat.DistanceTo(point.Flat)).Position is var nearest && nearest.Flat.DistanceTo(point.Flat) < HalfWidth ? nearest.Y : null;
+
+    public void Build(Node parent)
+    {
+        var node = parent.Child("Bridge");
+        node.Add(new MeshView { Mesh = look });
+        node.Add(new MeshCollider { Mesh = deck });
+        foreach (var (from, to) in Rails())
+            node.Child("Rail", Place.Looking((from + to) / 2, to)).Add(new BoxCollider { Size = new(0.25f, 2 * RailHeight, from.DistanceTo(to)), Friction = 0 });
+    }
+
+    private Vector3 Edge(int plank, int side) => planks[plank].Point(Vector3.Right * side * HalfWidth);
+
+    private IEnumerable<(Vector3 From, Vector3 To)> Rails() =>
+        from post in Enumerable.Range(1, (planks.Length - 1) / PlanksPerPost)
+        from side in new[] { -1, 1 }
+        select (Edge((post - 1) * PlanksPerPost, side), Edge(post * PlanksPerPost, side));
+
+    private void Draw(MeshBuilder mesh)
+    {
+        var dice = new Dice(planks.Length);
+        foreach (var (plank, next) in planks.Zip(planks.Skip(1)))
+        {
+            using (mesh.At(Place.Looking(plank.Position, next.Position)))
+                mesh.Paint(Plank.Shade(dice.Range(0.9f, 1.2f))).Box(new(dice.Range(-0.1f, 0.1f), -0.04f, 0), new(2 * HalfWidth + 0.6f, 0.16f, PlankWidth * 0.94f));
+        }
+        var rail = Vector3.Up * RailHeight;
+        foreach (var (from, to) in Rails())
+        {
+            mesh.Paint(Bark).Bar(from - rail * 0.3f, to - rail * 0.3f, 0.35f).Bar(from, to + rail, 0.1f).Bar(from + rail, to, 0.1f);
+            mesh.Rod(from with { Y = -3.5f }, from + rail * 1.3f, 0.17f, sides: 6).Rod(to with { Y = -3.5f }, to + rail * 1.29f, 0.16f, sides: 6);
+            mesh.Paint(Blaze.LerpTo(Plank, 0.35f)).Bar(from + rail, to + rail, 0.17f);
+        }
+    }
+}
