@@ -9,9 +9,9 @@ public sealed class Terrain
     private const float Bed = -3.4f, Swell = 7, Knolls = 11, RimHeight = 62, Influence = 45;
     private const int TileCells = 16;
 
-    public Terrain(IEnumerable<Track> tracks, IEnumerable<Disc> waters, IEnumerable<Disc> glades)
+    public Terrain(IEnumerable<DirtTrack> tracks, IEnumerable<Disc> waters, IEnumerable<Disc> glades)
     {
-        ToTrack = GroundField.DistanceTo(tracks.SelectMany(track => Disc.Along(track.Curve, Track.HalfWidth)), Influence);
+        ToTrack = GroundField.DistanceTo(tracks.SelectMany(track => Disc.Along(track.Curve, DirtTrack.HalfWidth)), Influence);
         ToWater = GroundField.DistanceTo(waters, Influence);
         ToGlade = GroundField.DistanceTo(glades, Influence);
         Height = new(Shape);

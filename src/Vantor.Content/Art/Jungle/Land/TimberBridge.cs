@@ -5,7 +5,7 @@ namespace Vantor.Content;
 /// <summary>A humped bridge of planks, where a track crosses water.</summary>
 public sealed class TimberBridge
 {
-    private const float Landing = 8, Hump = 1.1f, HalfWidth = Track.HalfWidth + 0.5f, PlankWidth = 0.55f, RailHeight = 0.9f;
+    private const float Landing = 8, Hump = 1.1f, HalfWidth = DirtTrack.HalfWidth + 0.5f, PlankWidth = 0.55f, RailHeight = 0.9f;
     private const int PlanksPerPost = 5;
 
     private readonly Place[] planks;
@@ -22,7 +22,7 @@ public sealed class TimberBridge
     }
 
     /// <summary>The bridge of a track, if it needs one.</summary>
-    public static TimberBridge? Of(Track track, Terrain land) => track.Curve.Every(PlankWidth).Any(place => land.ToWater[place.Position] < 0)
+    public static TimberBridge? Of(DirtTrack track, Terrain land) => track.Curve.Every(PlankWidth).Any(place => land.ToWater[place.Position] < 0)
         ? new([.. track.Curve.Every(PlankWidth).Where(place => land.ToWater[place.Position] < Landing)])
         : null;
 
@@ -42,9 +42,8 @@ public sealed class TimberBridge
     private Vector3 Edge(int plank, int side) => planks[plank].Point(Vector3.Right * side * HalfWidth);
 
     private IEnumerable<(Vector3 From, Vector3 To)> Rails() =>
-        from post in Enumerable.Range(1, (planks.Length - 1) / PlanksPerPost)
-        from side in new[] { -1, 1 }
-        select (Edge((post - 1) * PlanksPerPost, side), Edge(post * PlanksPerPost, side));
+        Enumerable.Range(1, (planks.Length - 1) / PlanksPerPost)
+            .SelectMany(_ => new[] { -1, 1 }, (post, side) => (Edge((post - 1) * PlanksPerPost, side), Edge(post * PlanksPerPost, side)));
 
     private void Draw(MeshBuilder mesh)
     {
@@ -55,11 +54,11 @@ public sealed class TimberBridge
                 mesh.Paint(Plank.Shade(dice.Range(0.9f, 1.2f))).Box(new(dice.Range(-0.1f, 0.1f), -0.04f, 0), new(2 * HalfWidth + 0.6f, 0.16f, PlankWidth * 0.94f));
         }
         var rail = Vector3.Up * RailHeight;
-        foreach (var (from, to) in Rails())
+        foreach (var (post, onward) in Rails())
         {
-            mesh.Paint(Bark).Bar(from - rail * 0.3f, to - rail * 0.3f, 0.35f).Bar(from, to + rail, 0.1f).Bar(from + rail, to, 0.1f);
-            mesh.Rod(from with { Y = -3.5f }, from + rail * 1.3f, 0.17f, sides: 6).Rod(to with { Y = -3.5f }, to + rail * 1.29f, 0.16f, sides: 6);
-            mesh.Paint(Blaze.LerpTo(Plank, 0.35f)).Bar(from + rail, to + rail, 0.17f);
+            mesh.Paint(Bark).Bar(post - rail * 0.3f, onward - rail * 0.3f, 0.35f).Bar(post, onward + rail, 0.1f).Bar(post + rail, onward, 0.1f);
+            mesh.Rod(post with { Y = -3.5f }, post + rail * 1.3f, 0.17f, sides: 6).Rod(onward with { Y = -3.5f }, onward + rail * 1.29f, 0.16f, sides: 6);
+            mesh.Paint(Blaze.LerpTo(Plank, 0.35f)).Bar(post + rail, onward + rail, 0.17f);
         }
     }
 }

@@ -11,7 +11,7 @@ public static class TrackSurface
     private static readonly (float Share, float Shade)[] Profile =
         [(-1, 0.9f), (-0.72f, 1.05f), (-0.46f, 1.02f), (-0.33f, 0.86f), (-0.18f, 1.05f), (0.18f, 1.05f), (0.33f, 0.86f), (0.46f, 1.02f), (0.72f, 1.05f), (1, 0.9f)];
 
-    public static Mesh Of(Track track, Terrain land, Disc[] yards) => MeshBuilder.Mesh("Track", mesh =>
+    public static Mesh Of(DirtTrack track, Terrain land, Disc[] yards) => MeshBuilder.Mesh("Track", mesh =>
     {
         var rows = track.Curve.Every(Spacing);
         for (var row = 0; row < rows.Length; row++)
@@ -20,7 +20,7 @@ public static class TrackSurface
             for (var column = 0; column < Profile.Length; column++)
             {
                 var (share, shade) = Profile[column];
-                var point = rows[row].Point(Vector3.Right * share * Track.HalfWidth);
+                var point = rows[row].Point(Vector3.Right * share * DirtTrack.HalfWidth);
                 var stray = MathF.Abs(share) == 1 ? Lumps.At(point, 1.7f) * 0.7f + Lumps.At(point, 7) * 0.8f - 0.6f : Lumps.At(rows[row].Position, 9) * 0.6f - 0.3f;
                 point += rows[row].Rotation * Vector3.Right * stray * (share == -1 ? -1 : 1);
                 var corner = Earth(mesh, land, point, Scalar.Lerp(1, shade, worn * (0.5f + 0.5f * Lumps.At(point, 5, 3))));

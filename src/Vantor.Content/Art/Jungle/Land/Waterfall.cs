@@ -31,7 +31,7 @@ public static class Waterfall
         var fall = parent.Child("Waterfall", foot);
         foreach (var (x, z, scale) in Cliffs) fall.Stand(Undergrowth.Pinnacle, new(x, 0, z, x * 47), scale);
         fall.Add(new MeshView { Mesh = Curtain, Material = new(Shading.Unlit) { MainTexture = Streaks, Tiling = new(1, 2) }, CastsShadow = false });
-        fall.Add<Pouring>();
+        fall.Add(new ScrollTexture { scrollSpeed = -0.7f, scrollHorizontally = false });
         fall.Add(AudioSource.Looping(Sounds.River, range: 110));
         fall.Child("Mist", new(0, 0, 2)).Add(new Particles
         {
@@ -42,11 +42,4 @@ public static class Waterfall
 
     private static Ring Row(float height, float forward, float spread) =>
         new([.. new[] { -1, -0.6f, 0, 0.6f, 1 }.Select(share => new Vector3(share * HalfWidth * spread, height, forward - share * share * 2))]);
-
-    private sealed class Pouring : Component
-    {
-        private const float Speed = 0.7f;
-
-        protected override void OnFrame() => Node.Need<MeshView>().Material.Offset = new(0, -Time.Now * Speed % 1);
-    }
 }

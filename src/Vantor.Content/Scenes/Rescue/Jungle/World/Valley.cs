@@ -11,7 +11,7 @@ public static partial class Valley
     public static readonly TrackStop Village = new(-122, 26, 112), Rocks = new(-192, 74, 120), Paddock = new(106, 134, 75);
     public static readonly TrackStop Salt = new(-168, -146, 90), Pasture = new(165, 84, 0), Grove = new(196, -72, -38), Pylons = new(-150, 168, 68);
 
-    public static readonly Track[] Tracks =
+    public static readonly DirtTrack[] Tracks =
     [
         new(Clinic, Paddock, (146, 145)),
         new(Paddock, Falls, (72, 123)),

@@ -10,7 +10,7 @@ public sealed record TrackStop(float X, float Z, float? Heading = null)
 }
 
 /// <summary>A winding dirt track between two stops, as a map shows it: without heights.</summary>
-public sealed class Track(TrackStop from, TrackStop to, params (float X, float Z)[] bends)
+public sealed class DirtTrack(TrackStop from, TrackStop to, params (float X, float Z)[] bends)
 {
     public const float HalfWidth = 3.8f;
     private const float Straight = 20;
