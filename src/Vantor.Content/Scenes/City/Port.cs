@@ -26,7 +26,7 @@ public static class Port
         yacht.Add(new SplineFollower { Speed = 2.5f, Path = [.. course, new(berth, Event: mooring.StopIt), berth + Vector3.Left * 10] });
     }
 
-    private static void Wharf(Scenery scenery, Vector3 root)
+    public static void Wharf(Scenery scenery, Vector3 root)
     {
         var wharf = Plot.Between(root + Vector3.Left * 15, root + new Vector3(15, 0, 125));
         Waterfront.Pave(scenery, wharf);
@@ -78,7 +78,7 @@ public static class Port
             scenery.Slab(bay.Inset(0.2f).Raised(Deck, Deck + 2.4f * dice.Range(1, 4)), new(dice.Pick(Accents), CityPattern.Ribs));
     }
 
-    private static void Mole(Scenery scenery, Vector3 root)
+    public static void Mole(Scenery scenery, Vector3 root)
     {
         const int Bands = 6;
         const float Band = 6.5f, Gallery = Bands * Band;

@@ -10,7 +10,7 @@ public sealed class RescueScene
         Robot = new();
         Director.Player = Robot.Node;
         Director.PlayerCamera = Eye("PlayerCamera", new OrbitCamera { Target = Robot.Node, Distance = 3.7f });
-        Director.VehicleCamera = Eye("VehicleCamera", new CarCamera());
+        Director.VehicleCamera = Eye("VehicleCamera", new CarCamera { Height = 3.3f, Distance = 5.4f });
         Ambulances.Supply(Director);
         Hud = new(Director, Panels);
         RescueTriggers.Supply(Director);

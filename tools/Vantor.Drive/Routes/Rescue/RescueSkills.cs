@@ -6,7 +6,7 @@ namespace Vantor.Drive;
 /// <summary>Plays any rescue as a stranger would: along the marked ways, to wherever the arrow points, pressing what is on offer.</summary>
 public static class RescueSkills
 {
-    private const float PixelsPerDegree = 2.5f, Feeler = 2.5f, FeelerRadius = 0.33f, LongWalk = 22;
+    private const float PixelsPerDegree = 2.5f, Feeler = 2.5f, FeelerRadius = 0.33f;
 
     extension(Pilot pilot)
     {
@@ -77,8 +77,8 @@ public static class RescueSkills
         {
             var (robot, side) = (pilot.Rescue.Player, 0);
             var goal = robot.Need<RobotController>().Arrow.Need<AmbulanceArrow>().target!.Position;
-            var way = robot.Position.DistanceTo(goal) < LongWalk ? null
-                : (Node.FindTagged("DropCollider") != null ? pilot.Rescue.Record.WaytoDrop : pilot.Rescue.Record.WayToPick).Need<MarkedWay>().Line;
+            var way = Node.FindTagged("DropCollider") != null ? pilot.Rescue.Record.WaytoDrop.Need<MarkedWay>().Line
+                : pilot.Rescue.StartsOnFoot ? pilot.MarkedLine : null;
             var along = 0f;
             pilot.Wait(0.6f);
             pilot.Beat($"{pilot.Rescue.WorkingCount} walk");

@@ -3,19 +3,19 @@ namespace Vantor.Content;
 /// <summary>A way to follow: chevrons on the road, and dots on the radar.</summary>
 public sealed class MarkedWay : Component
 {
-    private const float CornerCut = 7, ChevronGap = 5, DotGap = 15, Lift = 0.05f;
+    private const float CornerCut = 5.5f, ChevronGap = 5, DotGap = 15, Lift = 0.05f;
 
     public Spline Line = null!;
 
     /// <summary>Lays it through corners, which it rounds, and leaves it hidden.</summary>
-    public static Node Lay(Node node, Vector3[] corners, RescueTheme theme, Colour colour)
+    public static Node Lay(Node node, Vector3[] corners, RescueTheme theme, Colour colour, float size)
     {
         var line = new Spline([.. Rounded(corners).Select(theme.Grounded)]);
         var chevrons = MeshBuilder.Mesh(node.Name, mesh =>
         {
             for (var along = ChevronGap; along < line.Length - 2; along += ChevronGap)
             {
-                using var placed = mesh.At(new(theme.Grounded(line.PointAt(along)) + Vector3.Up * Lift, Quaternion.Looking(line.DirectionAt(along))));
+                using var placed = mesh.At(new(theme.Grounded(line.PointAt(along)) + Vector3.Up * Lift, Quaternion.Looking(line.DirectionAt(along))), new(size));
                 mesh.Paint(colour).Mirror(_ => mesh.Face(new(0, 0, 0.7f), new(0.7f, 0, -0.1f), new(0.7f, 0, -0.7f), new(0, 0, 0.1f)));
             }
         });

@@ -15,6 +15,7 @@ public sealed partial class RescueSite
         Place[] points = sprayPlaces.Count > 1 ? [.. sprayPlaces, Work] : [Work, .. sprayPlaces];
         var parking = Root.Child("Parking", Parking);
         var leaving = ZR_GameManager.LeavingYaws[Level.Number] is null ? Work : Parking;
+        var chevron = ZR_GameManager.IsOnFoot(Level.Number) ? 0.7f : 1.6f;
         return new()
         {
             Name = Level.Name,
@@ -33,8 +34,8 @@ public sealed partial class RescueSite
             CutScene = CutScene,
             CallButton = CallButton,
             GamePlayObject = Aftermath,
-            WayToPick = MarkedWay.Lay(Root.Child("WayToPick"), there, Level.Theme, RescueTriggers.PatientColour),
-            WaytoDrop = MarkedWay.Lay(Root.Child("WaytoDrop"), [leaving.Position, .. back], Level.Theme, RescueTriggers.HospitalColour),
+            WayToPick = MarkedWay.Lay(Root.Child("WayToPick"), there, Level.Theme, RescueTriggers.PatientColour, chevron),
+            WaytoDrop = MarkedWay.Lay(Root.Child("WaytoDrop"), [leaving.Position, .. back], Level.Theme, RescueTriggers.HospitalColour, chevron),
         };
     }
 }

@@ -3,7 +3,10 @@ namespace Vantor.Content;
 /// <summary>Marigold Bay, the harbour town of the first ten rescues. Places in it are given in blocks, from its north-west corner.</summary>
 public static class Town
 {
-    private const float Pitch = 70, RoadHalf = 2 * StreetGrid.LaneWidth + StreetGrid.ParkingWidth, SiteRoom = 25;
+    private const float Pitch = 70, RoadHalf = 2 * StreetGrid.LaneWidth + StreetGrid.ParkingWidth;
+
+    // How far round a site the street furniture is cleared away.
+    private const float SiteRoom = 13, KneelingRoom = 4.5f;
 
     // The letters are those of Districts.Legend and TownDistricts.Legend. The harbour cuts in from the south.
     private static readonly string[] Plan =
@@ -13,7 +16,7 @@ public static class Town
         "rroqrrrw",
         "rorhrprr",
         "orrrmrrs",
-        "sceo  es",
+        "scur  ys",
         "ssFF  rs",
     ];
 
@@ -45,12 +48,12 @@ public static class Town
     private static MapBackdrop Build(Node root, RescueSite site)
     {
         var grid = new StreetGrid("Town", Plan, Pitch, lanes: 2, seed: 4) { Parking = 0.2f };
-        var room = Plot.Around(site.Parking.Position.LerpTo(site.Work.Position, 0.7f), 1.6f * SiteRoom, 1.4f * SiteRoom);
+        var room = Plot.Between(site.Parking.Position, site.Work.Position).Inset(ZR_GameManager.IsOnFoot(site.Level.Number) ? -KneelingRoom : -SiteRoom);
         grid.KeepClear(room);
         grid.KeepClear(Plot.Around(Hospital[0], 16, 28));
         grid.Build(TownDistricts.Legend);
         Waterfront.Surround(grid);
-        TownDistricts.Furnish(grid, root);
+        TownLandmarks.Furnish(grid, root);
         grid.Scenery.Root.FindChild("Sea")!.Tag = "Water";
         grid.Scenery.Root.SetParent(root);
 

@@ -14,10 +14,11 @@ public static partial class TownLevels
         Texts = RescueLevel.Stretchered("the woman", "A broken leg, but she is awake."),
         Dress = site =>
         {
-            Fx.Smoke(site.Vehicle("Taxi", WreckedTaxi, site.InView(-1.4f, 3.4f, 70)).Body.Child("Bonnet", new Vector3(0, 0.7f, 1.1f)));
+            Smoking(site, "Taxi", WreckedTaxi, site.InView(-1.4f, 3.4f, 70));
             site.Vehicle("Saloon", WreckedSaloon, site.InView(1.7f, 3.7f, -75));
             site.Onlooker(Cast.Pedestrians[0], HumanClips.Phone, site.InView(3.2f, 1.2f));
-            site.Onlooker(Cast.Police, HumanClips.Beckon, site.InView(-3.6f, 1.6f));
+            site.Onlooker(Cast.Police, HumanClips.Beckon, site.InView(-3.2f, 5.6f));
+            Cordon(site, site.InView(6, 4), site.InView(6, -6), 5);
         },
     };
 }
