@@ -18,6 +18,9 @@ public sealed class SecondaryGroundDetector : Component
         foreach (var other in Other_Detectors) Physics.Ignore(own, other);
     }
 
+    // A zip switches it off, and no exit is sent for the ground left behind.
+    protected override void OnDisable() => isGrounded = false;
+
     protected override void OnTriggerStay(Collider other)
     {
         if (other.Layer == Layers.Default) SetGrounded(true);

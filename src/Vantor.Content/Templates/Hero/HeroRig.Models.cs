@@ -10,12 +10,16 @@ public sealed partial class HeroRig
     /// <summary>Holds the models, with its origin between their feet.</summary>
     public Node Mesh { get; private set; } = null!;
 
+    /// <summary>Leans the models about the waist, and hides them in first person.</summary>
+    public Node Posture { get; private set; } = null!;
+
     private void BuildModels(Func<int, Node, Rig> dress)
     {
         // A climber rolls about the waist.
         var waist = Vector3.Up * Human.Height / 2;
         var pivot = waist + Vector3.Up * SoleHeight;
-        var roll = Player.Child("Climb_Roll", pivot);
+        Posture = Player.Child("Swing_Pivot", pivot);
+        var roll = Posture.Child("Climb_Roll");
         Mesh = roll.Child("Player_Mesh", -waist);
         var rolling = roll.Add(new DirectionalClimb
         {
@@ -54,7 +58,7 @@ public sealed partial class HeroRig
         hand.Add(new PlayerComponentsAssign
         {
             Player_Controller = Player,
-            Air_Trail = Fx.AirTrail(hand).Node,
+            Air_Trail = Fx.AirTrail(hand).Node.Add(new TimedAirTrail { On_Size = new(0.5f, 1, 0.6f, 0), Off_Size = new(0.3f, 0) }).Node,
             Air_Trail_Left = left,
             Air_Trail_Right = !left,
             Web_Mesh_Pivot_Left = left,

@@ -28,10 +28,15 @@ public sealed partial class HeroRig
         Player.Add(new PlayerContain { Player_Controller = Player });
         Player.Add<PlayerSpeedFix>();
 
-        BuildModels(dress ?? ((index, node) => Cast.Heroes[index].Wear(node)));
+        dress ??= (index, node) => Cast.Heroes[index].Wear(node);
+        BuildModels(dress);
         BuildSensors();
         BuildCamera();
         BuildControls();
+        BuildSwing();
+        BuildZip();
+        BuildPowers();
+        BuildLanding(dress);
     }
 
     /// <summary>The hero leaves it for good on a moving platform, so move and switch <see cref="Player"/> by itself.</summary>
@@ -45,10 +50,4 @@ public sealed partial class HeroRig
     public PlayerController_QN Controller { get; }
 
     public Animator Animator { get; }
-
-    private void BuildCamera()
-    {
-        Camera.Add(new Camera { FieldOfView = 60 });
-        Camera.Add(new HeroFollowCamera { Hero = Controller });
-    }
 }

@@ -8,15 +8,17 @@ public static partial class HeroStates
     public const string Upright = "uprightClimb";
 
     /// <summary>Each stage adds the states of one concern.</summary>
-    public static readonly StateMachine Machine = new StateMachine().OnFoot().InTheAir().OnWalls().InWater();
+    public static readonly StateMachine Machine = new StateMachine().OnFoot().InTheAir().OnWalls().InWater()
+        .OnWebs().OnZipLines().InFlight();
 
     private static When OnGround => When.On("grounded");
 
     private static When OffGround => When.Off("grounded");
 
     private static StateMachine OnFoot(this StateMachine machine) => machine
-        .Parameters("speed", "grounded", "crouch", "attackState", "attackNumber")
-        .State("Movement", Blend.Along("speed", (0, HeroIdle), (Jog.Speed, Jog), (Run.Speed, Run), (Sprint.Speed, Sprint)))
+        .Parameters("speed", "grounded", "crouch", "attackState", "attackNumber", "Attacking")
+        .State("Movement", Blend.Along("speed",
+            (0, HeroIdle.Hushed()), (Jog.Speed, Jog.Heard()), (Run.Speed, Run.Heard()), (Sprint.Speed, Sprint.Heard())))
         .State("Crouching", Blend.Along("speed", (0, CrouchIdle), (HeroTuning.CrouchSpeed, CrouchWalk.AtSpeed(HeroTuning.CrouchSpeed))))
         .State("Attack", Blend.Along("attackNumber", (1, Jab), (2, Cross), (3, Uppercut)))
         .Toggle("Movement", "Crouching", "crouch", 0.12f)

@@ -32,6 +32,17 @@ public static class HeroTuning
         climbing = [Building(), Ladder()],
     };
 
+    /// <summary>It runs after everything that moves the hero. Its high pivot stretches the director's distances by three quarters.</summary>
+    public static CameraController NewOrbit(Node hero) => new()
+    {
+        Order = 10,
+        player = hero,
+        collisionLayers = Layers.Mask(Layers.Default),
+        follow = { alwaysFollow = false, cameraHeight = 3.1f },
+        mouseOrbit = { alwaysMouseOrbit = true, xSpeed = 30, ySpeed = 40, yMinLimit = -55 },
+        firstPerson = { mouseOrbiting = { xSpeed = 34, ySpeed = 34, yMinLimit = -80, yMaxLimit = 80 } },
+    };
+
     private static PlayerController_QN.Climbing Building() => new()
     {
         climbableTag = Content.Building.Climbable,

@@ -15,5 +15,6 @@ public sealed class FP_Playable : Component
         }
         var worn = Game_Data_Save.Need<GameData>().Current_Playable - 1;
         for (var index = 0; index < FP_Playable_Meshes.Length; index++) FP_Playable_Meshes[index].Active = index == worn;
+        Get<Animator>()?.Avatar = Node.GetInChildren<Rig>();
     }
 }

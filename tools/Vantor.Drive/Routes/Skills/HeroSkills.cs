@@ -5,7 +5,7 @@ namespace Vantor.Drive;
 /// <summary>Getting the hero about. The stick is read relative to the camera, so the player steers with the mouse.</summary>
 public static class HeroSkills
 {
-    private const float PixelsPerDegree = 2.5f;
+    private const float PixelsPerDegree = 3.5f;
 
     extension(Pilot pilot)
     {

@@ -1,0 +1,42 @@
+using Vantor.Game;
+
+namespace Vantor.Content;
+
+/// <summary>Leans the shown body along the web and into the turns of a flight, and keeps the right hand on the line.</summary>
+public sealed class HeroPosture : Component
+{
+    private const float Easing = 7, WebLean = 0.45f, SideLean = 1.5f, BankPerTurn = 0.3f, SteepestBank = 50, ArmLength = 0.5f;
+
+    private static readonly Vector3 Shoulder = new(0.15f, 0.4f, 0);
+
+    private float lastYaw, grip;
+
+    public Node Body = null!, Anchor = null!;
+
+    private WebMechanic Web => field ??= Node.Need<WebMechanic>();
+
+    protected override void OnFrame()
+    {
+        if (Time.Delta <= 0) return;
+        var turn = Scalar.DeltaAngle(lastYaw, Node.Angles.Y) / Time.Delta;
+        lastYaw = Node.Angles.Y;
+        var banks = Web.Webbing || Node.Need<Animator>().GetBool("Flying");
+        var bank = Quaternion.Euler(0, 0, banks ? Math.Clamp(-turn * BankPerTurn, -SteepestBank, SteepestBank) : 0);
+        if (Web.Webbing)
+        {
+            // The clip pitches the body through the arc by itself, so the web tilts it mostly sideways.
+            var along = Node.ToLocal(Anchor.Position).Unit;
+            Web.Player_Web_Pivot.LocalRotation = Quaternion.Between(Vector3.Up, new(along.X * SideLean, 1, along.Z * WebLean));
+        }
+        Body.LocalRotation = Body.LocalRotation.SlerpTo(bank * Web.Player_Web_Pivot.LocalRotation, Easing * Time.Delta);
+        grip = Scalar.MoveTowards(grip, Web.Webbing ? 1 : 0, 8 * Time.Delta);
+    }
+
+    protected override void OnIk()
+    {
+        if (grip <= 0) return;
+        var shoulder = Body.ToWorld(Shoulder);
+        var along = (Anchor.Position - shoulder).Unit;
+        Node.Need<Animator>().Avatar?.Reach(Hand.Right, shoulder + along * ArmLength * 2, grip * 0.85f, 0);
+    }
+}

@@ -1,0 +1,84 @@
+using Vantor.Game;
+
+namespace Vantor.Content;
+
+/// <summary>
+/// Places the swing rig's hand point: the rig's arc, turned to where the player looks and bent clear of the street and the walls.
+/// After the let-go it carries the swing's speed over into the fall. It runs before the controller.
+/// </summary>
+public sealed class SwingGuide : Component
+{
+    private const float Grip = 9, TurnRate = 4, StickShare = 1.2f;
+
+    /// <summary>Chained webs settle on starting at this height over the ground, and never dip below the floor.</summary>
+    private const float CruisingHeight = 20, Floor = 5.5f;
+
+    /// <summary>Looking up climbs and looking down dives: units a second for each degree away from the resting view.</summary>
+    private const float LiftPerDegree = 0.35f, RestingPitch = 8;
+
+    private const float SpeedFade = 0.9f, RiseFade = 1.5f;
+
+    private Vector3 velocity;
+    private float heading, lift;
+    private bool swinging;
+
+    public WebMechanic Web = null!;
+    public Node Pull = null!;
+
+    private PlayerController_QN Hero => field ??= Web.Node.Need<PlayerController_QN>();
+
+    private Vector3 Waist => Web.Node.Position + Vector3.Up * Human.Height / 2;
+
+    private float Height => Physics.Raycast(Waist, Vector3.Down, out var below, 100) ? below.Distance : 100;
+
+    protected override void OnStep()
+    {
+        var taken = !Hero.Enabled || Hero.currentlyClimbingWall || Hero.inWater || Web.Node.Need<FlyMechanic>().Flying;
+        if (taken && Web.Webbing) Node.Need<weboff>().weboffcall();
+        Web.Player_Connect.Position = Web.Node.Position;
+        if (Web.Webbing) Swing();
+        else if (Web.Started_Web && !taken && !Hero.currentlyOnWall) Coast();
+        else velocity = Vector3.Zero;
+        swinging = Web.Webbing;
+    }
+
+    private void Swing()
+    {
+        var (view, height) = (Hero.playerCamera.Angles, Height);
+        if (!swinging) Begin(height);
+        // The rig mirrors the stick unless it is pushed forward, but right should always be right.
+        var stick = Scalar.DeltaAngle(0, Node.LocalAngles.Y) * (HeroInput.Stick.Z > 0 ? StickShare : -StickShare);
+        heading = Scalar.LerpAngle(heading, view.Y + stick, TurnRate * Time.Delta);
+
+        var wanted = Quaternion.Yaw(heading) * Pull.LocalPosition;
+        wanted.Y += lift + Math.Clamp(Scalar.DeltaAngle(view.X, RestingPitch) * LiftPerDegree, -10, 12);
+        velocity = velocity.LerpTo(wanted, Grip * Time.Delta);
+        velocity.Y = MathF.Max(velocity.Y, (Floor - height) * 3.5f);
+        velocity = WallCushion.Bend(Waist, velocity, climbs: true);
+
+        // The controller's own speed takes a moment to die away.
+        var pull = velocity - Hero.moveDirection.Flat * 0.84f;
+        Web.Player_Connect.Position += WallCushion.StopShort(Waist, pull);
+        var facing = velocity.Flat.Length() > 8 ? velocity.Heading : heading;
+        Web.Node.Rotation = Web.Node.Rotation.SlerpTo(Quaternion.Yaw(facing), Grip * Time.Delta);
+    }
+
+    private void Begin(float height)
+    {
+        // The fall's speed is gone from the controller by now, but the arc begins with it.
+        velocity = Hero.moveDirection.Flat + Vector3.Up * MathF.Min(0, Hero.moveDirection.Y);
+        heading = Web.Node.Angles.Y;
+        lift = Math.Clamp((CruisingHeight - height) * 0.3f, -3, 4);
+    }
+
+    private void Coast()
+    {
+        var own = Hero.moveDirection.Flat;
+        var speed = velocity.Flat.Length() * (1 - SpeedFade * Time.Delta);
+        velocity = Web.Node.Forward.Flat.Unit * speed + Vector3.Up * MathF.Max(0, velocity.Y) * (1 - RiseFade * Time.Delta);
+        var wanted = own.Length() > speed ? own : velocity.Flat;
+        // A player who lets go of the button may want the wall.
+        if (Controls.Held("Web")) wanted = WallCushion.Bend(Waist, wanted, climbs: false);
+        Web.Get<Mover>()?.Move((wanted - own + Vector3.Up * velocity.Y) * Time.Delta);
+    }
+}
