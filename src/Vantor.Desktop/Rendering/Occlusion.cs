@@ -5,12 +5,13 @@ namespace Vantor.Desktop;
 /// <summary>A coarse picture of the walls in front, which tells what is hidden behind them. It holds 1 / depth, so 0 is open sky.</summary>
 internal sealed class Occlusion
 {
-    private const int Columns = 384, Rows = 144;
+    private const int Columns = 384, Rows = 112;
 
     // A thing counts as hidden only when it is at least this far behind a wall.
     private const float Margin = 0.3f;
 
     private readonly float[] nearness = new float[Columns * Rows + Vector<float>.Count];
+    private readonly float[] lefts = new float[Rows], rights = new float[Rows];
     private Matrix4x4 toGrid;
     private Vector3 eye;
     private float near;
@@ -81,7 +82,6 @@ internal sealed class Occlusion
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(ReadOnlySpan<Vector2> outline, Vector3 plane)
     {
-        Span<float> lefts = stackalloc float[Rows], rights = stackalloc float[Rows];
         var (bottom, top) = (Rows, 0);
         for (int i = 0, last = outline.Length - 1; i < outline.Length; last = i++)
         {

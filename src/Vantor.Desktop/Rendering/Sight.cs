@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Vantor.Desktop;
 
 /// <summary>A view that can be seen, and which of its meshes shows.</summary>
@@ -23,10 +21,10 @@ internal sealed class Sight(GpuStore store)
     private const float FloorFlatness = 8, FloorOrder = 100_000;
 
     private readonly Occlusion occlusion = new();
-    private readonly List<Sighting> large = [], small = [];
+    private readonly List<Sighting> small = [];
     private readonly List<(Mesh, Material)> coming = [];
-    private readonly List<(DrawnView View, GpuMesh Mesh, MeshPart Part, Bounds Bounds)> parts = [];
-    private readonly List<float> partDistances = [];
+    private readonly List<Piece> queued = [];
+    private readonly PriorityQueue<int, float> pieces = new();
     private float reach;
 
     public List<Sighting> Blended { get; } = [];
@@ -68,7 +66,6 @@ internal sealed class Sight(GpuStore store)
         reach = Levels[scenery.Quality].Reach * MathF.Max(1, 0.5f / MathF.Abs(lens.Spread.Y));
         var speck = lens.PixelSize * Levels[scenery.Quality].Speck;
         var figureReach = reach * CrowdShare(scenery, lens);
-        large.Clear();
         small.Clear();
         coming.Clear();
         foreach (var drawn in scenery.Views)
@@ -83,8 +80,8 @@ internal sealed class Sight(GpuStore store)
             var mesh = distance > plain ? view.FarMesh! : view.Mesh;
             var divided = drawn is { Radius: > LargeView, Rig: null, Mirrored: false }
                 && view.Material.Shading is Shading.Lit or Shading.City;
-            if (divided) store.Mesh(mesh, view.Material);
-            (divided ? large : small).Add(new(drawn, mesh, distance));
+            if (divided) Queue(new(drawn, store.Mesh(mesh, view.Material), null, Bounds.Around(drawn.Centre, drawn.Half * 2)), lens);
+            else small.Add(new(drawn, mesh, distance));
         }
     }
 
@@ -97,31 +94,33 @@ internal sealed class Sight(GpuStore store)
         return scenery.Quality == Quality.Highest ? 1 : Math.Clamp(FewFigures / Math.Max(near, 1), 0.6f, 1);
     }
 
+    /// <summary>From near to far, so that each thing is tested against all the walls before it. A hidden view is never opened.</summary>
     private void AddLarge(in Lens lens, DrawList list, bool occlude)
     {
-        parts.Clear();
-        partDistances.Clear();
-        foreach (var (drawn, mesh, _) in large)
+        while (pieces.TryDequeue(out var index, out var distance))
         {
-            var held = store.Mesh(mesh, drawn.View.Material);
-            foreach (var part in held.Parts)
-            {
-                var bounds = part.Bounds.Transformed(drawn.Matrix);
-                var distance = Vector3.Clamp(lens.Eye, bounds.Min, bounds.Max).DistanceTo(lens.Eye);
-                if (distance > drawn.View.DrawDistance * reach || !lens.Sees(bounds.Centre, bounds.Size / 2)) continue;
-                parts.Add((drawn, held, part, bounds));
-                partDistances.Add(distance);
-            }
-        }
-
-        CollectionsMarshal.AsSpan(partDistances).Sort(CollectionsMarshal.AsSpan(parts));
-        for (var i = 0; i < parts.Count; i++)
-        {
-            var (drawn, mesh, part, bounds) = parts[i];
+            var (drawn, mesh, part, bounds) = queued[index];
             if (occlude && occlusion.Hides(bounds.Centre, bounds.Size / 2)) continue;
-            list.AddPart(drawn, mesh, part, Order(drawn, partDistances[i]));
+            if (part is null)
+            {
+                foreach (var inner in mesh.Parts) Queue(new(drawn, mesh, inner, inner.Bounds.Transformed(drawn.Matrix)), lens);
+                continue;
+            }
+            list.AddPart(drawn, mesh, part, Order(drawn, distance));
             // A texture may have holes.
             if (occlude && drawn.View.Material.MainTexture is null) occlusion.Cover(part.Walls, drawn.Matrix);
         }
+        queued.Clear();
     }
+
+    private void Queue(in Piece piece, in Lens lens)
+    {
+        var distance = Vector3.Clamp(lens.Eye, piece.Bounds.Min, piece.Bounds.Max).DistanceTo(lens.Eye);
+        if (distance > piece.View.View.DrawDistance * reach || !lens.Sees(piece.Bounds.Centre, piece.Bounds.Size / 2)) return;
+        pieces.Enqueue(queued.Count, distance);
+        queued.Add(piece);
+    }
+
+    /// <summary>A part of a large view, or with no part the whole of it.</summary>
+    private readonly record struct Piece(DrawnView View, GpuMesh Mesh, MeshPart? Part, Bounds Bounds);
 }
