@@ -89,15 +89,13 @@ public sealed class Gamplay_Manager : Component
     {
         (Player.Active, Time.Scale, Loading_Canvas.Active, Listener.Paused) = (false, 1, true, true);
         Prefs.SetInt("Level_Numb", 0);
-        (music.Volume, sound.Volume) = (SavedVolume("Music"), SavedVolume("Sound"));
+        (music.Volume, sound.Volume) = (JX_Buttonsound.SavedVolume("Music"), JX_Buttonsound.SavedVolume("Sound"));
         After(LoadingSeconds, () =>
         {
             Loading_Canvas.Active = Listener.Paused = false;
             Run(TutorialDone ? Begin() : Jumped());
         });
     }
-
-    private static float SavedVolume(string key) => Prefs.Has(key) ? Scalar.Clamp01(Prefs.GetFloat(key)) : 1;
 
     private IEnumerable<Wait> Begin()
     {
