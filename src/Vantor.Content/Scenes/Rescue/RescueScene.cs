@@ -9,7 +9,7 @@ public sealed class RescueScene
         Panels = ResultPanels.Build();
         Robot = new();
         Director.Player = Robot.Node;
-        Director.PlayerCamera = Eye("PlayerCamera", new OrbitCamera { Target = Robot.Node, Distance = 3.7f });
+        Director.PlayerCamera = Eye("PlayerCamera", new OrbitCamera { Target = Robot.Node, Distance = WorkCamera.WalkingDistance });
         Director.VehicleCamera = Eye("VehicleCamera", new CarCamera { Height = 3.3f, Distance = 5.4f });
         Ambulances.Supply(Director);
         Hud = new(Director, Panels);
@@ -75,8 +75,10 @@ public sealed class RescueScene
 
         // Behind the instruction panel the cameras show the site, as the intro left it.
         site.CutScene.Add(new OnDisable_Enable { Object_On = site.Aftermath });
-        Director.InstructionPannel.Add(new ZR_VehicleCamPos { cam = Director.VehicleCamera, camPos = site.Root.Child("Overview", site.Overview) });
+        var overview = site.Root.Child("Overview", site.Overview);
+        Director.InstructionPannel.Add(new ZR_VehicleCamPos { cam = Director.VehicleCamera, camPos = overview });
         Robot.Node.Place = site.Work;
-        Director.PlayerCamera.Need<OrbitCamera>().Yaw = site.Bearings.AtPatient;
+        var orbit = Robot.Node.Add(new WorkCamera { Orbit = Director.PlayerCamera.Need<OrbitCamera>() }).Orbit;
+        (orbit.Yaw, orbit.Height) = (site.Bearings.AtPatient, 0.3f);
     }
 }

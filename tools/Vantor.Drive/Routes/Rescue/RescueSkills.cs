@@ -43,7 +43,8 @@ public static class RescueSkills
             }
         }
 
-        private Spline MarkedLine => (pilot.Rescue.Record.WaytoDrop.Active ? pilot.Rescue.Record.WaytoDrop : pilot.Rescue.Record.WayToPick).Need<MarkedWay>().Line;
+        private Spline MarkedLine =>
+            (pilot.Rescue.Record is { WaytoDrop.Active: true } record ? record.WaytoDrop : pilot.Rescue.Record.WayToPick).Need<MarkedWay>().Line;
 
         private void Work(UiButton button)
         {
@@ -57,8 +58,8 @@ public static class RescueSkills
             }
             var held = button.OnPress is not null;
             pilot.Hold(Key.Enter);
-            pilot.TryUntil(button.Node == pilot.Rescue.StraitcherButton ? 6.2f : button.Node == pilot.Rescue.VlcButton ? 0.6f : 1.5f, () => pilot.Rescue.VehicleCanvas.Active);
-            if (!pilot.Rescue.VehicleCanvas.Active) pilot.Beat(name);
+            var bestSeenAfter = button.Node == pilot.Rescue.StraitcherButton ? 5.9f : held ? 3 : 1.3f;
+            if (!pilot.TryUntil(bestSeenAfter, () => pilot.Rescue.VehicleCanvas.Active)) pilot.Beat(name);
             if (held) pilot.Until("the fill is complete", 11, () => !button.Node.Active);
             pilot.Release(Key.Enter);
             pilot.Frame();
@@ -105,7 +106,8 @@ public static class RescueSkills
             {
                 var heading = to.Heading + aside * way;
                 var reach = MathF.Min(Feeler, to.Length() - 0.5f);
-                if (reach > 0 && Physics.SphereCast(from + Vector3.Up * 0.7f, FeelerRadius, Quaternion.Yaw(heading) * Vector3.Forward, out _, reach, triggers: false)) continue;
+                var ahead = Quaternion.Yaw(heading) * Vector3.Forward;
+                if (reach > 0 && Physics.SphereCast(from + Vector3.Up * 0.7f, FeelerRadius, ahead, out _, reach, triggers: false)) continue;
                 side = aside == 0 ? 0 : way;
                 return heading;
             }

@@ -42,13 +42,18 @@ public static class Ambulances
         var (side, tail) = (model.Size.X / 2, -model.Size.Z / 2);
         van.DoorPosition =
         [
-            root.Child("At the tools", new(-0.25f, 0, tail - 0.55f, 10)),
+            root.Child("At the tools", new(-0.25f, 0, tail - 0.9f, 10)),
             root.Child("At the stretcher", new(-0.75f, 0, tail - 1.35f, 90)),
             root.Child("At the cab", new(-side - 0.5f, 0, -tail - 1.1f, 90)),
         ];
         var floor = van.Straitcher.LocalPosition.Y - 0.14f;
-        van.AmbulanceObjects = [.. RescueTools.Meshes.Select((mesh, i) => Stow(shell, mesh, new(i % 2 - 0.5f, floor + 0.38f, tail + 0.3f + i % 3 * 0.1f)))];
-        if (level is not null) level.Patient.Stretchered((van.Patients[level.Number] = van.Straitcher.Child("Aboard").Hidden()).Child("Patient"));
+        van.AmbulanceObjects =
+            [.. RescueTools.Meshes.Select((mesh, i) => Stow(shell, mesh, new(i % 2 - 0.5f, floor + 0.5f, tail + 0.2f + i / 2 * 0.3f)))];
+        if (level is not null)
+        {
+            var aboard = van.Patients[level.Number] = van.Straitcher.Child("Aboard").Hidden();
+            level.Patient.Stretchered(aboard.Child("Patient"));
+        }
 
         // Traffic stops for whatever is tagged as the player.
         new Node("Presence", root) { Tag = "Player", Layer = Layers.Unprobed }
@@ -63,6 +68,7 @@ public static class Ambulances
         root.Add<AssignMapTarget>();
         root.Add<ChaseTarget>();
         root.Add<FailCheck>();
+        root.Add(new WaterSplash { Size = 3.5f });
         return root.Add(new AmbulanceController
         {
             // Off the nose, so that the way to a patient on either side is in plain view.
@@ -70,7 +76,7 @@ public static class Ambulances
             Straitcher = look.Stretcher,
             doors = look.Doors,
             lights = look.Lights,
-            Arrow = GuideArrow.Over(root, model.Size.Y + 0.75f, size: 0.8f, RescueTriggers.PatientColour),
+            Arrow = GuideArrow.Over(root, model.Size.Y + 1.35f, size: 0.75f),
         });
     }
 }

@@ -1,13 +1,24 @@
 namespace Vantor.Content;
 
-public static class GuideArrow
+/// <summary>The look of a guide arrow. It leans toward the camera, which would otherwise see it edge on.</summary>
+public sealed class GuideArrow : Component
 {
-    /// <summary>An arrow that floats over a body. Its tip is raised, so that it still reads as an arrow from straight behind.</summary>
-    public static Node Over(Node body, float height, float size, Colour colour)
+    private const float Lean = 42;
+
+    // After the cameras have moved.
+    public GuideArrow() => Order = 100;
+
+    /// <summary>Floats one over a body, and gives the node that is pointed.</summary>
+    public static Node Over(Node body, float height, float size)
     {
         var pivot = body.Child("Guide", Vector3.Up * height);
-        var arrow = Fx.Arrow(pivot, colour);
-        (arrow.LocalScale, arrow.LocalAngles) = (new(size), new(-14, 0, 0));
+        Fx.Arrow(pivot, RescueTriggers.TaskColour).Add<GuideArrow>().Node.LocalScale = new Vector3(1, 0.6f, 1) * size;
         return pivot.Add<AmbulanceArrow>().Node;
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (Camera.Main is { } camera)
+            Node.Rotation = Quaternion.Around(camera.Node.Right, -Lean) * Quaternion.Yaw(Node.Parent!.Forward.Heading);
     }
 }

@@ -15,7 +15,7 @@ public sealed class RescueRobot
         Controller = Node.Add(new RobotController
         {
             Instruments = RescueTools.PutInHand(rig),
-            Arrow = GuideArrow.Over(Node, height: 1.72f, size: 0.36f, RescueTriggers.TaskColour).Hidden(),
+            Arrow = GuideArrow.Over(Node, height: 1.75f, size: 0.42f).Hidden(),
         });
         Node.Add(new AssignTexture
         {
@@ -29,6 +29,7 @@ public sealed class RescueRobot
         });
         Node.Add<AssignMapTarget>();
         Node.Add<FailCheck>();
+        Node.Add<WaterSplash>();
     }
 
     public Node Node { get; }

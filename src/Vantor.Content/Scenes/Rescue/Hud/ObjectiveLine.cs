@@ -1,6 +1,6 @@
 namespace Vantor.Content;
 
-/// <summary>Keeps what to do next on screen after the working panel that said it has closed.</summary>
+/// <summary>Keeps what the working panel said on screen while the player is on the way to do it.</summary>
 public sealed class ObjectiveLine : Component
 {
     private const string DriveThere = "Follow the arrows to the patient.";
@@ -16,9 +16,9 @@ public sealed class ObjectiveLine : Component
     protected override void OnFrame()
     {
         var director = ZR_GameManager.instance!;
-        var (driving, telling) = (director.VehicleCanvas.Active, director.Workingpannel.Active);
-        if (telling || (driving && director.WorkingCount > 0)) said = director.WorkingText.Text;
+        var driving = director.VehicleCanvas.Active;
+        if (director.Workingpannel.Active || (driving && director.WorkingCount > 0)) said = director.WorkingText.Text;
         Text.Text = said ?? (driving ? DriveThere : Opening);
-        Root.Active = director.TimeCount && !telling;
+        Root.Active = driving || director.PlayerCanvas.Active;
     }
 }

@@ -14,7 +14,7 @@ public static class AccidentProps
     public static readonly Prop Shards = new("Shards", mesh => Strew(mesh, 46, 1.7f, (dice, _) =>
         mesh.Paint(dice.Pick([Glass, Glass, Glass, Soot, Crimson]), Finish.Glossy).Block(default, new(dice.Range(0.03f, 0.14f), 0.025f, 0.06f))));
 
-    public static readonly Prop Scorch = new("Scorch", mesh => Blot(mesh.Paint(Soot), 2.6f, jagged: 0.5f));
+    public static readonly Prop Scorch = new("Scorch", mesh => Burn(mesh, 2.8f));
 
     public static readonly Prop Puddle = new("Puddle", mesh => Blot(mesh.Paint(Harbour.LerpTo(Paving, 0.55f), Finish.Glossy), 1.1f, jagged: 0.08f));
 
@@ -23,7 +23,7 @@ public static class AccidentProps
 
     public static readonly Prop Crater = new("Crater", mesh =>
     {
-        Blot(mesh.Paint(Soot), 2.5f, jagged: 0.45f);
+        Burn(mesh, 2.7f);
         mesh.Cover(new(Umber.Shade(0.6f), CityPattern.Earth)).Revolve(default, 11, (1.6f, 0), (1.15f, 0.28f), (0.7f, 0.03f));
         Strew(mesh, 26, 2.8f, (dice, _) => mesh.Paint(Concrete.Shade(dice.Range(0.4f, 0.9f))).Ball(default, dice.Range(0.07f, 0.2f), 4));
     });
@@ -51,6 +51,14 @@ public static class AccidentProps
         for (var i = 0; i < 12; i++) mesh.Paint(i % 3 == 0 ? Chalk : Theme.Orange).Rod(Rim(i - 0.12f), Rim(i + 1.12f), 0.06f);
         static Vector3 Rim(float i) => Quaternion.Yaw(i * 30) * new Vector3(0, 0.06f, 0.26f);
     });
+
+    public static readonly Prop LifeguardChair = new("Lifeguard chair", mesh =>
+    {
+        foreach (var foot in Plot.Around(default, 1.2f, 1.2f).Corners()) mesh.Paint(Chalk).Bar(foot, foot / 2 + Vector3.Up * 1.6f, 0.08f);
+        for (var rung = 1; rung < 5; rung++) mesh.Box(new(0, rung * 0.32f, 0.6f - rung * 0.06f), new(1.2f - rung * 0.12f, 0.06f, 0.06f));
+        mesh.Paint(Crimson).Block(Vector3.Up * 1.6f, new(0.8f, 0.08f, 0.8f)).Block(new(0, 1.6f, -0.38f), new(0.8f, 0.6f, 0.06f));
+    })
+    { Solid = new(1, 1.6f, 1) };
 
     public static readonly Prop Transformer = new("Transformer", mesh =>
     {
@@ -101,6 +109,14 @@ public static class AccidentProps
         var dice = new Dice(count);
         for (var i = 0; i < count; i++)
             using (mesh.At(new(Quaternion.Yaw(dice.Range(0, 360)) * Vector3.Forward * radius * dice.Range(0.2f, 1), dice.Range(0, 360)))) draw(dice, i);
+    }
+
+    // Black in the middle, and fading toward the colour of the road.
+    private static void Burn(MeshBuilder mesh, float radius)
+    {
+        var mark = mesh.Mark;
+        Blot(mesh.Paint(Soot), radius, jagged: 0.35f);
+        mesh.Edit(mark, vertex => vertex with { Colour = Soot.Shade(0.6f).LerpTo(Asphalt, 0.85f * vertex.Position.Length() / radius) });
     }
 
     private static void Blot(MeshBuilder mesh, float radius, float jagged)

@@ -7,9 +7,8 @@ public sealed class Bandaging : Component
 
     private static readonly Mesh Dressing = MeshBuilder.Mesh("Dressing", mesh => mesh
         .Paint(Colour.White).Rod(new(0, 0.1f, -0.55f), new(0, 0.1f, -0.51f), 0.1f, sides: 12)
-        .Paint(Theme.Red).Box(new(0, 0.1f, 0.22f), new(0.5f, 0.24f, 1), 0.09f)
-        .Paint(Colour.White).Box(new(0, 0.1f, -0.26f), new(0.52f, 0.26f, 0.12f), 0.06f)
-        .Box(new(0, 0.22f, 0.15f), new(0.24f, 0.01f, 0.08f)).Box(new(0, 0.22f, 0.15f), new(0.08f, 0.01f, 0.24f)));
+        .Loft([Fold(-0.3f, 0.21f), Fold(-0.2f, 0.225f)], closed: false)
+        .Paint(Theme.Teal).Loft([Fold(-0.2f, 0.215f), Fold(0.05f, 0.21f), Fold(0.3f, 0.17f), Fold(0.52f, 0.14f)], closed: false));
 
     private static readonly Template Patch = new("Patch", root =>
     {
@@ -35,4 +34,9 @@ public sealed class Bandaging : Component
         robot.Place = Node.Place;
         robot.Need<Animator>().Play(RobotStates.Patching, 0);
     }
+
+    // A cross-section of the blanket, draped over the body.
+    private static Ring Fold(float z, float top) =>
+        new([.. new (float X, float Y)[] { (0.36f, 0), (0.24f, 0.7f), (0.1f, 1), (-0.1f, 1), (-0.24f, 0.7f), (-0.36f, 0) }
+            .Select(point => new Vector3(point.X, point.Y * top, z))]);
 }

@@ -3,7 +3,7 @@ namespace Vantor.Content;
 /// <summary>A way to follow: chevrons on the road, and dots on the radar.</summary>
 public sealed class MarkedWay : Component
 {
-    private const float CornerCut = 5.5f, ChevronGap = 5, DotGap = 15, Lift = 0.05f;
+    private const float CornerCut = 5.5f, ChevronGap = 4.5f, DotGap = 15, Lift = 0.05f;
 
     public Spline Line = null!;
 
@@ -13,10 +13,11 @@ public sealed class MarkedWay : Component
         var line = new Spline([.. Rounded(corners).Select(theme.Grounded)]);
         var chevrons = MeshBuilder.Mesh(node.Name, mesh =>
         {
-            for (var along = ChevronGap; along < line.Length - 2; along += ChevronGap)
+            for (var along = ChevronGap; along < line.Length - 2; along += ChevronGap * size)
             {
-                using var placed = mesh.At(new(theme.Grounded(line.PointAt(along)) + Vector3.Up * Lift, Quaternion.Looking(line.DirectionAt(along))), new(size));
-                mesh.Paint(colour).Mirror(_ => mesh.Face(new(0, 0, 0.7f), new(0.7f, 0, -0.1f), new(0.7f, 0, -0.7f), new(0, 0, 0.1f)));
+                var at = theme.Grounded(line.PointAt(along)) + Vector3.Up * Lift;
+                using var placed = mesh.At(new(at, Quaternion.Looking(line.DirectionAt(along))), new(size));
+                mesh.Paint(colour).Mirror(_ => mesh.Face(new(0, 0, 0.7f), new(0.7f, 0, -0.1f), new(0.7f, 0, -1), new(0, 0, -0.2f)));
             }
         });
         node.Add(new MeshView { Mesh = chevrons, Material = Material.Unlit, CastsShadow = false });

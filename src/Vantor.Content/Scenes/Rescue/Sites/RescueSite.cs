@@ -58,7 +58,7 @@ public sealed partial class RescueSite
     /// <summary>A view of the whole site.</summary>
     public Place Overview
     {
-        get => field != default ? field : Place.Looking(Work.Position + Quaternion.Yaw(Bearings.AtPatient) * new Vector3(-1, 3.4f, -7), Work.Position);
+        get => field != default ? field : Place.Looking(InView(-0.8f, -5.6f).Point(Vector3.Up * 2.1f), InView(0.3f, 1).Position);
         set;
     }
 

@@ -30,7 +30,7 @@ public static class Town
     public static readonly RescueTheme Theme = new("CityTheme", Morning, Ground, Build);
 
     /// <summary>The last corners of every way back: off the street, and up the hospital's forecourt.</summary>
-    public static readonly Vector3[] Hospital = [At(3.5f, 4), At(3.5f, 3.69f)];
+    public static readonly Vector3[] Hospital = [At(3.5f, 4), At(3.5f, 3.73f)];
 
     /// <summary>Whole numbers are the middles of crossings.</summary>
     public static Vector3 At(float column, float row) => new((column - Plan[0].Length / 2f) * Pitch, 0, (Plan.Length / 2f - row) * Pitch);

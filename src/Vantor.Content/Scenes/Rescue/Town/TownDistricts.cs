@@ -54,7 +54,7 @@ public static class TownDistricts
 
     private static void Depot(CityBlock block)
     {
-        block.Scenery.Ground(block.Lot, Covering.Pavement);
+        block.Scenery.Ground(block.Lot, Covering.Asphalt with { Colour = Asphalt.LerpTo(Concrete, 0.35f) });
         foreach (var plot in block.Lot.Strip(Compass.South, 14).Cells(3, 1).Append(block.Lot.Strip(Compass.East, 14).Cells(1, 3)[1]))
         {
             block.Scenery.Solid(plot.Inset(2.4f).Raised(0, 8));

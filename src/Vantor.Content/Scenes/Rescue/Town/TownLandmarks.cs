@@ -15,7 +15,7 @@ public static class TownLandmarks
     /// <summary>On the highest boards, facing the drop.</summary>
     public static readonly Place ScaffoldTop = new(UnderScaffold + new Vector3(0.4f, StreetGrid.KerbHeight + Floors * FloorHeight, ScaffoldGap + 0.4f), 180);
 
-    /// <summary>The wharf, the lighthouse, and the pillar that the first level knocks over.</summary>
+    /// <summary>The wharf, the lighthouse, the pillar that the first level knocks over, and the doctors at the hospital.</summary>
     public static void Furnish(StreetGrid grid, Node root)
     {
         var shore = grid.RoadHalf + Waterfront.PromenadeWidth;
@@ -26,6 +26,9 @@ public static class TownLandmarks
         pillar.Add(new MeshView { Mesh = AccidentProps.Pillar.Near, Material = Material.City, DrawDistance = 120 });
         pillar.Add(new CapsuleCollider { Radius = 0.5f, Height = 3, Centre = Vector3.Up });
         root.Add(new OffPillar { pillar = pillar });
+
+        foreach (var (figure, clip, east) in new[] { (Cast.Doctor, HumanClips.Beckon, -3.9f), (Cast.Doctor, HumanClips.Greet, 4.1f) })
+            Casualty.Pose(root.Child(figure.Name, new(Town.Hospital[^1] + new Vector3(east, StreetGrid.KerbHeight, 4), 180)), figure, clip);
     }
 
     public static void Church(CityBlock block)
@@ -49,7 +52,7 @@ public static class TownLandmarks
     {
         var (scenery, corner) = (block.Scenery, UnderScaffold + new Vector3(-1.6f, StreetGrid.KerbHeight, ScaffoldGap));
         var shell = Plot.Between(corner + Vector3.Forward, corner + new Vector3(Bays * BayWidth, 0, 11));
-        scenery.Ground(block.Lot, Covering.Sand);
+        scenery.Ground(block.Lot, new(Timber.LerpTo(Concrete, 0.5f), CityPattern.Earth));
         block.Raise((building, _) => building.Storeys(Floors, new(Brick, CityPattern.SashWindows)).Course(Concrete, 0.4f).Close(), shell, 0, Compass.South);
         scenery.Detail(corner, Bays * BayWidth + 1, Scaffold);
 

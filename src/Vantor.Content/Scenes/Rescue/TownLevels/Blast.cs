@@ -39,7 +39,8 @@ public static partial class TownLevels
             site.Put(AccidentProps.Shards, site.At(11.6f, -1.2f), site.Aftermath);
             site.Put(AccidentProps.Drums, site.At(21.5f, 10.6f));
             site.Put(AccidentProps.Crates, site.At(7, 11.6f, 8));
-            site.Onlooker(Cast.Pedestrians[2], HumanClips.Cower, site.InView(-3.4f, 2.6f));
+            site.Put(AccidentProps.BrokenPlanks, site.InView(2, 0.8f), site.Aftermath);
+            site.Onlooker(Cast.Pedestrians[2], HumanClips.Kneel, site.InView(-1.5f, 1.3f));
             Cordon(site, site.At(23, 6), site.At(23, -6), 6);
         },
     };

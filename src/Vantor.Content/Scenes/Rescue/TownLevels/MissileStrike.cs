@@ -2,7 +2,8 @@ namespace Vantor.Content;
 
 public static partial class TownLevels
 {
-    private static readonly VehicleModel BurntLorry = Vehicles.Lorry.Repainted(CityPalette.Iron).Wrecked();
+    private static readonly VehicleModel BurntLorry = Vehicles.Lorry.Wrecked();
+    private static readonly Material Charred = new(Shading.Lit) { MainTexture = VehicleTextures.Broken, Colour = Colour.Hex(0x8C8480) };
 
     private static RescueLevel MissileStrike => new(9, "Out of the blue", Town.Theme)
     {
@@ -28,7 +29,8 @@ public static partial class TownLevels
         Dress = site =>
         {
             site.Work = site.At(7.5f, -13, site.Bearings.AtPatient + SiteBearings.SideOn);
-            site.Vehicle("Lorry", BurntLorry, site.At(12.4f, -13.2f, 70));
+            site.Vehicle("Lorry", BurntLorry, site.At(12.4f, -13.2f, 70), Charred);
+            site.Put(AccidentProps.Scorch, site.At(11.4f, -12.8f), site.Aftermath);
             site.Fire(site.At(11.6f, -12.2f), camera: 174, size: 2);
             Smoking(site, "Saloon", WreckedSaloon, site.At(-3.5f, -17.5f, 130));
 

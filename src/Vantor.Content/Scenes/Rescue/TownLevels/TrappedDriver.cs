@@ -10,11 +10,11 @@ public static partial class TownLevels
         Instruction = "A car has been rammed into a pillar on Dock Road, and its driver cannot get out. Free him and bring him to the hospital.",
         Patient = Casualty.Person(Cast.Pedestrians[7], HumanClips.Drive),
         Seconds = 200,
-        WayThere = Town.Way((2, 4.5f), (2, 3), (4, 3), (4, 2), (6, 2)),
+        WayThere = Town.Way((2, 4.5f), (2, 3), (4, 3), (4, 2), (5.7f, 2), (6, 1.94f)),
         WayBack = [.. Town.Way((6, 3), (5, 3), (5, 4)), .. Town.Hospital],
         Texts = new()
         {
-            [0] = "Walk to the blue ring by the wreck, and try the door.",
+            [0] = "Go to the wreck and try the door.",
             [1] = "It is jammed! Fetch the cutter from the back of the ambulance.",
             [2] = "Take the cutter.",
             [3] = "Back to the wreck, and cut the door off.",
@@ -25,7 +25,7 @@ public static partial class TownLevels
         },
         Dress = site =>
         {
-            var car = new Place(TownLandmarks.PillarFoot with { Y = 0 } + Vector3.Back * 2.6f);
+            var car = new Place(TownLandmarks.PillarFoot with { Y = 0 }, 28).Then(Vector3.Back * 2.2f);
             Smoking(site, "Cabriolet", WreckedCabriolet, car);
             Smoking(site, "Van", WreckedVan, car.Then(new(2.7f, 0, -0.9f, -62)));
             site.Marks["Pillar"] = TownLandmarks.PillarFoot;
@@ -38,7 +38,7 @@ public static partial class TownLevels
 
             site.Onlooker(Cast.Pedestrians[1], HumanClips.Phone, site.InView(-1.6f, 4.4f));
             site.Onlooker(Cast.Police, HumanClips.Talk, site.InView(4.6f, 1));
-            Cordon(site, site.At(19, 6), site.At(19, -6), 6);
+            Cordon(site, site.At(19, 2), site.At(19, -10), 6);
         },
     };
 }

@@ -57,6 +57,7 @@ public sealed class AmbulanceController : Component
         }
         else if (other.Tag == "DropCollider")
         {
+            Get<CarController>()?.PlayerControl = false;
             ZR_Ui_Handler.instance!.GameCompleted();
             other.Node.Destroy();
         }
