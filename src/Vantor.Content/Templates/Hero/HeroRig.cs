@@ -28,7 +28,7 @@ public sealed partial class HeroRig
         Player.Add(new PlayerContain { Player_Controller = Player });
         Player.Add<PlayerSpeedFix>();
 
-        dress ??= (index, node) => Cast.Heroes[index].Wear(node);
+        dress ??= Wardrobe.Dress;
         BuildModels(dress);
         BuildSensors();
         BuildCamera();
