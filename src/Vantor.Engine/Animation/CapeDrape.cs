@@ -11,7 +11,7 @@ internal struct CapeDrape
     private const float StrongestWind = 14, TeleportSpeed = 200;
 
     // Degrees. Held low at the shoulders and curling up at the hem, a cape shows its face from behind and never hides the head.
-    private const float HighestLift = 30, Curl = 26;
+    private const float HighestLift = 14, Curl = 13;
 
     // Seconds by which the top and the hem follow the wind. The difference gives the whip.
     private const float TopLag = 0.06f, HemLag = 0.22f;

@@ -69,7 +69,7 @@ public sealed partial class HeroRig
         webHand = Player.Child("Web_Hand");
         webHand.Add(new WebHand { Web = Web, Lens = Lens });
         var line = Fx.WebLine(Web.Web_Mesh_Pivot);
-        line.WidthAlong = new(0.9f, 1.5f, 3, 5.5f, 9);
+        line.WidthAlong = new(1.2f, 3.6f, 9, 17, 27);
         Web.Web_Mesh_Pivot.Add(new WebStrand { Line = line, Hand = webHand, Anchor = anchor, Order = 1 });
         Web.Web_Mesh_Pivot.Add(new Animator { Machine = SwingStates.Web });
     }

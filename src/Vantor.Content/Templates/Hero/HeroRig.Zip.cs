@@ -10,7 +10,7 @@ public sealed partial class HeroRig
     {
         var rope = new Node("Zip_Rope", Root) { Active = false };
         var line = Fx.WebLine(rope);
-        (line.To, line.WidthAlong) = (webHand, new(8, 1));
+        (line.To, line.WidthAlong) = (webHand, new(22, 1.3f));
         rope.Add(new line_render_rope { lineren = line, end = Root.Child("Rope_End"), handpos = webHand, ropemat = new(Shading.Unlit) });
         rope.Add(new AudioSource { Clip = Sounds.Zip, PlayOnEnable = true });
 

@@ -27,7 +27,7 @@ public sealed class PlayerLand : Component
     protected override void OnStep()
     {
         var thirdPerson = Player_Camera.Get<UniqueCamera>() is not { First_Person_Mode: true };
-        if (thirdPerson && Player_Land.Active) Player_Meshes.SetActive(false);
+        HideModelsInPose(thirdPerson);
         if (Game_Data_Save == null)
         {
             Game_Data_Save = Node.Find(GameData.ObjectName);
@@ -41,6 +41,8 @@ public sealed class PlayerLand : Component
         GuardAgainstWalls(hero.currentlyClimbingWall);
         if (Allow_Land && grounded) (Player_Land.Active, Allow_Land) = (Player_Land.Active || (thirdPerson && Allow_Land_2), false);
 
+        // Again, or the first frame of the pose would show two heroes.
+        HideModelsInPose(thirdPerson);
         if (Player_Land.Active) HoldPose(hero, worn);
         else if (AllowSpeed && AllowSpeed2 && AllowSpeed3 && AllowSpeed4) hero.SetSpeeds(Attacking ? AttackingSpeed : WalkingSpeed);
         for (var index = 0; index < Player_Land_Meshes.Length; index++) Player_Land_Meshes[index].Active = index == worn;
@@ -49,6 +51,11 @@ public sealed class PlayerLand : Component
     private bool Attacking => Node.Need<Animator>().GetBool("Attacking");
 
     private bool Exists(int character) => character >= 0 && character < Player_Meshes.Length;
+
+    private void HideModelsInPose(bool thirdPerson)
+    {
+        if (thirdPerson && Player_Land.Active) Player_Meshes.SetActive(false);
+    }
 
     private void TimeTheFall(bool grounded)
     {

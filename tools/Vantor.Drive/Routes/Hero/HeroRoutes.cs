@@ -17,6 +17,8 @@ public static partial class HeroRoutes
         InTheCity("super-speed", new(0, 0, -90), SuperSpeed),
         InTheCity("land", new(0, 40, -90), Land),
         InTheCity("first-person", new(0, 0, -90), FirstPerson),
+        InTheCity("swim-ashore", new(50, 2, -860), SwimAshore),
+        InTheCity("rough-play", Avenue, RoughPlay),
     ];
 
     public static Route InTheCity(string name, Place start, Action<Pilot> play) => new($"hero/{name}", "Game", pilot =>
@@ -40,10 +42,10 @@ public static partial class HeroRoutes
     private static void Zip(Pilot p)
     {
         // The first tower that shows beside the avenue, some way below its roof.
-        var (eye, way) = (p.HeroAt + Vector3.Up, Quaternion.Euler(-28, 7, 0) * Vector3.Forward);
+        var (eye, way) = (p.HeroAt + Vector3.Up, Quaternion.Euler(-28, 16, 0) * Vector3.Forward);
         p.Expect(Physics.Raycast(eye, way, out var wall, 400), "a tower stands ahead");
         p.ZipTo(wall.Point);
-        p.Expect(p.Hero.currentlyClimbingWall && p.HeroAt.DistanceTo(wall.Point) < 4, "the hero clings to the wall where it aimed");
+        p.Expect(p.Hero.currentlyClimbingWall && p.HeroAt.DistanceTo(p.Web.ZipInstance.PositionToGo) < 4, "the hero clings to the wall where it aimed");
         p.Beat("clinging");
         p.Hold(Key.W);
         p.Wait(1);

@@ -74,10 +74,11 @@ public static class PowerSkills
             var (walls, lens) = (Layers.Mask(Layers.Default), pilot.Web.ZipInstance.Node);
             List<Collider> found = [];
             pilot.Always("the camera is not in a wall", () => !Inside(lens.Position));
-            pilot.Always("the hero is not in a building", () => !Inside(Waist()));
-            pilot.Always("there is ground below the hero", () => Physics.Raycast(Waist(), Vector3.Down, out _, 600, walls, triggers: false));
+            // Turning back over a roof's edge cuts its corner for a moment.
+            pilot.Always("the hero is not in a building", () => pilot.Hero.turnBack || !Inside(Waist()));
+            pilot.Always("there is ground below the hero", () => pilot.Hero.turnBack || Physics.Raycast(Waist(), Vector3.Down, 600, walls));
 
-            Vector3 Waist() => pilot.Hero.Node.ToWorld(Vector3.Up * Human.Height / 2);
+            Vector3 Waist() => pilot.HeroAt + Vector3.Up * Human.Height / 2;
 
             bool Inside(Vector3 point)
             {

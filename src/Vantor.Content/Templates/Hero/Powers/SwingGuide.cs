@@ -8,13 +8,13 @@ namespace Vantor.Content;
 /// </summary>
 public sealed class SwingGuide : Component
 {
-    private const float Grip = 9, TurnRate = 4, StickShare = 1.2f;
+    private const float Grip = 8, TurnRate = 12, StickShare = 1.2f;
 
     /// <summary>Chained webs settle on starting at this height over the ground, and never dip below the floor.</summary>
-    private const float CruisingHeight = 20, Floor = 5.5f;
+    private const float CruisingHeight = 18, Floor = 5.5f;
 
     /// <summary>Looking up climbs and looking down dives: units a second for each degree away from the resting view.</summary>
-    private const float LiftPerDegree = 0.35f, RestingPitch = 8;
+    private const float LiftPerDegree = 0.35f;
 
     private const float SpeedFade = 0.9f, RiseFade = 1.5f;
 
@@ -50,11 +50,11 @@ public sealed class SwingGuide : Component
         var stick = Scalar.DeltaAngle(0, Node.LocalAngles.Y) * (HeroInput.Stick.Z > 0 ? StickShare : -StickShare);
         heading = Scalar.LerpAngle(heading, view.Y + stick, TurnRate * Time.Delta);
 
-        var wanted = Quaternion.Yaw(heading) * Pull.LocalPosition;
-        wanted.Y += lift + Math.Clamp(Scalar.DeltaAngle(view.X, RestingPitch) * LiftPerDegree, -10, 12);
-        velocity = velocity.LerpTo(wanted, Grip * Time.Delta);
+        var wanted = Quaternion.Yaw(heading) * (Pull.LocalPosition * new Vector3(Web.Left ? -1 : 1, 1, 1));
+        wanted.Y += lift + Math.Clamp(Scalar.DeltaAngle(view.X, HeroLens.RestingPitch) * LiftPerDegree, -10, 12);
+        velocity = velocity.LerpTo(WallCushion.Bend(Waist, wanted, climbs: true), Grip * Time.Delta);
         velocity.Y = MathF.Max(velocity.Y, (Floor - height) * 3.5f);
-        velocity = WallCushion.Bend(Waist, velocity, climbs: true);
+        velocity = WallCushion.Brake(Waist, velocity);
 
         // The controller's own speed takes a moment to die away.
         var pull = velocity - Hero.moveDirection.Flat * 0.84f;

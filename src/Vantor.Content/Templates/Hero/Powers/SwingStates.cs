@@ -9,11 +9,12 @@ public static class SwingStates
 
     /// <summary>
     /// The rig's "Pull" lies where the hero should be a second later, so it reads as a velocity: down and through the bottom at full
-    /// speed, then up. The arc ends some 11 units higher than it began, which is what the fall to the next web costs.
+    /// speed, then up. The arc ends some 11 units higher than it began, which is what the fall to the next web costs. X sways toward
+    /// the web's side and back.
     /// </summary>
     private static readonly Clip Arc = new Clip("Arc", SwingSeconds + 0.1f, ClipTrack.Position("Pull",
-            (0, new Vector3(0, -21, 29)), (0.3f, new Vector3(0, -17, 39)), (0.62f, new Vector3(0, 0, 47)),
-            (1, new Vector3(0, 17, 44)), (1.45f, new Vector3(0, 24, 36)), (SwingSeconds, new Vector3(0, 14, 31))))
+            (0, new Vector3(3, -22, 29)), (0.3f, new Vector3(7, -19, 39)), (0.65f, new Vector3(4, 0, 47)),
+            (1, new Vector3(-2, 18, 44)), (1.45f, new Vector3(-6, 26, 36)), (SwingSeconds, new Vector3(-1, 15, 31))))
         .With(Event.At<weboff>(SwingSeconds, end => end.weboffcall()));
 
     public static readonly StateMachine Rig = new StateMachine()

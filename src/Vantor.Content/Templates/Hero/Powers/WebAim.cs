@@ -18,6 +18,7 @@ public sealed class WebAim : Component
     [
         new(50, 16), new(54, 24), new(46, 9), new(42, 20), new(50, 4), new(56, 36), new(36, 12), new(42, 45), new(30, 28),
         new(28, 5), new(45, 70), new(20, 14), new(20, 42), new(12, 6), new(12, 25), new(25, 75),
+        new(35, 95), new(15, 60), new(15, 88), new(5, 10), new(5, 35), new(22, 112),
     ];
 
     private int side = 1;

@@ -52,10 +52,17 @@ public sealed partial class WebMechanic
 
     private void ZipSteps()
     {
-        if (ZipInstance.ZipbuttonPressed) Player_Main.LookAt(ZipInstance.Object_Detected);
+        if (ZipInstance.ZipbuttonPressed) FaceTheAim();
         if (Controls.Held("Zip")) WindUp();
         if (landposhold) HoldAtTheWall();
         if (ZipInstance.Zip && ZipInstance.distance2building > StopWithin) Ride();
+    }
+
+    // Just after a zip nothing would stand the hero up again, so then it only turns.
+    private void FaceTheAim()
+    {
+        var point = ZipInstance.Object_Detected;
+        Player_Main.LookAt(ZipInstance.zipfinishafterzip ? point with { Y = Player_Main.Position.Y } : point);
     }
 
     private void WindUp()
@@ -64,7 +71,7 @@ public sealed partial class WebMechanic
         Hero.currentlyClimbingWall = false;
         // With nothing in sight the point is an old one, and looking at it would leave the hero tilted.
         if (!ZipInstance.Zipbuiding) return;
-        Player_Main.LookAt(ZipInstance.Object_Detected);
+        FaceTheAim();
         if (ZipInstance.zipfinishafterzip) return;
 
         Run(zip_start_delay());
