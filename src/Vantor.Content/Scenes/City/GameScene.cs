@@ -10,6 +10,6 @@ public static class GameScene
     {
         var island = Island.Build(size);
         SavedState.Template.SpawnIn(null);
-        _ = new HeroRig(island.Start);
+        CityMissions.Build(island, new(island.Start));
     }
 }

@@ -37,6 +37,7 @@ public sealed partial class HeroRig
         BuildZip();
         BuildPowers();
         BuildLanding(dress);
+        BuildCombat();
     }
 
     /// <summary>The hero leaves it for good on a moving platform, so move and switch <see cref="Player"/> by itself.</summary>

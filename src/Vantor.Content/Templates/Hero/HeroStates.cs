@@ -9,7 +9,7 @@ public static partial class HeroStates
 
     /// <summary>Each stage adds the states of one concern.</summary>
     public static readonly StateMachine Machine = new StateMachine().OnFoot().InTheAir().OnWalls().InWater()
-        .OnWebs().OnZipLines().InFlight();
+        .OnWebs().OnZipLines().InFlight().InFights();
 
     private static When OnGround => When.On("grounded");
 

@@ -42,7 +42,7 @@ public sealed partial class MeleeMechanic
 
     public void Web_Shoot()
     {
-        if (Get<WebMechanic>() is { } web) web.Web_Sound.Play(Dice.Cosmetic.Pick(web.Web_Clips));
+        Get<WebMechanic>()?.PlayWebSound();
         Web_Projectile_Clone = Web_Projectile_Prefab.Spawn(Web_Spawn.Place);
         // A web with a marked point steers itself there.
         if (zipinstance is not { Criminal_Detected: true }) Web_Projectile_Clone.Need<Body>().AddForce(Web_Spawn.Forward * ThrowForce);

@@ -52,6 +52,7 @@ public sealed class PlayerHealth : GameDataUser
         InGame_Canvas?.Active = false;
         CanvasMiniMap?.Active = false;
         Get<WebMechanic>()?.Allow_Web_2 = false;
+        Get<FlyMechanic>()?.Flying = false;
         Get<PlayerController_QN>()?.Enabled = false;
         Get<Animator>()?.Play("Dead");
     }

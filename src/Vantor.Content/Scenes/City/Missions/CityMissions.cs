@@ -1,0 +1,37 @@
+using Vantor.Game;
+
+namespace Vantor.Content;
+
+/// <summary>Gives the island something to do: the HUD, the missions, the music, and the services that missions lead to.</summary>
+public static class CityMissions
+{
+    public static HeroHud Build(Island island, HeroRig hero)
+    {
+        var hud = new HeroHud(hero);
+        CityHud.Build(hud, hero, island);
+        MissionPopUps.Build(pause: null);
+
+        var arrows = new GuideArrows(hero);
+        var areas = MissionGivers.Build(island.MissionSites, hero.Player, Sound());
+        CityServices.FirstAid(island.FirstAidKiosks, hud.Display);
+        CityServices.Hospitals(island.Hospitals, hero, arrows);
+        CityHud.Guide(hud, hero, areas, CityServices.PoliceStations(island.PoliceStations, hero, arrows, hud.Display));
+        new Node("Civilization_Manager").Add(new CivilizationManager { Civilization = island.Life.Node });
+        return hud;
+    }
+
+    /// <summary>Makes the music and the sounds that the rules find by name, and gives the ambient music.</summary>
+    private static AudioSource Sound()
+    {
+        var root = new Node("City_Sound");
+        foreach (var (name, sound) in ((string, Sound)[])[("Success_Sound", Sounds.Success), ("Fail_Sound", Sounds.Fail), ("FirstAid_Sound", Sounds.Heal)])
+            root.Child(name).Add(new AudioSource { Clip = sound });
+
+        var music = root.Child("Misc_Music");
+        var (ambient, boss) = (music.Child("Ambient_Music"), music.Child("Boss_Music").Hidden());
+        boss.Add(AudioSource.Looping(Music.Boss));
+        boss.Add(new OffOnObjects { objects = [ambient] });
+        root.Add(new MiscMusic { Boss_Music = boss });
+        return ambient.Add(AudioSource.Looping(Music.City));
+    }
+}

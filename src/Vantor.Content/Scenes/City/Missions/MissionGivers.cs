@@ -1,0 +1,43 @@
+using Vantor.Game;
+
+namespace Vantor.Content;
+
+/// <summary>The places where missions begin: a ring on open ground, under a beam that shows over the towers.</summary>
+public static class MissionGivers
+{
+    private const float BeamHeight = 380, BeamWidth = 3.5f;
+
+    public static MissionSystem[] Build(IEnumerable<Place> sites, Node hero, AudioSource ambientMusic)
+    {
+        var givers = new Node("Mission_Givers");
+        return [.. sites.Select((site, index) => Giver(givers.Child($"Mission_Giver_{index + 1}", site.Position), hero, ambientMusic))];
+    }
+
+    /// <summary>A goal that is seen from across the island.</summary>
+    public static Node Beacon(Node parent, Colour colour, float radius)
+    {
+        var goal = Fx.Goal(parent, colour, radius, BeamHeight);
+        goal.FindChild("Beam")!.LocalScale = new(BeamWidth, BeamHeight, BeamWidth);
+        goal.FindChild("Wall")!.LocalScale = new(radius, 1.1f, radius);
+        return goal;
+    }
+
+    private static MissionSystem Giver(Node giver, Node hero, AudioSource ambientMusic)
+    {
+        var sphere = giver.Trigger("Mission_System", new SphereCollider { Radius = MissionSystem.WaitingRadius }).Hidden();
+        var alert = Beacon(sphere, Fx.Amber, MissionSystem.WaitingRadius);
+        Signals.Exclamation(alert.Child("Badge", Vector3.Up * 0.6f), Fx.Amber, 2.6f);
+        sphere.Add(new MapIcon { Picture = Icons.Alert });
+        var activation = giver.Add<MissionActivation>();
+        var area = activation.Mission_System = sphere.Add(new MissionSystem
+        {
+            Missions = StreetMissions.All,
+            Boss_Missions = BossMissions.All,
+            Mission_Activator = activation,
+            Mission_Alert = alert,
+            Ambient_Music = ambientMusic,
+        });
+        sphere.Add(new StageTurner { Area = area, Hero = hero, Order = -1 });
+        return area;
+    }
+}
