@@ -18,6 +18,6 @@ public static class TrainingScene
         var town = new StreetGrid("Town", Town, pitch: 52, seed: 3);
         Outskirts.Surround(town.Build(('t', block => TrainingYard.Lay(new(block)))));
         SavedState.Template.SpawnIn(null);
-        _ = new HeroRig(new(TrainingYard.Start + Vector3.Up * StreetGrid.KerbHeight));
+        _ = new HeroHud(new(new(TrainingYard.Start + Vector3.Up * StreetGrid.KerbHeight)));
     }
 }

@@ -16,19 +16,19 @@ public static class BossMissions
             .Scatter(Shards(Sky), (-5.4f, -3.4f), (5.2f, -3.8f), (-5.8f, 1), (6, 0.8f)).Noise(Sounds.Fire, 0, -3)),
 
         Lair(2, "Doctor Armstrong is testing his ray on the city!", "The doctor is out. Cold.", Cross, 1.3f, 2.8f, Fx.Cyan, lair => lair
-            .Put(RayGun, 0, -3.6f, 25, Motes(Fx.Cyan, 0.5f), 2.4f).Pair(Vat(Fx.Cyan), 3.4f, -2.4f).Pair(Console, 4.4f, 1.2f, -60)
+            .Put(RayGun, 0, -3.6f, 25, Motes(Fx.Cyan, 0.5f), 2.4f).Pair(Vat(Fx.Cyan), 3.4f, -2.4f).Pair(ControlDesk, 4.4f, 1.2f, -60)
             .Banner("FOR SCIENCE!", Theme.Paper, -4.4f, -4.6f, 25).Noise(Sounds.Hum, 0, -3)),
 
         Lair(3, "The Slime Lord is flooding the square with ooze!", "Mopped up!", Haymaker, 1.45f, 2.2f, Ooze, lair => lair
             .Put(Vat(Ooze), 0, -3.8f, 0, Motes(Ooze, 1), 2).Car(Vehicles.Lorry.Repainted(Ooze.Shade(0.6f)).Wrecked(), 4.4f, -3.2f, -50, Fx.Smoke)
-            .Scatter(Puddle(Ooze), (0, -2), (-2.6f, 1.5f), (2.4f, 3), (-0.8f, 5.5f), (3.4f, -0.6f)).Scatter(Drums, (-3.2f, -2.8f), (-4.8f, 0.4f))),
+            .Scatter(Puddle(Ooze), (0, -2), (-2.6f, 1.5f), (2.4f, 3), (-0.8f, 5.5f), (3.4f, -0.6f)).Scatter(OilDrums, (-3.2f, -2.8f), (-4.8f, 0.4f))),
 
         Lair(4, "Termite is chewing through the foundations!", "Pest control complete.", Jab, 1.2f, 4.2f, null, lair => lair
             .Put(Mound.Scaled(1.7f), 0, -4.2f).Scatter(Mound, (-3.6f, -2), (3.8f, -2.4f), (-4.8f, 2.6f), (5, 2))
             .Scatter(Debris, (-1.6f, 0), (2, 1.6f), (0, 4)).Put(FallenLadder, -2.4f, 3.6f, 60).Put(Bricks, 2.2f, -3)),
 
         Lair(5, "Zappy is draining the city's power!", "Unplugged!", Kick, 1.15f, 4.8f, Fx.Yellow, lair => lair
-            .Pair(Coil, 2.6f, -3.2f, 0, Fx.SparkShower, 2.7f).Pair(Coil, 4.6f, 2, 0, Fx.SparkShower, 2.7f).Put(Console, 0, -3.2f)
+            .Pair(Coil, 2.6f, -3.2f, 0, Fx.SparkShower, 2.7f).Pair(Coil, 4.6f, 2, 0, Fx.SparkShower, 2.7f).Put(ControlDesk, 0, -3.2f)
             .Banner("HIGH VOLTAGE", Fx.Yellow, 0, -5.2f).Noise(Sounds.Hum, 0, -3)),
 
         Lair(6, "Sloth has stolen the city's snacks. Very slowly.", "Nap time!", Haymaker, 1.55f, 1.4f, null, lair => lair
@@ -46,7 +46,7 @@ public static class BossMissions
 
         Lair(9, "Grunt has dug in, and is holding the square!", "Dismissed, soldier!", Cross, 1.45f, 2.8f, null, lair => lair
             .Car(Vehicles.Lorry.Repainted(CityPalette.Pine), 0, -4.4f, 90).Pair(Sandbags, 3.2f, -1, -30).Pair(Sandbags, 4.6f, 3, -75)
-            .Scatter(Crates, (-4.6f, -3.6f), (4.8f, -3.4f)).Put(Drums, -1.8f, -2.6f, 0, Fx.Smoke, 0.8f)),
+            .Scatter(Crates, (-4.6f, -3.6f), (4.8f, -3.4f)).Put(OilDrums, -1.8f, -2.6f, 0, Fx.Smoke, 0.8f)),
 
         Lair(10, "Reptilian's eggs are about to hatch!", "That invasion is scrambled.", Kick, 1.3f, 4, Ooze, lair => lair
             .Put(Saucer, 0, -4.4f, 0, Motes(Ooze, 2), 0.4f).Scatter(Nest, (-3, -0.6f), (3.2f, 0), (-4.2f, 3.4f), (4.2f, 3.8f))

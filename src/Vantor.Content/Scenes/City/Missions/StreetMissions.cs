@@ -44,7 +44,7 @@ public static class StreetMissions
         new MissionScript("Chop shop", "Car thieves are stripping a stolen taxi!", "The chop shop is closed for good.", 6, 9)
             .Gang(Toughs, (-1.6f, 0), (1.8f, -0.4f)).Gang(Batters, (-3, 2), (3, 2))
             .Car(Vehicles.Taxi.Wrecked(), 0, -2.6f, 80, Fx.SparkShower).Car(Vehicles.Showroom[3], -4.6f, -3.5f, 25)
-            .Put(Hoist, 0, -2.6f).Scatter(Tyres, (3.4f, -2.4f), (4.4f, -1.2f), (-4.4f, 0.6f)).Scatter(Drums, (4.6f, -4), (5.2f, 2.4f))
+            .Put(Hoist, 0, -2.6f).Scatter(Tyres, (3.4f, -2.4f), (4.4f, -1.2f), (-4.4f, 0.6f)).Scatter(OilDrums, (4.6f, -4), (5.2f, 2.4f))
             .Banner("PARTS - NO QUESTIONS", Theme.Ink, 1.5f, -5.5f, -8).Noise(Sounds.Cutter, 0, -2.6f).Watching(Point, (-5.6f, 3.5f));
 
     private static Template GoldHeist() =>
@@ -71,7 +71,7 @@ public static class StreetMissions
     private static Template BombThreat() =>
         new MissionScript("Bomb threat", "Two people are tied up next to a bomb!", "Everyone is clear, and the bomb was a dud.", 7, 10)
             .Gang(Toughs, (-1.6f, 1.5f), (1.6f, 1.5f)).Hostages(Civilians.Hostages, (-1.7f, -1.6f), (1.7f, -1.6f))
-            .Put(Bomb, 0, -2.4f, 0, Fx.SparkShower, 1.75f).Scatter(Drums, (-1.8f, -3.8f), (2, -3.9f)).Noise(Sounds.Alarm, 0, -2)
+            .Put(Bomb, 0, -2.4f, 0, Fx.SparkShower, 1.75f).Scatter(OilDrums, (-1.8f, -3.8f), (2, -3.9f)).Noise(Sounds.Alarm, 0, -2)
             .Pair(Barricade, 4.4f, 2.5f, 65).Pair(Barricade, 4.4f, -1.5f, 100).Scatter(Cone, (-3, 4.5f), (3, 4.5f), (-3.4f, -3.6f), (3.6f, -3.4f))
             .Car(Vehicles.Police, -6.6f, -1, 10).Watching(Officers, Beckon, (5.3f, 2.2f), (-5.3f, 2.4f));
 

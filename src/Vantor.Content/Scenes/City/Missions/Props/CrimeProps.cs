@@ -67,7 +67,7 @@ public static partial class CrimeProps
 
     public static readonly Prop FireBarrel = new("Fire barrel", mesh => Drum(mesh, default, Umber)) { Solid = new(0.5f, 0.8f, 0.5f) };
 
-    public static readonly Prop Drums = new("Drums", mesh =>
+    public static readonly Prop OilDrums = new("Drums", mesh =>
     {
         Drum(mesh, new(-0.3f, 0, 0.2f), Crimson);
         Drum(mesh, new(0.3f, 0, 0.2f), Gold);

@@ -29,7 +29,7 @@ public static class LairProps
             mesh.Paint(Fx.Cyan, Finish.Lamp).Rod(breech.LerpTo(muzzle, 0.4f + i * 0.17f), breech.LerpTo(muzzle, 0.43f + i * 0.17f), 0.55f - i * 0.11f, sides: 14);
     }) { Solid = new(1.8f, 2, 1.8f) };
 
-    public static readonly Prop Console = new("Console", mesh =>
+    public static readonly Prop ControlDesk = new("Console", mesh =>
     {
         mesh.Paint(Slate, Finish.Satin).Block(default, new(1.6f, 0.75f, 0.7f), 0.05f).Block(new(0, 0.75f, -0.25f), new(1.6f, 0.75f, 0.2f), 0.04f);
         mesh.Mirror(side => mesh.Paint(side < 0 ? Fx.Green : Fx.Cyan, Finish.Lamp).Box(new(0.38f, 1.15f, -0.14f), new(0.62f, 0.48f, 0.03f)));
