@@ -34,7 +34,7 @@ public static class Port
         Freighter(scenery, wharf.At(1, 0.58f) + Vector3.Right * 12);
     }
 
-    private static void Crane(Scenery scenery, Vector3 foot)
+    public static void Crane(Scenery scenery, Vector3 foot)
     {
         var steel = new Covering(Crimson, CityPattern.Ribs);
         foreach (var leg in Plot.Around(foot, 20, 14).Corners()) Girder(Plot.Around(leg, 1.6f, 1.6f).Raised(Top, 34));
@@ -58,7 +58,7 @@ public static class Port
         }
     }
 
-    private static void Freighter(Scenery scenery, Vector3 at)
+    public static void Freighter(Scenery scenery, Vector3 at)
     {
         const float Deck = 5;
         var (hull, dice) = (Plot.Around(at, 18, 100), new Dice(2));

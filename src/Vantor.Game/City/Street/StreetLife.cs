@@ -28,7 +28,7 @@ public sealed class StreetLife : Component
     protected override void OnFrame()
     {
         if ((Focus.OrNull() ?? PlayerContain.instance?.Player_Controller.OrNull() ?? Camera.Main?.Node) is not { } focus) return;
-        var centre = SpawnRange.Position = focus.Position;
+        var centre = Node.ToLocal(SpawnRange.Position = focus.Position);
         var travelled = surveyed?.DistanceTo(centre) ?? float.PositiveInfinity;
         if (travelled > Stride) Survey(centre);
 

@@ -10,7 +10,9 @@ public sealed class typing_text : Component
     /// <summary>Typing starts only while this canvas is switched on.</summary>
     public UiCanvas Main = null!;
 
+    /// <summary>Its own text element, once it has begun.</summary>
     public UiText? txt;
+
     public string story = "";
 
     /// <summary>Seconds a letter.</summary>
@@ -32,7 +34,11 @@ public sealed class typing_text : Component
 
     protected override void OnEnable() => After(Delay, Begin);
 
-    protected override void OnDisable() => CancelCalls();
+    protected override void OnDisable()
+    {
+        CancelCalls();
+        txt = null;
+    }
 
     private IEnumerable<Wait> Type(UiText label)
     {

@@ -1,0 +1,50 @@
+using static Vantor.Content.CityPalette;
+
+namespace Vantor.Content;
+
+/// <summary>The pier behind the yard: a lookout tower, a lane between containers, and the freighter's berth with a lock-up at its end.</summary>
+public static class QuayPier
+{
+    public const float TowerHeight = 27, LaneWidth = 6, LockUpHeight = 3.2f;
+
+    public static readonly Plot Deck = new(-70, 319.8f, -30, 462);
+    public static readonly Plot Tower = Plot.Around(Quay.At(-50, 346), 18, 18);
+    public static readonly Plot Lane = Plot.Around(Quay.At(-50, 394), LaneWidth, 14);
+    public static readonly Plot LockUp = Plot.Around(Quay.At(-50, 456), 12, 6);
+
+    /// <summary>Where the hero stands to defuse the bomb, which lies to the west.</summary>
+    public static readonly Vector3 BombSpot = Quay.At(-50, 424);
+
+    public static void Build(Scenery scenery)
+    {
+        var dice = new Dice(11);
+        Waterfront.Pave(scenery, Deck);
+        Port.Freighter(scenery, new(Deck.West - 10, 0, 410));
+        Port.Crane(scenery, Quay.At(-50, 372));
+
+        new Building(scenery, Tower, dice, Compass.South).Storeys(1, new(Concrete, CityPattern.Stone), 4).Course(Crimson)
+            .Storeys(5, new(Chalk, CityPattern.RibbonWindows), 3).Storeys(1, new(Crimson, CityPattern.Ribs), TowerHeight - 22)
+            .Storeys(1, new(Teal, CityPattern.CurtainWall), 3).Cornice(Chalk, 0.25f).Close().Clutter(RoofProps.Mast, RoofProps.Dish);
+
+        // Two walls of containers leave only the lane.
+        foreach (var side in (int[])[-1, 1])
+        {
+            for (var x = (LaneWidth + QuayProps.ContainerHeight) / 2; x < Deck.Width / 2; x += QuayProps.ContainerHeight)
+                foreach (var z in (float[])[-3.5f, 3.5f]) QuayProps.Containers(scenery, dice, Quay.At(-50 + side * x, Lane.Centre.Z + z), dice.Range(2, 4));
+            var edge = Deck.Side(side < 0 ? Compass.West : Compass.East, Quay.Ground);
+            foreach (var along in edge.Spaced(6)) scenery.Put(StreetProps.Bollard, edge.At(along, -0.5f));
+            foreach (var along in edge.Spaced(36)) scenery.Put(QuayProps.Floodlight, edge.At(along + 9, -1, 180));
+        }
+        foreach (var (x, z) in new[] { (-36, 410), (-63, 409), (-35, 436), (-64, 442), (-41, 452), (-59, 452), (-42, 383), (-60, 382) })
+        {
+            scenery.Put(QuayProps.Drums, new(Quay.At(x, z), z * 90));
+            scenery.Put(QuayProps.Crate, Quay.At(x + 1.4f, z + 0.3f));
+        }
+        foreach (var z in (float[])[414, 428, 446]) QuayProps.Containers(scenery, dice, Quay.At(-33.5f, z), dice.Range(1, 3));
+
+        var sheet = new Covering(Harbour, CityPattern.Ribs);
+        foreach (var side in (Compass[])[Compass.North, Compass.East, Compass.West]) scenery.Slab(LockUp.Strip(side, 0.3f).Raised(0, LockUpHeight), sheet);
+        scenery.Slab(LockUp.Inset(-0.1f).Raised(LockUpHeight, LockUpHeight + 1.2f), sheet);
+        QuayProps.Board(scenery.Root, LockUp.Side(Compass.South, LockUpHeight + 0.1f).At(0, 0.15f), "BONDED STORE", Iron, 6.4f);
+    }
+}
