@@ -7,6 +7,7 @@ public static class SceneList
     [
         new(0, "Mainmenu", TitleScene.Build),
         new(4, "ZR_GamePlay", RescueScene.Build),
+        new(5, "AT_GamePlayScene", TheftScene.Build),
         new(8, "Game", GameScene.Build),
         new(10, "Training", TrainingScene.Build),
     ];

@@ -20,7 +20,7 @@ public sealed class Quay
         "wookwl",
         "ofoxpo",
         "oudmdg",
-        " odgdd",
+        " dmgdd",
         "  soao",
     ];
 

@@ -21,6 +21,8 @@ public static class TheftPanels
     public static void Supply(Gamplay_Manager level)
     {
         level.Loading_Canvas = Widgets.Loading("Loading_Canvas", 2, "Lantern Quay: follow the amber marker, and it will lead you to the next goal.");
+        // The hero's camera is off until the level has loaded.
+        level.Loading_Canvas.Child("Loading Camera").Add(new Camera { Depth = -10, LayerMask = 0 });
         level.Black_Canvas = Widgets.Screen("Black_Canvas", CanvasOrder.Fade, active: false);
         level.Black_Canvas.Add(new UiPanel { Colour = Theme.Ink });
         level.Pause_Canvas = Pause("Pause_Canvas", OnFoot, level.resume_click);

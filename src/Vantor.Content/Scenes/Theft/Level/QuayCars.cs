@@ -5,16 +5,16 @@ namespace Vantor.Content;
 /// <summary>The eight cars on the forecourt, and the camera that follows the one being driven.</summary>
 public static class QuayCars
 {
-    public static Manger_AutoTheft Build(Quay quay, HeroRig hero, TheftHud hud)
+    public static Manger_AutoTheft Build(Node lot, HeroRig hero, TheftHud hud, Func<Node, Rig> dress)
     {
         var camera = new Node("Car Camera") { Active = false };
         camera.Add(new Camera());
         camera.Add(new CarCamera());
         camera.Add(new OffOnObjects { objects = [hero.Camera] });
-        var cars = Vehicles.Showroom.Select((model, number) => Car(quay.Root.Child(model.Name, QuayBlocks.Bay(number)), model, number, hud)).ToArray();
+        var cars = Vehicles.Showroom.Select((model, number) => Car(lot.Child(model.Name, QuayBlocks.Bay(number)), model, number, hud, dress)).ToArray();
         return new Node("Auto Theft").Add(new Manger_AutoTheft
         {
-            positionofstickman = [.. cars.Select(car => quay.Root.Child("Start spot", car.LocalPlace.Then(new(-2.3f, 0, -6.2f, 14))))],
+            positionofstickman = [.. cars.Select(car => lot.Child("Start spot", car.LocalPlace.Then(new(-2.3f, 0, -6.2f, 14))))],
             cars = cars,
             cars_Collider = [.. cars.Select(car => car.FindChild("Door")!)],
             Player_Main_Stick = hero.Player,
@@ -33,12 +33,12 @@ public static class QuayCars
         car.Active = true;
     }
 
-    private static Node Car(Node car, VehicleModel model, int number, TheftHud hud)
+    private static Node Car(Node car, VehicleModel model, int number, TheftHud hud, Func<Node, Rig> dress)
     {
         car.Tag = "Player";
         var driver = model.Drivable(car);
         (driver.Enabled, driver.PlayerControl, car.Need<Body>().IsKinematic) = (false, false, true);
-        car.Add(new DisablePickup { isCar = true, images = hud.PopUps });
+        car.Add(new DisablePickup { isCar = true, images = hud.PopUps, totalCoins = hud.Coins });
         car.Add<ResetcarPosition>();
         car.Add<ResetCarPos>();
 
@@ -47,9 +47,9 @@ public static class QuayCars
         door.Add(new BoxCollider { Centre = new(side, 1, 0), Size = model.Size + new Vector3(3.2f, 1, 2.4f), IsTrigger = true, SensesScenery = false });
 
         // The door is switched off exactly while somebody sits behind it.
-        var aboard = car.Child("Aboard").Hidden();
-        var engine = car.FindChild("All Audio Sources")!.Hidden();
-        door.Add(new OffOnObjects { objects = [aboard, engine] });
+        var aboard = VehicleNodes.Of(car).Body.Child("Driver", model.Seat).Hidden();
+        if (model.IsOpen) dress(aboard).Node.Add(new Animator { Machine = StateMachine.Of(HumanClips.Drive) });
+        door.Add(new OffOnObjects { objects = [aboard, car.FindChild("All Audio Sources")!.Hidden()] });
         return car;
     }
 }

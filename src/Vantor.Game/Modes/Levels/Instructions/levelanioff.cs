@@ -28,7 +28,8 @@ public sealed class levelanioff : Component
     protected override void OnEnable()
     {
         var level = Gamplay_Manager.instance;
-        (cam, controls, ani) = (level?.player_cam.GetInChildren<Camera>(true), level?.TC2_Canvas.Get<UiCanvas>(), Get<Animator>());
+        cam = level?.player_cam.Get<UniqueCamera>()?.Raw_Camera ?? level?.player_cam.Get<Camera>();
+        (controls, ani) = (level?.TC2_Canvas.Get<UiCanvas>(), Get<Animator>());
         if (!delay)
         {
             Roll();
