@@ -8,14 +8,14 @@ public sealed class MarkedWay : Component
     public Spline Line = null!;
 
     /// <summary>Lays it through corners, which it rounds, and leaves it hidden.</summary>
-    public static Node Lay(Node node, Vector3[] corners, RescueTheme theme, Colour colour, float size)
+    public static Node Lay(Node node, Vector3[] corners, Func<Vector3, Vector3> grounded, Colour colour, float size)
     {
-        var line = new Spline([.. Rounded(corners).Select(theme.Grounded)]);
+        var line = new Spline([.. Rounded(corners).Select(grounded)]);
         var chevrons = MeshBuilder.Mesh(node.Name, mesh =>
         {
             for (var along = ChevronGap; along < line.Length - 2; along += ChevronGap * size)
             {
-                var at = theme.Grounded(line.PointAt(along)) + Vector3.Up * Lift;
+                var at = grounded(line.PointAt(along)) + Vector3.Up * Lift;
                 using var placed = mesh.At(new(at, Quaternion.Looking(line.DirectionAt(along))), new(size));
                 mesh.Paint(colour).Mirror(_ => mesh.Face(new(0, 0, 0.7f), new(0.7f, 0, -0.1f), new(0.7f, 0, -1), new(0, 0, -0.2f)));
             }
@@ -27,7 +27,7 @@ public sealed class MarkedWay : Component
         return node.Hidden();
     }
 
-    private static IEnumerable<Vector3> Rounded(Vector3[] corners)
+    public static IEnumerable<Vector3> Rounded(Vector3[] corners)
     {
         yield return corners[0];
         for (var i = 1; i < corners.Length - 1; i++)

@@ -34,8 +34,8 @@ public sealed partial class RescueSite
             CutScene = CutScene,
             CallButton = CallButton,
             GamePlayObject = Aftermath,
-            WayToPick = MarkedWay.Lay(Root.Child("WayToPick"), there, Level.Theme, RescueTriggers.PatientColour, chevron),
-            WaytoDrop = MarkedWay.Lay(Root.Child("WaytoDrop"), [leaving.Position, .. back], Level.Theme, RescueTriggers.HospitalColour, chevron),
+            WayToPick = MarkedWay.Lay(Root.Child("WayToPick"), there, Level.Theme.Grounded, RescueTriggers.PatientColour, chevron),
+            WaytoDrop = MarkedWay.Lay(Root.Child("WaytoDrop"), [leaving.Position, .. back], Level.Theme.Grounded, RescueTriggers.HospitalColour, chevron),
         };
     }
 }

@@ -16,8 +16,7 @@ public sealed class TutorialCourse
     private const float Avenue = -100, StartX = 300, CornerX = -96, West = 270, Headway = 30, Astray = 40;
 
     private static readonly Shot Film = new("The Rustjaws have the docks",
-        (0, new(10, 14, 470), new(-60, 8, 420)), (3.5f, new(-8, 26, 380), new(-55, 10, 380)), (6.96f, new(-22, 32, 200), new(-50, 6, 262)),
-        (6.98f, new(-22, 32, 200), new(-50, 6, 262)));
+        (0, new(10, 14, 470), new(-60, 8, 420)), (3.5f, new(-8, 26, 380), new(-55, 10, 380)), (Tutorial_Handler.FilmHalf, new(-22, 32, 200), new(-50, 6, 262)));
 
     private static readonly Shot Flyover = new("Your training", (0, new(-70, 30, Avenue), new(100, 40, Avenue)), (4.5f, new(200, 27, Avenue + 3), new(300, 25, Avenue)),
         (Tutorial_Handler.FilmHalf, new(294, 25.2f, Avenue + 2), new(300, 24.8f, Avenue)));
