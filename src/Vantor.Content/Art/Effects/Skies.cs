@@ -22,10 +22,10 @@ public static class Skies
     public static readonly Sky Jungle = new()
     {
         SunHeading = 140,
-        SunHeight = 42,
+        SunHeight = 50,
         Sunlight = Colour.Hex(0xFFF0C4),
-        SkyLight = Colour.Hex(0x92B4C8),
-        GroundLight = Colour.Hex(0x909C78),
+        SkyLight = Colour.Hex(0xB4D2DC),
+        GroundLight = Colour.Hex(0xB4C098),
         Zenith = Colour.Hex(0x2488D4),
         Horizon = Colour.Hex(0xC6EAE0),
         SunGlow = Colour.Hex(0xFFF4C8),

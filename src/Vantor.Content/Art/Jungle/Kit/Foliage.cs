@@ -10,7 +10,7 @@ public static class Foliage
         /// <summary>A mop of leaves with a ragged hem: sunny on top, and cool and dark beneath.</summary>
         public void Crown(Colour leaf, Vector3 centre, float radius, float height, Dice dice)
         {
-            var sides = mesh.IsNear ? 14 : 7;
+            var sides = mesh.IsNear ? 12 : 6;
             var (turn, hem) = (dice.Range(0f, 360f), leaf.LerpTo(Gloom, 0.4f));
             Ring under = new(Round(0, -0.1f, 0), leaf.LerpTo(Gloom, 0.85f)), top = new(Round(0, 1, 0), leaf.LerpTo(Shoot, 0.3f).Shade(1.1f));
             mesh.Cover(new(leaf, mesh.IsNear ? CityPattern.Leaves : CityPattern.None));

@@ -10,11 +10,21 @@ public readonly record struct Planting(Prop Prop, Place Place, float Scale, Colo
     public Bounds Bounds => new(Place.Position - new Vector3(0.6f, 0.1f, 0.6f) * Prop.Reach * Scale, Place.Position + new Vector3(0.6f, 1, 0.6f) * Prop.Reach * Scale);
 }
 
-/// <summary>The plants of one patch of ground, merged into a near mesh and a far one. It is immutable, and so is shared by every world.</summary>
+/// <summary>The plants of one patch of ground, merged into meshes for three distances. It is immutable, so every world shares it.</summary>
 public sealed class Thicket(Bounds bounds, Func<IEnumerable<Planting>> plants)
 {
     public Mesh Near { get; } = Merged(bounds, plants, near: true);
     public Mesh Far { get; } = Merged(bounds, plants, near: false);
+
+    /// <summary>Each plant as a plain dome in its own colour.</summary>
+    public Mesh Distant { get; } = MeshBuilder.Mesh("Distant thicket", mesh =>
+    {
+        foreach (var plant in plants())
+            using (mesh.At(plant.Place, new(plant.Scale))) Dome(mesh, plant.Prop.Far.Data, plant.Tint);
+    }, bounds: bounds);
+
+    /// <summary>Nothing, in the same space: what a view shows while another one stands in for it.</summary>
+    public Mesh Blank { get; } = MeshBuilder.Mesh("No thicket", _ => { }, bounds: bounds);
 
     /// <summary>Sorts plants into square patches.</summary>
     public static Thicket[] Of(IEnumerable<Planting> plants, float patch) =>
@@ -22,6 +32,24 @@ public sealed class Thicket(Bounds bounds, Func<IEnumerable<Planting>> plants)
         .. plants.GroupBy(plant => (MathF.Floor(plant.Place.Position.X / patch), MathF.Floor(plant.Place.Position.Z / patch)))
             .Select(group => new Thicket(group.Aggregate(Bounds.Empty, (all, plant) => all.Including(plant.Bounds)), () => group)),
     ];
+
+    private static void Dome(MeshBuilder mesh, MeshData model, Colour tint)
+    {
+        const int Sides = 5;
+        var top = model.Vertices.MaxBy(vertex => vertex.Position.Y);
+        var (leaf, radius, height) = (top.Colour * tint, MathF.Min(model.Bounds.Size.X * 0.58f, 4.6f), top.Position.Y);
+        var apex = mesh.Paint(leaf.Shade(0.95f)).Vertex(Vector3.Up * height, Vector3.Up);
+        for (var i = 0; i < Sides; i++)
+        {
+            var (shoulder, hem) = (Quaternion.Yaw(360f * i / Sides) * Vector3.Forward, Quaternion.Yaw(360f * (i + 0.5f) / Sides) * Vector3.Forward);
+            var here = mesh.Paint(leaf.LerpTo(JunglePalette.Gloom, 0.3f)).Vertex(shoulder * radius * 0.75f + Vector3.Up * (height - 1), shoulder + Vector3.Up);
+            mesh.Paint(leaf.LerpTo(JunglePalette.Gloom, 0.9f)).Vertex(hem * radius * 1.1f + Vector3.Up * height * 0.45f, hem);
+            var next = apex + 1 + (i + 1) % Sides * 2;
+            mesh.Triangle(apex, here, next);
+            mesh.Triangle(here, here + 1, next);
+            mesh.Triangle(next, here + 1, next + 1);
+        }
+    }
 
     private static Mesh Merged(Bounds bounds, Func<IEnumerable<Planting>> plants, bool near) => MeshBuilder.Mesh("Thicket", mesh =>
     {

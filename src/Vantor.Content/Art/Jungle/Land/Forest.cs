@@ -3,46 +3,55 @@ namespace Vantor.Content;
 /// <summary>Plants a piece of land: thickly along tracks, glades and banks, where a driver looks, and with fewer, larger trees behind.</summary>
 public sealed class Forest
 {
-    private const float TreePatch = 26, TreesNear = 26, HillPatch = 80;
-    private const float FloorPatch = 16, FloorNear = 20, FloorSight = 46;
+    private const float VergePatch = 16, VergeNear = 20, VergeSight = 85;
+    private const float TreePatch = 24, TreesNear = 24, TreesFar = 75, HillPatch = 50;
+    private const float FloorPatch = 12, FloorNear = 14, FloorSight = 32;
 
     // How deep into the forest each belt reaches.
-    private const float Verge = 2.5f, Edge = 8, Deep = 24;
+    private const float Verge = 2.5f, Edge = 8, Deep = 20;
 
     private readonly Terrain land;
     private readonly Disc[] yards;
     private readonly Planting[] solids;
-    private readonly Thicket[] near, behind, floor;
+    private readonly Thicket[] verges, belt, hills, floor;
 
     public Forest(Terrain land, Disc[] yards)
     {
         (this.land, this.yards) = (land, yards);
         var dice = new Dice(21);
         var all = Plot.Around(default, 2 * GroundField.Half, 2 * GroundField.Half);
-        Planting[] close =
+        Planting[] low =
         [
-            .. Scatter(all, 4.6f, dice).Where(at => land.Cover(at) is > Verge and < Edge)
+            .. Scatter(all, 4.9f, dice).Where(at => land.Cover(at) is > Verge and < Edge)
                 .Select(at => Planting.Of(dice.Chance(0.07f) ? Undergrowth.Boulder : dice.Pick(JungleTrees.OfVerges), at, dice)),
-            .. Scatter(all, 7.5f, dice).Where(at => land.Cover(at) is > Edge - 1 and < Deep)
-                .Select(at => Planting.Of(dice.Pick(dice.Chance(0.05f) ? JungleTrees.InBloom : JungleTrees.OfForest), at, dice, 1.1f)),
-            .. Scatter(all, 8, dice).Where(at => land.Cover(at) is > Edge and < Deep).Select(at => Planting.Of(JungleTrees.Shrub, at, dice, 1.5f)),
+            .. Scatter(all, 7, dice).Where(at => land.Cover(at) is > Edge and < 2 * Edge).Select(at => Planting.Of(JungleTrees.Shrub, at, dice, 1.5f)),
+        ];
+        Planting[] tall =
+        [
+            .. Scatter(all, 8.6f, dice).Where(at => land.Cover(at) is > Edge - 2 and < Deep)
+                .Select(at => Planting.Of(dice.Pick(dice.Chance(0.05f) ? JungleTrees.InBloom : JungleTrees.OfForest), at, dice, 1.2f)),
         ];
 
         // These stand sunk to their crowns, which cover the slopes.
         Planting[] far =
         [
-            .. Scatter(all, 12.5f, dice).Where(at => land.Cover(at) > Deep)
-                .Select(at => Planting.Of(dice.Pick(dice.Chance(0.025f) ? JungleTrees.InBloom : JungleTrees.OfHills), at + Vector3.Down * 4.5f, dice, 2.2f)),
+            .. Scatter(all, 14, dice).Where(at => land.Cover(at) > Deep)
+                .Select(at => Planting.Of(dice.Pick(dice.Chance(0.025f) ? JungleTrees.InBloom : JungleTrees.OfHills), at + Vector3.Down * 6, dice, 2.3f)),
         ];
-        solids = [.. close.Where(plant => plant.Prop.Solid != Vector3.Zero)];
-        (near, behind) = (Thicket.Of(close, TreePatch), Thicket.Of(far, HillPatch));
+        solids = [.. low.Concat(tall).Where(plant => plant.Prop.Solid != Vector3.Zero)];
+        (verges, belt, hills) = (Thicket.Of(low, VergePatch), Thicket.Of(tall, TreePatch), Thicket.Of(far, HillPatch));
         floor = [.. all.Cells((int)(all.Width / FloorPatch), (int)(all.Depth / FloorPatch)).Where(plot => land.Cover(plot.Centre) < Edge + FloorPatch / 2).Select(Floor)];
     }
 
     public void Build(Node parent)
     {
-        foreach (var patch in near) Show("Trees", new() { Mesh = patch.Near, FarMesh = patch.Far, FarDistance = TreesNear, DrawDistance = 240 });
-        foreach (var patch in behind) Show("Canopy", new() { Mesh = patch.Far });
+        foreach (var patch in verges) Show("Verge", new() { Mesh = patch.Near, FarMesh = patch.Far, FarDistance = VergeNear, DrawDistance = VergeSight });
+        foreach (var patch in belt)
+        {
+            Show("Trees", new() { Mesh = patch.Near, FarMesh = patch.Far, FarDistance = TreesNear, DrawDistance = TreesFar });
+            Show("Distant trees", new() { Mesh = patch.Blank, FarMesh = patch.Distant, FarDistance = TreesFar, CastsShadow = false });
+        }
+        foreach (var patch in hills) Show("Canopy", new() { Mesh = patch.Far, FarMesh = patch.Distant, FarDistance = TreesFar, CastsShadow = false });
         foreach (var patch in floor)
             Show("Undergrowth", new() { Mesh = patch.Near, FarMesh = patch.Far, FarDistance = FloorNear, DrawDistance = FloorSight, CastsShadow = false });
         foreach (var plant in solids)
@@ -68,11 +77,15 @@ public sealed class Forest
         IEnumerable<Planting> Plants()
         {
             var dice = new Dice((int)(plot.West * 977 + plot.South));
-            foreach (var at in Scatter(plot, 1.7f, dice))
+            foreach (var at in Scatter(plot, 1.8f, dice))
             {
                 var cover = land.Cover(at);
-                if (land.ToTrack[at] < 0.6f || at.Y < Terrain.WaterLevel || yards.Any(yard => yard.Centre.DistanceTo(at) < yard.Radius)) continue;
-                if (land.ToWater[at] < 2.5f)
+                if (at.Y < Terrain.WaterLevel) continue;
+                if (land.ToTrack[at] < 0.6f || yards.Any(yard => yard.Centre.DistanceTo(at) < yard.Radius))
+                {
+                    if (dice.Chance(0.22f)) yield return Planting.Of(Undergrowth.Gravel, at, dice);
+                }
+                else if (land.ToWater[at] < 2.5f)
                 {
                     if (Lumps.At(at, 6) > 0.55f) yield return Planting.Of(Undergrowth.Reeds, at, dice);
                 }

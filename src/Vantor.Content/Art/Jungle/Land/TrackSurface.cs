@@ -2,16 +2,19 @@ using static Vantor.Content.JunglePalette;
 
 namespace Vantor.Content;
 
-/// <summary>Bare earth, laid on the land. Where pieces overlap they have the same plain colour, so no seam shows.</summary>
+/// <summary>Bare earth, laid on the land. Its stains go by the place, so no seam shows where pieces overlap.</summary>
 public static class TrackSurface
 {
-    private const float Lift = 0.03f, Spacing = 1.6f, RutsFade = 12;
+    /// <summary>How far it lies above a slope, whose creases would show through otherwise.</summary>
+    public const float Lift = 0.06f;
+
+    private const float Spacing = 2.2f, RutsFade = 12;
 
     // Across a track: the share of its half width, and the brightness there.
     private static readonly (float Share, float Shade)[] Profile =
         [(-1, 0.9f), (-0.72f, 1.05f), (-0.46f, 1.02f), (-0.33f, 0.86f), (-0.18f, 1.05f), (0.18f, 1.05f), (0.33f, 0.86f), (0.46f, 1.02f), (0.72f, 1.05f), (1, 0.9f)];
 
-    public static Mesh Of(DirtTrack track, Terrain land, Disc[] yards) => MeshBuilder.Mesh("Track", mesh =>
+    public static Mesh Of(DirtTrack track, int layer, Terrain land, Disc[] yards) => MeshBuilder.Mesh("Track", mesh =>
     {
         var rows = track.Curve.Every(Spacing);
         for (var row = 0; row < rows.Length; row++)
@@ -23,7 +26,7 @@ public static class TrackSurface
                 var point = rows[row].Point(Vector3.Right * share * DirtTrack.HalfWidth);
                 var stray = MathF.Abs(share) == 1 ? Lumps.At(point, 1.7f) * 0.7f + Lumps.At(point, 7) * 0.8f - 0.6f : Lumps.At(rows[row].Position, 9) * 0.6f - 0.3f;
                 point += rows[row].Rotation * Vector3.Right * stray * (share == -1 ? -1 : 1);
-                var corner = Earth(mesh, land, point, Scalar.Lerp(1, shade, worn * (0.5f + 0.5f * Lumps.At(point, 5, 3))));
+                var corner = Earth(mesh, land, point, Scalar.Lerp(1, shade, worn * (0.5f + 0.5f * Lumps.At(point, 5, 3))), layer % 4);
                 if (row == 0 || column == 0) continue;
                 mesh.Triangle(corner - Profile.Length - 1, corner - 1, corner - Profile.Length);
                 mesh.Triangle(corner - 1, corner, corner - Profile.Length);
@@ -33,16 +36,25 @@ public static class TrackSurface
 
     public static Mesh Of(Disc yard, Terrain land) => MeshBuilder.Mesh("Yard", mesh =>
     {
-        const int Sides = 36;
-        Earth(mesh, land, yard.Centre, 1);
-        for (var i = 0; i < Sides; i++)
+        const int Sides = 32, Rings = 6;
+        for (var ring = 0; ring <= Rings; ring++)
         {
-            var rim = Quaternion.Yaw(360f * i / Sides) * Vector3.Forward * yard.Radius;
-            Earth(mesh, land, yard.Centre + rim * (0.88f + 0.07f * Lumps.At(yard.Centre + rim, 1.5f) + 0.14f * Lumps.At(yard.Centre + rim, 6)), 1);
-            mesh.Triangle(0, 1 + i, 1 + (i + 1) % Sides);
+            for (var i = 0; i <= Sides; i++)
+            {
+                var rim = Quaternion.Yaw(360f * i / Sides) * Vector3.Forward * yard.Radius;
+                rim *= 0.86f + 0.09f * Lumps.At(yard.Centre + rim, 1.5f) + 0.14f * Lumps.At(yard.Centre + rim, 6);
+                var corner = Earth(mesh, land, yard.Centre + rim * ring / Rings, 1, layer: 4);
+                if (ring == 0 || i == 0) continue;
+                mesh.Triangle(corner - Sides - 2, corner - 1, corner);
+                mesh.Triangle(corner - Sides - 2, corner, corner - Sides - 1);
+            }
         }
     });
 
-    private static int Earth(MeshBuilder mesh, Terrain land, Vector3 point, float shade) =>
-        mesh.Cover(new(Dirt.Shade(shade), CityPattern.Earth)).Vertex(land.On(point, land.Height[point] == 0 ? Lift / 3 : Lift), Vector3.Up);
+    private static int Earth(MeshBuilder mesh, Terrain land, Vector3 point, float shade, int layer)
+    {
+        var stain = Dirt.LerpTo(Clay.Shade(0.85f), 0.55f * Lumps.Rise(0.45f, 0.9f, Lumps.At(point, 4.2f, 6))).LerpTo(Beach, 0.4f * Lumps.At(point, 6.5f, 7));
+        return mesh.Cover(new(stain.Shade(shade), CityPattern.Earth))
+            .Vertex(land.On(point, (land.Height[point] == 0 ? 0.008f : Lift) + layer * 0.003f), Vector3.Up);
+    }
 }

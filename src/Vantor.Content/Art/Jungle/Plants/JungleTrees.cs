@@ -9,7 +9,8 @@ public static class JungleTrees
     public static readonly Prop Kapok = Tree("Kapok", 15, 0.9f, (mesh, dice) =>
     {
         Trunk(mesh, PaleBark, 0.55f, new(0.3f, 11.5f, 0));
-        mesh.Crown(Emerald, new(0.3f, 11.4f, 0), mesh.IsNear ? 3.6f : 5.4f, mesh.IsNear ? 2 : 2.6f, dice);
+        mesh.Crown(Emerald, new(0.3f, 11.4f, 0), mesh.IsNear ? 3.6f : 3.9f, 2.2f, dice);
+        if (!mesh.IsNear) mesh.Crown(Emerald.LerpTo(Frond, 0.3f), new(-0.6f, 9, 0.5f), 5, 2.2f, dice);
         for (var i = 0; i < 4 && mesh.IsNear; i++)
         {
             using var side = mesh.At(new(Vector3.Zero, i * 90 + dice.Range(-20f, 20f)));
@@ -31,7 +32,7 @@ public static class JungleTrees
         Vector3 head = new(1.5f, 7, 0);
         mesh.Cover(new(PaleBark, mesh.IsNear ? CityPattern.Boards : CityPattern.None));
         mesh.Tube(6, (Vector3.Down * 0.4f, 0.3f), (new(0.25f, 2, 0), 0.18f), (new(0.9f, 4.6f, 0), 0.15f), (head, 0.14f));
-        mesh.Rosette(head, mesh.IsNear ? 13 : 7, new(3.7f, mesh.IsNear ? 0.62f : 0.7f, 105, 7, Feathered: true), Frond, 5, 72, dice);
+        mesh.Rosette(head, mesh.IsNear ? 11 : 6, new(3.7f, mesh.IsNear ? 0.62f : 0.7f, 105, 6, Feathered: true), Frond, 5, 72, dice);
         for (var i = 0; i < 3 && mesh.IsNear; i++) mesh.Paint(Bark).Ball(head + Quaternion.Yaw(i * 120) * new Vector3(0, -0.25f, 0.24f), 0.19f, 5);
     });
 
@@ -54,7 +55,7 @@ public static class JungleTrees
             var lean = Quaternion.Yaw(i * 137.5f) * Vector3.Forward;
             var tip = lean * dice.Range(0.8f, 1.8f) + Vector3.Up * dice.Range(4f, 6.5f);
             mesh.Paint(Shoot.LerpTo(Thatch, dice.Next())).Tube(4, (lean * 0.35f - Vector3.Up * 0.3f, 0.08f), (lean * 0.5f + Vector3.Up * 2.5f, 0.07f), (tip, 0.03f));
-            mesh.Rosette(tip, mesh.IsNear ? 6 : 3, new(1.4f, mesh.IsNear ? 0.17f : 0.35f, 90, 2), Shoot.LerpTo(Frond, 0.5f), -10, 60, dice);
+            mesh.Rosette(tip, mesh.IsNear ? 4 : 3, new(1.4f, mesh.IsNear ? 0.24f : 0.35f, 90, 2), Shoot.LerpTo(Frond, 0.5f), -10, 60, dice);
         }
     });
 

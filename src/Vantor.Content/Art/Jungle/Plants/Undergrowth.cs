@@ -15,6 +15,12 @@ public static class Undergrowth
 
     public static readonly Prop Pebbles = new("Pebbles", mesh => mesh.Stone(default, new(0.5f, 0.22f, 0.4f), new(3), 1, 0.6f));
 
+    public static readonly Prop Gravel = new("Gravel", mesh =>
+    {
+        for (var i = 0; i < 3; i++)
+            mesh.Paint(Dirt.LerpTo(i == 1 ? Whitewash : Bark, 0.4f)).Revolve(new(i * 0.22f, 0, i * i * 0.13f), 4, (0.14f - i * 0.03f, 0), (0, 0.085f));
+    });
+
     public static readonly Prop Boulder = new("Boulder", mesh =>
     {
         mesh.Stone(default, new(2.6f, 1.7f, 2.2f), new(4), 0.95f, 1, 0.55f);
