@@ -27,6 +27,6 @@ public static class JungleSheets
     private static Cell Drive(int track)
     {
         var way = Valley.Way(Valley.Tracks[track].From, Valley.Tracks[track].To);
-        return new($"track {track}", () => JungleViews.Show(way[10] + Vector3.Up * 2.6f, way[14] + Vector3.Up * 1.5f));
+        return new($"track {track}", () => JungleViews.Show(way[6] + Vector3.Up * 2.6f, way[8] + Vector3.Up * 1.5f));
     }
 }

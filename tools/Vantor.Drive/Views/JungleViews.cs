@@ -25,8 +25,8 @@ public static class JungleViews
         Show(street.Point(1, -13, 2.6f), street.Point(0, 10, 1.8f));
         Vehicles.Ambulances[0].Spawn(At("Ambulance", -3, -4, 150));
         Vehicles.Lorry.Spawn(At("Lorry", 3, 12, 185));
-        Robot.Wear(At("Robot", -0.6f, -6.5f, 140), 0).Node.Add(new ClipPlayer(HumanClips.Idle));
-        Cast.Doctor.Wear(At("Doctor", 2.6f, -6.8f, 230)).Node.Add(new ClipPlayer(HumanClips.Talk));
+        Robot.Wear(At("Robot", -0.6f, -6.5f, 140), 0).Node.Add(new Animator { Machine = StateMachine.Of(HumanClips.Idle) });
+        Casualty.Pose(At("Doctor", 2.6f, -6.8f, 230), Cast.Doctor, HumanClips.Talk);
         Animals.Tiger.Wear(At("Tiger", 1.2f, -7.6f, 100), "Injured");
         Animals.Elephant.Wear(At("Elephant", 6, 1, 230), "Walk");
         Animals.Dog.Wear(At("Dog", 4, -6, 250));

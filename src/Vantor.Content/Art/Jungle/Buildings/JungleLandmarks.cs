@@ -5,8 +5,10 @@ namespace Vantor.Content;
 /// <summary>The large things that a driver steers by.</summary>
 public static class JungleLandmarks
 {
-    /// <summary>The height of a pylon's working platform, which juts out toward -Z.</summary>
-    public const float PylonDeck = 10;
+    private const float PylonDeck = 10;
+
+    /// <summary>Where a worker stands on a pylon's platform, with the switch box before him on +Z.</summary>
+    public static readonly Vector3 PylonPost = new(-2.4f, PylonDeck, -2);
 
     /// <summary>Where the wires hang from a pylon. They run along X.</summary>
     public static readonly Vector3[] Insulators = [new(0, 11.9f, -2.6f), new(0, 11.9f, 2.6f), new(0, 13.9f, -1.9f), new(0, 13.9f, 1.9f)];
@@ -34,9 +36,13 @@ public static class JungleLandmarks
             mesh.Paint(Steel).Bar(arm, arm with { Z = 0 }, 0.12f).Bar(arm, arm with { Y = arm.Y + 0.9f, Z = 0 }, 0.08f);
             mesh.Paint(Lagoon, Finish.Glossy).Revolve(hook, 6, (0, 0), (0.14f, 0.1f), (0.05f, 0.25f), (0.14f, 0.35f), (0.04f, 0.6f));
         }
-        mesh.Paint(Plank).Block(new(0, PylonDeck - 0.1f, -0.5f), new(2, 0.1f, 2.9f));
-        mesh.Paint(CityPalette.Slate).Block(new(0, PylonDeck + 0.35f, -0.62f), new(0.7f, 0.85f, 0.3f), 0.03f);
-        mesh.Paint(Pollen).Face(new(-0.2f, PylonDeck + 0.6f, -0.78f), new(0, PylonDeck + 1, -0.78f), new(0.2f, PylonDeck + 0.6f, -0.78f));
+        mesh.Paint(Steel).Bar(PylonPost - Vector3.Up * 0.1f, new(-1, PylonDeck - 2.5f, -1), 0.12f);
+        mesh.Cover(new(Plank, CityPattern.Boards)).Block(new(-1.1f, PylonDeck - 0.1f, -0.8f), new(4, 0.1f, 3.4f));
+        using (mesh.At(PylonPost + Vector3.Forward * 0.7f))
+        {
+            mesh.Paint(CityPalette.Slate).Block(default, new(0.7f, 1.05f, 0.3f), 0.03f).Bar(Vector3.Up, new(2.4f, 1.9f, -1.3f), 0.04f);
+            mesh.Paint(Pollen).Face(new(-0.2f, 0.55f, -0.16f), new(0, 0.9f, -0.16f), new(0.2f, 0.55f, -0.16f));
+        }
         foreach (var foot in Plot.Around(default, 3.6f, 3.6f).Corners(-2)) mesh.Paint(Crag).Block(foot, new(0.6f, 2.25f, 0.6f));
     }) { Reach = 16, SeenFromAfar = true, Solid = new(3, 4, 3) };
 

@@ -28,7 +28,7 @@ public sealed class TimberBridge
 
     /// <summary>The height of the deck over a point, or null beside it.</summary>
     public float? HeightAt(Vector3 point) =>
-        planks.MinBy(plank => plank.Position.Flat.DistanceTo(point.Flat)).Position is var nearest && nearest.Flat.DistanceTo(point.Flat) < HalfWidth ? nearest.Y : null;
+        planks.MinBy(plank => plank.Position.Flat.DistanceTo(point.Flat)).Position is var nearest && nearest.Flat.DistanceTo(point.Flat) < HalfWidth ? nearest.Y + 0.04f : null;
 
     public void Build(Node parent)
     {

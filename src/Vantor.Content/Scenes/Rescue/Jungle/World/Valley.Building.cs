@@ -4,13 +4,24 @@ namespace Vantor.Content;
 
 public static partial class Valley
 {
+    /// <summary>How far to the left of its track the paddock's fence runs.</summary>
+    public const float PaddockFence = 7.5f;
+
     private const float Boundary = 250, Ceiling = 48;
 
-    /// <summary>The town stands on the same ground, so the valley is built only for its own levels.</summary>
-    public static Template Theme { get; } = new("VillageTheme", root =>
+    private static readonly Drawing ClinicSign = Painter.Sign("ANIMAL CLINIC", 768, 112, JunglePalette.Gloom, JunglePalette.Whitewash, Typeface.Heavy);
+
+    public static RescueTheme Theme => new("VillageTheme", Skies.Jungle, HeightOfWay, (root, _) =>
     {
-        if (RescueMode.Current == RescueMode.Jungle) Build(root);
+        Build(root);
+        return Map;
     });
+
+    /// <summary>Where patients are handed over.</summary>
+    public static Vector3 ClinicDoor => Clinic.Point(0, 6);
+
+    /// <summary>The pylon that stands in the glade.</summary>
+    public static Vector3 PylonFoot => Pylons.Point(8, 0);
 
     public static void Build(Node root)
     {
@@ -45,12 +56,13 @@ public static partial class Valley
     private static void BuildClinic(Node clinic)
     {
         clinic.Stand(JungleLandmarks.Clinic, Place.Origin);
-        clinic.Board(ValleySigns.Clinic, new(0, 3.25f, 6.22f), 9, 1.3f);
+        clinic.Board(ClinicSign, new(0, 3.25f, 6.22f), 9, 1.3f);
         clinic.Fence(new(-11, 0, 3), new(-21, 0, 3), new(-21, 0, 14), new(-14, 0, 14), new(-14, 0, 8));
         clinic.Stand(Haystack, new(-19, 0, 5.2f));
         clinic.Stand(Trough, new(-17, 0, 12.6f));
         Animals.Sheep.Wear(clinic.Child("Sheep", new(-17, 0, 11.9f)), "Eat");
         Animals.Gazelle.Wear(clinic.Child("Resting gazelle", new(-18, 0, 8.5f, 60)));
+        Casualty.Pose(clinic.Child("Vet", new(-1.6f, 0, 7)), Cast.Doctor, HumanClips.Greet);
         clinic.Stand(Well, new(15, 0, 6, 20));
         foreach (var x in new[] { -12.5f, 12.5f, 19 }) clinic.Stand(JungleTrees.Palm, new(x, 0, 1, x * 11));
         foreach (var x in new[] { -9, -6, -3.2f, 3.2f, 6, 9 }) clinic.Stand(x * x == 36 ? Undergrowth.Heliconia : Undergrowth.Taro, new(x, 0, 4.9f, x * 40));
@@ -71,14 +83,14 @@ public static partial class Valley
             village.Stand(new[] { ClayHut, StiltHouse, WhiteHut }[i % 3], home);
             village.Stand(i % 4 == 0 ? Haystack : Jars, home.Then(new(3.6f, 0, 1.6f, i * 50)));
             village.Stand(i % 2 == 0 ? JungleTrees.Banana : JungleTrees.Palm, home.Then(new(-4, 0, -1, dice.Range(0f, 360f))));
-            if (i % 2 == 1) dice.Pick(Cast.Pedestrians).Wear(village.Child("Villager", home.Then(new(-1.8f, 0, 4.4f)))).Node.Add(new ClipPlayer(HumanClips.Idle));
+            if (i % 2 == 1) Casualty.Pose(village.Child("Villager", home.Then(new(-1.8f, 0, 4.4f))), dice.Pick(Cast.Pedestrians), HumanClips.Idle);
         }
         village.Stand(Well, Village.Place.Then(new(-8.5f, 0, 7)));
         village.Stand(Stall, Village.Place.Then(new(9, 0, -2, -90)));
         foreach (var bearing in new[] { 40, 205, 250 }) village.Stand(Stall, Market.Place.Then(new(Vector3.Zero, bearing)).Then(new(0, 0, 12, 180)));
-        village.Fence(Farm.Point(-6, 16), Farm.Point(-6, 4));
-        village.Fence(Farm.Point(-6, -2), Farm.Point(-6, -14), Farm.Point(-18, -12));
-        village.Fence(Paddock.Point(-9, 4), Paddock.Point(-9, -16), Paddock.Point(-21, -14), Paddock.Point(-24, -2));
+        village.Fence(Farm.Point(-7, 16), Farm.Point(-7, 7));
+        village.Fence(Farm.Point(-7, 1), Farm.Point(-7, -14), Farm.Point(-18, -12));
+        village.Fence(Paddock.Point(-16, 9), Paddock.Point(-PaddockFence, 7), Paddock.Point(-PaddockFence, -16), Paddock.Point(-21, -14), Paddock.Point(-24, -2));
     }
 
     private static void BuildLandmarks(Node marks)
@@ -99,7 +111,4 @@ public static partial class Valley
         }
         PowerLine.Build(marks, [.. new[] { -96, -48, 0, 48 }.Select(east => Land.On(PylonFoot + Vector3.Right * east))]);
     }
-
-    /// <summary>The pylon that stands in the glade.</summary>
-    public static Vector3 PylonFoot => Pylons.Point(10, -5);
 }

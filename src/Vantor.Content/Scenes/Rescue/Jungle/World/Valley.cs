@@ -3,6 +3,8 @@ namespace Vantor.Content;
 /// <summary>The plan of the jungle valley. A river runs from the falls in the north to a lake in the south; the clinic lies north-east.</summary>
 public static partial class Valley
 {
+    public const float WaySpacing = 7;
+
     public static readonly TrackStop Clinic = new(165, 150), Falls = new(58, 116), Crossroads = new(72, 0), TempleFork = new(150, 12);
     public static readonly TrackStop SouthFork = new(88, -98), Ridge = new(-68, 132), Market = new(-78, 8), LakeFork = new(-52, -88);
 
@@ -39,19 +41,19 @@ public static partial class Valley
     ];
 
     /// <summary>A long, open strip of grass from the salt lick to where the poacher waits.</summary>
-    public static readonly Spline Ride = new([Salt.Point(-4, 0), new(-84, 0, -84)]);
+    public static readonly Spline Ride = new([Salt.Point(0, -2), new(-76, 0, -80)]);
 
     private static readonly Place FallsFoot = new(14, Terrain.WaterLevel, 212, 180), TempleFoot = new(122, 0, -38, 20);
     private static readonly Spline River = new([new(14, 0, 200), new(22, 0, 155), new(2, 0, 92), new(-14, 0, 44), new(0, 0, -22), new(14, 0, -66), new(-12, 0, -128), new(-24, 0, -175)]);
-    private static readonly Disc[] Waters = [.. Disc.Along(River, 9), new(new(14, 0, 196), 22), new(new(-26, 0, -194), 36), new(new(-72, 0, -196), 24)];
+    private static readonly Disc[] Waters = [.. Disc.Along(River, 9), new(new(14, 0, 196), 22), new(new(-26, 0, -194), 36), new(Shore.Point(35, -3), 23)];
     private static readonly TrackStop[] Stops = [.. Tracks.SelectMany(track => new[] { track.From, track.To }).Distinct()];
 
     /// <summary>Level ground without trees.</summary>
     private static readonly Disc[] Glades =
     [
-        .. Stops.Select(stop => new Disc(stop.Position, stop.Heading is null ? 9 : 17)), .. Disc.Along(Ride, 5),
+        .. Stops.Select(stop => new Disc(stop.Position, stop.Heading is null ? 9 : 17)), .. Disc.Along(Ride, 7),
         new(Clinic.Point(0, 10), 25), new(Village.Position, 27), new(Market.Position, 21), new(Paddock.Point(-13, -6), 14),
-        new(Pasture.Point(-20, -6), 25), new(Farm.Point(-10, 0), 16), new(Pylons.Point(9, -8), 15), new(TempleFoot.Point(new(0, 0, 12)), 26),
+        new(Pasture.Point(-21, -4), 26), new(Farm.Point(-10, 0), 16), new(Pylons.Point(13, 2), 16), new(Grove.Point(9, -4), 12), new(Farm.Point(8, -8), 12), new(TempleFoot.Point(new(0, 0, 12)), 26),
     ];
 
     /// <summary>Bare earth, where there is room to turn.</summary>
@@ -70,16 +72,18 @@ public static partial class Valley
     /// <summary>The middle of the track from stop to stop, with its heights, and rounded at the forks.</summary>
     public static Vector3[] Way(params TrackStop[] stops)
     {
-        const float Spacing = 4, Rounding = 6;
+        const float Rounding = 5;
         var points = stops.Zip(stops.Skip(1)).SelectMany(leg =>
         {
             var track = Tracks.Single(track => (track.From, track.To) == leg || (track.To, track.From) == leg);
-            var along = track.Curve.Every(Spacing).Select(place => place.Position);
+            var along = track.Curve.Every(WaySpacing).Select(place => place.Position);
             return (track.From == leg.First ? along : along.Reverse()).Skip(1);
         });
         return [.. points.Prepend(stops[0].Position)
-            .Where(point => stops[1..^1].All(stop => stop.Heading is not null || stop.Position.DistanceTo(point) > Rounding)).Select(Surface)];
+            .Where(point => stops[1..^1].All(stop => stop.Heading is not null || stop.Position.DistanceTo(point) > Rounding)).Select(point => point with { Y = HeightOfWay(point) })];
     }
 
-    private static Vector3 Surface(Vector3 point) => point with { Y = Bridges.Max(bridge => bridge.HeightAt(point)) ?? Land.Height[point] };
+    /// <summary>The top of a track or a bridge, and elsewhere of the land.</summary>
+    private static float HeightOfWay(Vector3 point) =>
+        Bridges.Max(bridge => bridge.HeightAt(point)) ?? (Land.Height[point] is > 0 and var hill ? hill + TrackSurface.Lift : 0);
 }
