@@ -11,7 +11,7 @@ public static class IntroRoutes
     // The scaled seconds after which each level's instruction panel appears.
     private static readonly (int Level, float Seconds)[] Films =
     [
-        (10, 15), (11, 15), (12, 18.5f), (13, 13.2f), (14, 18.8f), (15, 16.5f), (16, 15.1f), (17, 12.85f), (18, 15.5f), (19, 12.235f),
+        (10, 15), (11, 15), (12, 18.5f), (13, 14.3f), (14, 18.8f), (15, 16.5f), (16, 15.1f), (17, 12.85f), (18, 15.5f), (19, 12.235f),
     ];
 
     public static IEnumerable<Route> All => Films.Select(film => RescueRoutes.In(film.Level, $"intro/{film.Level}", p => Watch(p, film.Seconds)));
