@@ -32,7 +32,7 @@ public static class CityHud
         objective.Text.Size = 17;
 
         var marker = screen.Ui("Waypoint", Spot.Centre(0, 0, 40, 40));
-        var waypoint = screen.Add(new Waypoint
+        var waypoint = screen.Add(new GoalPointer
         {
             Hero = hero.Player,
             Marker = marker,

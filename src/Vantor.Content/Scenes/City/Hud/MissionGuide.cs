@@ -10,7 +10,7 @@ public sealed class MissionGuide : GameDataUser
     public BossTarget BossArrow = null!;
     public UiText Objective = null!, BossName = null!;
     public UiImage ObjectiveIcon = null!;
-    public Waypoint Waypoint = null!;
+    public GoalPointer Waypoint = null!;
     public UiSlider BossBar = null!;
 
     private CriminalAI? boss;
