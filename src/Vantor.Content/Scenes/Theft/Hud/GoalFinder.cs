@@ -18,7 +18,7 @@ public sealed class Waymark : Component
 /// <summary>Puts the HUD's waypoint and the map's pin on the nearest of the marks that are running.</summary>
 public sealed class GoalFinder : Component
 {
-    public Waypoint Waypoint = null!;
+    public GoalPointer Waypoint = null!;
     public MapIcon Pin = null!;
     public MapView Map = null!;
 

@@ -73,7 +73,7 @@ public sealed class TheftHud
     private void Guide(Func<Node> player)
     {
         var marker = Shared.Ui("Waypoint", Spot.Centre(0, 0, 42, 42));
-        var waypoint = Shared.Add(new Waypoint
+        var waypoint = Shared.Add(new GoalPointer
         {
             Hero = Shared,
             Marker = marker,
