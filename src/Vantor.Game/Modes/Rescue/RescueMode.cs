@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>One of the three modes of the rescue and stunt scene, with its saved keys. Stored numbers out of range read as the nearest valid one.</summary>
+/// <summary>
+/// One of the three modes of the rescue and stunt scene, with its saved keys. Stored numbers out of range read as the nearest valid one.
+/// </summary>
 public sealed record RescueMode(int Number, string Word, string LevelKey, string LockKey, int LastLevel)
 {
     public const int SelectionScene = 2, PlayScene = 4;

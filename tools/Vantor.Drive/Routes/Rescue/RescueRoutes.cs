@@ -10,7 +10,8 @@ public static partial class RescueRoutes
     /// <summary>A route that starts in a level, with all before it completed. The levels take the four ambulances in turn.</summary>
     public static Route In(int level, string name, Action<Pilot> play)
     {
-        var (mode, number) = (level < ZR_GameManager.LevelsInMode ? RescueMode.City : RescueMode.Jungle, level % ZR_GameManager.LevelsInMode);
+        var (mode, number) =
+            (level < ZR_GameManager.LevelsInMode ? RescueMode.City : RescueMode.Jungle, level % ZR_GameManager.LevelsInMode);
         return new(name, "ZR_GamePlay", play)
         {
             Keys = [("Mode", mode.Number), (mode.LevelKey, number), (mode.LockKey, number), ("CurrentVehicle", (level + level / 4) % 4)],

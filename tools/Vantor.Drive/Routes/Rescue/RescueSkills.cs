@@ -44,7 +44,7 @@ public static class RescueSkills
         }
 
         private Spline MarkedLine =>
-            (pilot.Rescue.Record is { WaytoDrop.Active: true } record ? record.WaytoDrop : pilot.Rescue.Record.WayToPick).Need<MarkedWay>().Line;
+            LineOf(pilot.Rescue.Record.WaytoDrop.Active ? pilot.Rescue.Record.WaytoDrop : pilot.Rescue.Record.WayToPick);
 
         private void Work(UiButton button)
         {
@@ -78,7 +78,7 @@ public static class RescueSkills
         {
             var (robot, side) = (pilot.Rescue.Player, 0);
             var goal = robot.Need<RobotController>().Arrow.Need<AmbulanceArrow>().target!.Position;
-            var way = Node.FindTagged("DropCollider") != null ? pilot.Rescue.Record.WaytoDrop.Need<MarkedWay>().Line
+            var way = Node.FindTagged("DropCollider") != null ? LineOf(pilot.Rescue.Record.WaytoDrop)
                 : pilot.Rescue.StartsOnFoot ? pilot.MarkedLine : null;
             var along = 0f;
             pilot.Wait(0.6f);
@@ -96,6 +96,8 @@ public static class RescueSkills
             pilot.ReleaseAll();
         }
     }
+
+    private static Spline LineOf(Node way) => way.Need<MarkedWay>().Line;
 
     /// <summary>The nearest heading that is not blocked. It keeps to one side until the straight way is free again.</summary>
     private static float FreeHeading(Vector3 from, Vector3 to, ref int side)

@@ -68,7 +68,7 @@ public static class Ambulances
         root.Add<AssignMapTarget>();
         root.Add<ChaseTarget>();
         root.Add<FailCheck>();
-        root.Add(new WaterSplash { Size = 3.5f });
+        root.Add(new WaterSplash { Size = 2.4f });
         return root.Add(new AmbulanceController
         {
             // Off the nose, so that the way to a patient on either side is in plain view.

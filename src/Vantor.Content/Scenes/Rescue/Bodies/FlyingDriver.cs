@@ -1,6 +1,8 @@
 namespace Vantor.Content;
 
-/// <summary>On the flying body: the stick's forward is its forward button, and its arrow points where that of the ground body did.</summary>
+/// <summary>
+/// On the flying body: the stick's forward is its forward button, and its arrow points where that of the ground body did.
+/// </summary>
 public sealed class FlyingDriver : Component
 {
     public ZR_FlyingCarController Swap = null!;

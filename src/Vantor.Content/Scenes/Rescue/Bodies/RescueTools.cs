@@ -14,9 +14,11 @@ public static class RescueTools
         MeshBuilder.Mesh("Crowbar", mesh => mesh.Paint(Red, Finish.Satin)
             .Tube(6, (new(0, 0.05f, 0), 0.012f), (new(0, -0.4f, 0), 0.014f), (new(0, -0.46f, 0.04f), 0.014f), (new(0, -0.44f, 0.1f), 0))),
         MeshBuilder.Mesh("Extinguisher", mesh => mesh
-            .Paint(Red, Finish.Glossy).Rod(new(0, -0.07f, -0.04f), new(0, -0.07f, -0.36f), 0.07f, sides: 12).Ball(new(0, -0.07f, -0.04f), 0.07f)
+            .Paint(Red, Finish.Glossy).Rod(new(0, -0.07f, -0.04f), new(0, -0.07f, -0.36f), 0.07f, sides: 12)
+            .Ball(new(0, -0.07f, -0.04f), 0.07f)
             .Paint(Colour.White).Rod(new(0, -0.07f, -0.14f), new(0, -0.07f, -0.24f), 0.072f, sides: 12)
-            .Paint(Rubber).Box(new(0, -0.06f, 0.05f), new(0.03f, 0.12f, 0.04f)).Rod(new(0, -0.1f, 0.05f), new(0, -0.3f, 0.05f), 0.014f, 0.045f)),
+            .Paint(Rubber).Box(new(0, -0.06f, 0.05f), new(0.03f, 0.12f, 0.04f))
+            .Rod(new(0, -0.1f, 0.05f), new(0, -0.3f, 0.05f), 0.014f, 0.045f)),
         MeshBuilder.Mesh("First-aid kit", mesh => mesh
             .Paint(Colour.White, Finish.Satin).Box(new(0, -0.19f, 0), new(0.09f, 0.2f, 0.28f), 0.02f)
             .Paint(Colour.Hex(0x12877C)).Box(new(0, -0.19f, 0), new(0.095f, 0.13f, 0.04f)).Box(new(0, -0.19f, 0), new(0.095f, 0.04f, 0.13f))

@@ -24,12 +24,15 @@ public sealed partial class RescueHud
         d.SprayingButton = Hold("Spray", "Hold to spray", Icons.Extinguisher, d.SprayingFun, d.SprayingFalse);
         (d.instrumentBt, d.instrumentImg) = (d.PickInstrument.GetInChildren<UiImage>(includeInactive: true)!, Icons.Wrench);
 
-        d.ParkingImage = canvas.Ui("Fill", Spot.Bottom(0, 134, 360, 20)).Hidden().Add(new UiImage { Colour = Theme.Green, Corner = 6, Fill = 0 });
-        d.ParkingImage.Node.Ui("Frame", Spot.Fill(-4)).Add(new UiPanel { Colour = Colour.Clear, Corner = 9, Border = 4, BorderColour = Theme.Ink });
+        d.ParkingImage = canvas.Ui("Fill", Spot.Bottom(0, 134, 360, 20)).Hidden()
+            .Add(new UiImage { Colour = Theme.Green, Corner = 6, Fill = 0 });
+        d.ParkingImage.Node.Ui("Frame", Spot.Fill(-4))
+            .Add(new UiPanel { Colour = Colour.Clear, Corner = 9, Border = 4, BorderColour = Theme.Ink });
 
         d.Workingpannel = canvas.Panel("Working_Panel", Spot.Bottom(30, 34, 700, 92)).Slides(0, -24).Hidden();
         d.WorkingText = d.Workingpannel.Paragraph("", Spot.Fill(26, 8, 200, 8), 22, TextAlign.Left);
-        d.Workingpannel.Primary("Continue_Button", "OK", Spot.Right(22, -2, 160, 54), d.Workingpannel.Add<OffWorkingPanel>().OffIt, Icons.Tick);
+        var closer = d.Workingpannel.Add<OffWorkingPanel>();
+        d.Workingpannel.Primary("Continue_Button", "OK", Spot.Right(22, -2, 160, 54), closer.OffIt, Icons.Tick);
 
         Node Tap(string name, string text, Texture icon, Action? click) =>
             canvas.Primary(name + "_Button", text, ActionSpot, click, icon).Node.Pulses(0.02f).Hidden();

@@ -10,7 +10,8 @@ public sealed partial class RescueHud
         canvas.ActionButton("Jump_Button", "Jump", Icons.Jump, Widgets.ActionSlot(0), "Jump", Key.Space);
         canvas.ActionButton("Sprint_Button", "Sprint", Icons.Sprint, Widgets.ActionSlot(1), "Sprint", Key.LeftShift);
         canvas.ActionButton("Fly_Button", "Fly", Icons.Fly, Widgets.ActionSlot(2), Key.E);
-        canvas.Add(new FlightKeys { Robot = director.Player.Need<CharacterRig>(), Keys = ClimbButtons(canvas.Ui("Climb", Spot.Fill()), row: 1) });
+        var climb = ClimbButtons(canvas.Ui("Climb", Spot.Fill()), row: 1);
+        canvas.Add(new FlightKeys { Robot = director.Player.Need<CharacterRig>(), Keys = climb });
 
         director.TouchPad = Widgets.Screen("TouchPad", CanvasOrder.Hud, active: false);
         director.TouchPad.LookArea("Lookpad");
@@ -18,7 +19,8 @@ public sealed partial class RescueHud
 
     private void AddVehicleControls()
     {
-        var (canvas, swap) = (director.VehicleCanvas = Widgets.Screen("VehicleCanvas", CanvasOrder.Hud, active: false), director.flyController);
+        var canvas = director.VehicleCanvas = Widgets.Screen("VehicleCanvas", CanvasOrder.Hud, active: false);
+        var swap = director.flyController;
         swap.GroundControls = [canvas.DrivingControls("Ground controls")];
 
         var flight = canvas.Ui("Fly controls", Spot.Fill()).Hidden();
@@ -27,12 +29,13 @@ public sealed partial class RescueHud
 
         swap.FlyButton = Switch("TakeOff_Button", "Fly", Icons.Plane, 0, swap.FlyControlsHandler, Key.E);
         swap.GroundButton = Switch("Land_Button", "Drive", Icons.Wheel, 0, swap.GroundControlsHandler, Key.E).Hidden();
-        director.ambulanceBt = Switch("Siren_Button", "Siren", director.soundOff = Icons.Ambulance, 1, director.AmbulanceSound, Key.Q).GetInChildren<UiImage>()!;
-        director.soundOn = Icons.Speaker;
+        (director.soundOff, director.soundOn) = (Icons.Ambulance, Icons.Speaker);
+        var siren = Switch("Siren_Button", "Siren", director.soundOff, 1, director.AmbulanceSound, Key.Q);
+        director.ambulanceBt = siren.GetInChildren<UiImage>()!;
 
         Node Switch(string name, string text, Texture icon, int column, Action click, Key key)
         {
-            var button = canvas.IconButton(name, icon, Spot.BottomRight(33 + column * 84, 162, 56, 56), click, key).Node;
+            var button = canvas.IconButton(name, icon, Spot.BottomRight(33 + column * 84, 176, 56, 56), click, key).Node;
             button.Label(text, Spot.Top(0, -24, 84, 20), 14);
             return button;
         }

@@ -15,8 +15,8 @@ public sealed partial class RescueHud
         PauseButton = Banner.IconButton("Pause_Button", Icons.Pause, CornerSlot(0), panels.GamePause, Key.Escape).Node;
         var clock = Banner.Counter("Timer", Icons.Timer, Spot.TopLeft(Theme.Margin, Theme.Margin, 150, 52));
         Timer = clock.Root.Hidden().Add(new TimerScript { timerText = clock.Text }).Node;
-        director.skipbutton = Banner
-            .Button("Skip_Button", "Skip", Spot.TopRight(Theme.Margin, Theme.Margin, 160, 48), director.skip, Icons.Next, Key.Space, Theme.Slate).Node.Hidden();
+        var corner = Spot.TopRight(Theme.Margin, Theme.Margin, 160, 48);
+        director.skipbutton = Banner.Button("Skip_Button", "Skip", corner, director.skip, Icons.Next, Key.Space, Theme.Slate).Node.Hidden();
 
         director.VehicleMinimap = Widgets.Screen("Radar", CanvasOrder.Hud, active: false);
         director.fadingPanel = Widgets.Fade("Fade", darken: 0.04f, hold: 0.4f, clear: 0.45f).Add(new OffThis { time = FadeSeconds }).Node;

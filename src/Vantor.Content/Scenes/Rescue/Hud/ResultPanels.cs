@@ -16,7 +16,9 @@ public static class ResultPanels
         pause.Root.IconButton("Close_Button", Icons.Close, Spot.Centre(392, 106, 44, 44), panels.Resume, Key.Escape);
 
         var fail = Result("Fail_Panel", "Level failed", Theme.Red, Sounds.Fail);
-        fail.Say(RescueMode.InStunts ? "The course won this time. Have another go!" : "The patient is still waiting. Beat the clock, and stay dry!");
+        fail.Say(RescueMode.InStunts
+            ? "The course won this time. Have another go!"
+            : "The patient is still waiting. Beat the clock, and stay dry!");
         Leave(fail, "Fail", panels.FailHome, panels.FailRestart, restartKey: Key.Enter);
 
         var complete = Result("Complete_Panel", "Level complete", Theme.Green, Sounds.Success);

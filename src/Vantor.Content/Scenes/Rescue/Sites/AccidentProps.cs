@@ -3,7 +3,7 @@ using static Vantor.Content.CityPalette;
 namespace Vantor.Content;
 
 /// <summary>What lies about where something has gone wrong.</summary>
-public static class AccidentProps
+public static partial class AccidentProps
 {
     private static readonly Colour Soot = Colour.Hex(0x2A2830), Glass = Colour.Hex(0xBFE6F0);
 
@@ -12,14 +12,17 @@ public static class AccidentProps
         .Paint(Chalk).Revolve(default, 10, (0.085f, 0.2f), (0.06f, 0.32f)));
 
     public static readonly Prop Shards = new("Shards", mesh => Strew(mesh, 46, 1.7f, (dice, _) =>
-        mesh.Paint(dice.Pick([Glass, Glass, Glass, Soot, Crimson]), Finish.Glossy).Block(default, new(dice.Range(0.03f, 0.14f), 0.025f, 0.06f))));
+        mesh.Paint(dice.Pick([Glass, Glass, Glass, Soot, Crimson]), Finish.Glossy)
+            .Block(default, new(dice.Range(0.03f, 0.14f), 0.025f, 0.06f))));
 
     public static readonly Prop Scorch = new("Scorch", mesh => Burn(mesh, 2.8f));
 
-    public static readonly Prop Puddle = new("Puddle", mesh => Blot(mesh.Paint(Harbour.LerpTo(Paving, 0.55f), Finish.Glossy), 1.1f, jagged: 0.08f));
+    public static readonly Prop Puddle = new("Puddle", mesh =>
+        Blot(mesh.Paint(Harbour.LerpTo(Paving, 0.55f), Finish.Glossy), 1.1f, jagged: 0.08f));
 
     /// <summary>Tyre marks that end at its foot.</summary>
-    public static readonly Prop Skid = new("Skid", mesh => mesh.Paint(Asphalt.Shade(0.55f)).Mirror(_ => mesh.Floor(new(0.62f, -9, 0.84f, 0), 0.02f)));
+    public static readonly Prop Skid = new("Skid", mesh =>
+        mesh.Paint(Asphalt.Shade(0.55f)).Mirror(_ => mesh.Floor(new(0.62f, -9, 0.84f, 0), 0.02f)));
 
     public static readonly Prop Crater = new("Crater", mesh =>
     {
@@ -42,7 +45,8 @@ public static class AccidentProps
 
     public static readonly Prop MoneyBags = new("Money bags", mesh =>
     {
-        Strew(mesh, 3, 0.7f, (_, _) => mesh.Paint(Sandstone).Revolve(default, 8, (0.14f, 0), (0.2f, 0.14f), (0.05f, 0.34f), (0.1f, 0.42f), (0, 0.4f)));
+        Strew(mesh, 3, 0.7f, (_, _) =>
+            mesh.Paint(Sandstone).Revolve(default, 8, (0.14f, 0), (0.2f, 0.14f), (0.05f, 0.34f), (0.1f, 0.42f), (0, 0.4f)));
         Strew(mesh, 40, 1.8f, (_, i) => mesh.Paint(Lawn).Floor(new(0, 0, 0.16f, 0.08f), 0.02f + i * 0.0005f));
     });
 
@@ -52,63 +56,12 @@ public static class AccidentProps
         static Vector3 Rim(float i) => Quaternion.Yaw(i * 30) * new Vector3(0, 0.06f, 0.26f);
     });
 
-    public static readonly Prop LifeguardChair = new("Lifeguard chair", mesh =>
-    {
-        foreach (var foot in Plot.Around(default, 1.2f, 1.2f).Corners()) mesh.Paint(Chalk).Bar(foot, foot / 2 + Vector3.Up * 1.6f, 0.08f);
-        for (var rung = 1; rung < 5; rung++) mesh.Box(new(0, rung * 0.32f, 0.6f - rung * 0.06f), new(1.2f - rung * 0.12f, 0.06f, 0.06f));
-        mesh.Paint(Crimson).Block(Vector3.Up * 1.6f, new(0.8f, 0.08f, 0.8f)).Block(new(0, 1.6f, -0.38f), new(0.8f, 0.6f, 0.06f));
-    })
-    { Solid = new(1, 1.6f, 1) };
-
-    public static readonly Prop Transformer = new("Transformer", mesh =>
-    {
-        mesh.Paint(Concrete).Block(default, new(2.2f, 0.2f, 1.5f)).Cover(new(Sage.Shade(0.7f), CityPattern.Ribs)).Block(default, new(1.9f, 1.5f, 1.2f));
-        mesh.Paint(Gold).Face(new(0, 1.25f, 0.61f), new(-0.3f, 0.72f, 0.61f), new(0.3f, 0.72f, 0.61f));
-        mesh.Paint(Iron).Bar(new(0.05f, 1.05f, 0.61f), new(-0.05f, 0.8f, 0.61f), 0.05f);
-        foreach (var x in (float[])[-0.6f, 0, 0.6f])
-        {
-            for (var disc = 0; disc < 4; disc++) mesh.Paint(Umber, Finish.Glossy).Revolve(new(x, 1.5f + disc * 0.13f, 0), 8, (0.15f, 0), (0.04f, 0.14f));
-            mesh.Paint(Iron).Tube(4, (new(x, 2, 0), 0.025f), (new(x, 2.5f, -0.4f), 0.025f), (new(x, 2, -0.8f), 0.025f), (new(x, 0, -0.8f), 0.025f));
-        }
-    })
-    { Solid = new(1.9f, 1.5f, 1.2f) };
-
-    public static readonly Prop Drums = new("Drums", mesh =>
-    {
-        foreach (var (index, at) in Plot.Around(default, 0.62f, 0.62f).Corners().Index())
-            mesh.Paint(Accents[index], Finish.Satin).Rod(at, at + Vector3.Up * 0.8f, 0.28f, sides: 10).Paint(Iron).Revolve(at, 10, (0.29f, 0.38f), (0.29f, 0.42f));
-    })
-    { Solid = new(1.2f, 0.8f, 1.2f) };
-
-    public static readonly Prop Crates = new("Crates", mesh => mesh.Cover(new(Timber, CityPattern.Boards))
-        .Block(new(-0.42f, 0, 0), new(0.8f), 0.03f).Block(new(0.44f, 0, 0.06f), new(0.8f), 0.03f).Block(new(-0.1f, 0.8f, 0), new(0.66f), 0.03f))
-    { Solid = new(1.7f, 0.8f, 0.9f) };
-
-    /// <summary>The patch of oil under a van that is parked here, and the room that it takes.</summary>
-    public static readonly Prop Kerbside = new("Kerbside", mesh => Blot(mesh.Paint(Soot), 0.4f, jagged: 0.1f)) { Solid = Vehicles.Van.Size };
-
-    public static readonly Prop Pillar = new("Pillar", DrawPillar) { Solid = new(1, 2.6f, 1) };
-
-    public static readonly Prop LeaningPillar = new("Leaning pillar", mesh =>
-    {
-        using (mesh.At(new(Vector3.Down * 0.1f, Quaternion.Euler(17, 0, -6)))) DrawPillar(mesh);
-    })
-    { Solid = Pillar.Solid };
-
-    // An advertising pillar, pasted with bills.
-    private static void DrawPillar(MeshBuilder mesh)
-    {
-        mesh.Paint(Pine).Rod(default, Vector3.Up * 0.3f, 0.58f, sides: 12).Revolve(default, 12, (0.5f, 2.3f), (0.68f, 2.4f), (0.4f, 2.7f), (0, 3));
-        mesh.Paint(Cream).Revolve(default, 12, (0.5f, 0.3f), (0.5f, 2.3f));
-        for (var bill = 0; bill < 12; bill++)
-            using (mesh.At(new(Vector3.Zero, bill * 60 + bill / 6 * 30))) mesh.Paint(Accents[bill * 5 % 6]).Block(new(0, 0.45f + bill / 6 * 0.9f, 0.49f), new(0.36f, 0.75f, 0.05f));
-    }
-
     private static void Strew(MeshBuilder mesh, int count, float radius, Action<Dice, int> draw)
     {
         var dice = new Dice(count);
         for (var i = 0; i < count; i++)
-            using (mesh.At(new(Quaternion.Yaw(dice.Range(0, 360)) * Vector3.Forward * radius * dice.Range(0.2f, 1), dice.Range(0, 360)))) draw(dice, i);
+            using (mesh.At(new(Quaternion.Yaw(dice.Range(0, 360)) * Vector3.Forward * radius * dice.Range(0.2f, 1), dice.Range(0, 360))))
+                draw(dice, i);
     }
 
     // Black in the middle, and fading toward the colour of the road.
@@ -124,7 +77,8 @@ public static class AccidentProps
         const int Points = 26;
         var (dice, lift) = (new Dice(3), Vector3.Up * 0.02f);
         var rim = Enumerable.Range(0, Points)
-            .Select(i => lift + Quaternion.Yaw(i * 360f / Points) * Vector3.Forward * radius * (1 - jagged * (i % 2 + dice.Next()) / 2)).ToArray();
+            .Select(i => lift + Quaternion.Yaw(i * 360f / Points) * Vector3.Forward * radius * (1 - jagged * (i % 2 + dice.Next()) / 2))
+            .ToArray();
         for (var i = 0; i < Points; i++) mesh.Face(lift, rim[i], rim[(i + 1) % Points]);
     }
 }

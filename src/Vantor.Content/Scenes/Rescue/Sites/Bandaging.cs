@@ -8,7 +8,7 @@ public sealed class Bandaging : Component
     private static readonly Mesh Dressing = MeshBuilder.Mesh("Dressing", mesh => mesh
         .Paint(Colour.White).Rod(new(0, 0.1f, -0.55f), new(0, 0.1f, -0.51f), 0.1f, sides: 12)
         .Loft([Fold(-0.3f, 0.21f), Fold(-0.2f, 0.225f)], closed: false)
-        .Paint(Theme.Teal).Loft([Fold(-0.2f, 0.215f), Fold(0.05f, 0.21f), Fold(0.3f, 0.17f), Fold(0.52f, 0.14f)], closed: false));
+        .Paint(Theme.Teal).Loft([Fold(-0.2f, 0.215f), Fold(0.05f, 0.25f), Fold(0.3f, 0.26f), Fold(0.52f, 0.14f)], closed: false));
 
     private static readonly Template Patch = new("Patch", root =>
     {

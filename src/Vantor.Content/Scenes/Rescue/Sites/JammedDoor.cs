@@ -15,7 +15,9 @@ public static class JammedDoor
         { Loops = false })
         .Go("Jammed", "Cut", 0, When.On("OpenDoor"));
 
-    /// <summary>Gives the props in the order that the cutting knows: the door, its frame, what jams it, and the gap that it leaves.</summary>
+    /// <summary>
+    /// Gives the props in the order that the cutting knows: the door, its frame, what jams it, and the gap that it leaves.
+    /// </summary>
     public static Node[] Hang(Node frame, Colour paint)
     {
         var door = Part("Door", mesh => mesh.Paint(paint.Shade(0.8f), Finish.Satin).Box(Vector3.Zero, Size, 0.02f)
@@ -26,6 +28,7 @@ public static class JammedDoor
         var gap = Part("Gap", mesh => mesh.Paint(CarColours.Black).Box(Shut with { X = 0.02f }, Size with { X = 0.07f }));
         return [door, frame, bent, gap.Hidden()];
 
-        Node Part(string name, Action<MeshBuilder> shape) => frame.Child(name).Add(new MeshView { Mesh = MeshBuilder.Mesh(name, shape) }).Node;
+        Node Part(string name, Action<MeshBuilder> shape) =>
+            frame.Child(name).Add(new MeshView { Mesh = MeshBuilder.Mesh(name, shape) }).Node;
     }
 }

@@ -8,7 +8,9 @@ public sealed record RescueTheme(string Name, Sky Sky, Func<Vector3, float> Grou
     public Vector3 Grounded(Vector3 point) => point with { Y = Ground(point) };
 }
 
-/// <summary>The description of a rescue. Its number decides its steps, and with them how its site lies: see <see cref="SiteBearings"/>.</summary>
+/// <summary>
+/// The description of a rescue. Its number decides its steps, and with them how its site lies: see <see cref="SiteBearings"/>.
+/// </summary>
 public sealed record RescueLevel(int Number, string Name, RescueTheme Theme)
 {
     public required string Instruction { get; init; }
@@ -24,7 +26,9 @@ public sealed record RescueLevel(int Number, string Name, RescueTheme Theme)
     /// <summary>The corners from the site to the hospital, without the site itself.</summary>
     public required Vector3[] WayBack { get; init; }
 
-    /// <summary>What the working panel says when the step of that number is done, which is what to do next. The last is the way back.</summary>
+    /// <summary>
+    /// What the working panel says when the step of that number is done, which is what to do next. The last is the way back.
+    /// </summary>
     public required Dictionary<int, string> Texts { get; init; }
 
     /// <summary>Puts the props on the site.</summary>

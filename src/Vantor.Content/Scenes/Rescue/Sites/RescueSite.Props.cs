@@ -14,16 +14,18 @@ public sealed partial class RescueSite
         return Block(node, prop.Solid);
     }
 
-    /// <summary>A vehicle that stands there after the accident. Its place becomes the mark of that name.</summary>
-    public VehicleNodes Vehicle(string mark, VehicleModel model, Place at, Material? material = null) =>
-        model.Spawn(Block(Aftermath.Child(mark, Marks[mark] = at), model.Size), material);
+    /// <summary>
+    /// A vehicle that stands there after the accident, unless it is given another parent. Its place becomes the mark of that name.
+    /// </summary>
+    public VehicleNodes Vehicle(string mark, VehicleModel model, Place at, Material? material = null, Node? parent = null) =>
+        model.Spawn(Block((parent ?? Aftermath).Child(mark, Marks[mark] = at), model.Size), material);
 
     /// <summary>Somebody who stands by after the accident, turned to the patient.</summary>
     public Node Onlooker(Figure figure, Clip clip, Place at)
     {
         var onlooker = Casualty.Pose(Aftermath.Child(figure.Name, at), figure, clip);
         onlooker.Rotation = Quaternion.Yaw((PatientPlace.Position - at.Position).Heading);
-        return onlooker;
+        return onlooker.Add(new Watching { Eyes = onlooker.Child("Eyes", Vector3.Up * 1.2f).Add<LookAtPatient>().Node }).Node;
     }
 
     /// <summary>

@@ -21,7 +21,8 @@ public sealed partial class RescueSite
             Name = Level.Name,
             levelInstruction = Level.Instruction,
             Timer = Level.Seconds,
-            WorkingText = [.. Enumerable.Range(0, ZR_GameManager.MostSteps).Select(step => Level.Texts.Last(text => text.Key <= step).Value)],
+            WorkingText =
+                [.. Enumerable.Range(0, ZR_GameManager.MostSteps).Select(step => Level.Texts.Last(text => text.Key <= step).Value)],
             VehiclePoint = Root.Child("Start", new(Level.Theme.Grounded(there[0]), (there[1] - there[0]).Heading)),
             PatientPoint = parking,
             vehiclePickPoint = parking,
@@ -34,8 +35,11 @@ public sealed partial class RescueSite
             CutScene = CutScene,
             CallButton = CallButton,
             GamePlayObject = Aftermath,
-            WayToPick = MarkedWay.Lay(Root.Child("WayToPick"), there, Level.Theme.Grounded, RescueTriggers.PatientColour, chevron),
-            WaytoDrop = MarkedWay.Lay(Root.Child("WaytoDrop"), [leaving.Position, .. back], Level.Theme.Grounded, RescueTriggers.HospitalColour, chevron),
+            WayToPick = Way("WayToPick", there, RescueTriggers.PatientColour),
+            WaytoDrop = Way("WaytoDrop", [leaving.Position, .. back], RescueTriggers.HospitalColour),
         };
+
+        Node Way(string name, Vector3[] corners, Colour colour) =>
+            MarkedWay.Lay(Root.Child(name), corners, Level.Theme.Grounded, colour, chevron);
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class RescueSite
         Aftermath = Root.Child("Aftermath").Hidden();
         CutScene = Root.Child("CutScene").Hidden();
         Parking = new(level.Theme.Grounded(level.WayThere[^1]), Bearings.Parked);
-        Work = Toward(Bearings.ToPatient, ZR_GameManager.IsOnFoot(level.Number) ? 0 : WalkToPatient, Bearings.AtPatient + SiteBearings.SideOn);
+        Work = Toward(Bearings.ToPatient, ZR_GameManager.IsOnFoot(level.Number) ? 0 : WalkToPatient,
+            Bearings.AtPatient + SiteBearings.SideOn);
         level.Dress(this);
 
         Patient = Aftermath.Child("Patient");
@@ -69,10 +70,12 @@ public sealed partial class RescueSite
     public Dictionary<string, Place> Marks { get; } = [];
 
     /// <summary>On the ground, so far east and north of the parking place.</summary>
-    public Place At(float east, float north, float yaw = 0) => new(Level.Theme.Grounded(Parking.Position + new Vector3(east, 0, north)), yaw);
+    public Place At(float east, float north, float yaw = 0) =>
+        new(Level.Theme.Grounded(Parking.Position + new Vector3(east, 0, north)), yaw);
 
     /// <summary>On the ground, so far along a heading from the parking place.</summary>
-    public Place Toward(float heading, float distance, float yaw = 0) => At(Scalar.Sin(heading) * distance, Scalar.Cos(heading) * distance, yaw);
+    public Place Toward(float heading, float distance, float yaw = 0) =>
+        At(Scalar.Sin(heading) * distance, Scalar.Cos(heading) * distance, yaw);
 
     /// <summary>On the ground near the patient, as the camera sees it while the robot works: so far right, and so far beyond.</summary>
     public Place InView(float right, float beyond, float yaw = 0) => new(

@@ -30,7 +30,8 @@ public static class RescueTriggers
 
     private static Node Sense(Node root, float radius, float height, Colour colour, Texture icon)
     {
-        root.Add(new CapsuleCollider { Radius = radius, Height = height + radius, Centre = Vector3.Up * (height - radius) / 2, IsTrigger = true });
+        var centre = Vector3.Up * (height - radius) / 2;
+        root.Add(new CapsuleCollider { Radius = radius, Height = height + radius, Centre = centre, IsTrigger = true });
         root.Add(new MapIcon { Picture = icon, Colour = colour, ClampsToEdge = true, Size = 1.15f, Enabled = false });
         return root.Add<MapCheck>().Node;
     }

@@ -1,6 +1,8 @@
 namespace Vantor.Content;
 
-/// <summary>Marigold Bay, the harbour town of the first ten rescues. Places in it are given in blocks, from its north-west corner.</summary>
+/// <summary>
+/// Marigold Bay, the harbour town of the first ten rescues. Places in it are given in blocks, from its north-west corner.
+/// </summary>
 public static class Town
 {
     private const float Pitch = 70, RoadHalf = 2 * StreetGrid.LaneWidth + StreetGrid.ParkingWidth;
@@ -48,7 +50,8 @@ public static class Town
     private static MapBackdrop Build(Node root, RescueSite site)
     {
         var grid = new StreetGrid("Town", Plan, Pitch, lanes: 2, seed: 4) { Parking = 0.2f };
-        var room = Plot.Between(site.Parking.Position, site.Work.Position).Inset(ZR_GameManager.IsOnFoot(site.Level.Number) ? -KneelingRoom : -SiteRoom);
+        var room = Plot.Between(site.Parking.Position, site.Work.Position)
+            .Inset(ZR_GameManager.IsOnFoot(site.Level.Number) ? -KneelingRoom : -SiteRoom);
         grid.KeepClear(room);
         grid.KeepClear(Plot.Around(Hospital[0], 16, 28));
         grid.Build(TownDistricts.Legend);
@@ -67,5 +70,6 @@ public static class Town
         return new(map.Texture, new(map.Area.Centre.X, map.Area.Centre.Z), new(map.Area.Width));
     }
 
-    private static bool Near(StreetLoop loop, Vector3 point, float reach) => point.DistanceTo(Vector3.Clamp(point, loop.Area.Min, loop.Area.Max)) < reach;
+    private static bool Near(StreetLoop loop, Vector3 point, float reach) =>
+        point.DistanceTo(Vector3.Clamp(point, loop.Area.Min, loop.Area.Max)) < reach;
 }

@@ -11,7 +11,8 @@ public static class TownDistricts
         ('f', Landmarks.Funfair),
     ];
 
-    private static readonly Colour[] Washes = [.. new[] { 0xF2C14E, 0xE98A6B, 0x7FB8D4, 0xF4EBD8, 0x8CC7A8, 0xE8A5AE, 0xF4EBD8 }.Select(Colour.Hex)];
+    private static readonly Colour[] Washes =
+        [.. new[] { 0xF2C14E, 0xE98A6B, 0x7FB8D4, 0xF4EBD8, 0x8CC7A8, 0xE8A5AE, 0xF4EBD8 }.Select(Colour.Hex)];
 
     private static readonly Prop[] Stalls = [.. Accents.Select(Stall)];
 
@@ -20,8 +21,9 @@ public static class TownDistricts
     {
         var dice = building.Dice;
         var wall = new Covering(dice.Pick(Washes), CityPattern.ShutteredWindows, 2.5f, dice.Next());
+        var door = building.Front.Place;
         if (dice.Chance(0.6f)) building.Shops(Chalk, awnings: 0.8f);
-        else building.Storeys(1, wall, 3).Course(Chalk).Scenery.Put(WallProps.Porch, building.Plot.Side(building.Fronts[0], StreetGrid.KerbHeight).Place);
+        else building.Storeys(1, wall, 3).Course(Chalk).Scenery.Put(WallProps.Porch, door);
         var inset = MathF.Min(building.Plot.Width, building.Plot.Depth) / 2 - 0.4f;
         building.Storeys(storeys - 1, wall).Quoins(new(Chalk, CityPattern.Stone), 3.4f, 0.5f)
             .Hip(new(Brick.Shade(dice.Range(0.95f, 1.2f)), CityPattern.Boards), inset * 0.65f, inset, eaves: 0.45f).Close();
@@ -38,7 +40,8 @@ public static class TownDistricts
     private static void HighStreet(CityBlock block)
     {
         block.Scenery.Ground(block.Lot, Covering.Pavement);
-        Districts.Terrace(block, block.Lot, 3, 5, BuildingFamilies.Mansion, BuildingFamilies.Mansion, BuildingFamilies.WalkUp, HarbourHouse);
+        Districts.Terrace(block, block.Lot, 3, 5, BuildingFamilies.Mansion, BuildingFamilies.Mansion, BuildingFamilies.WalkUp,
+            HarbourHouse);
     }
 
     /// <summary>Rows of stalls, with an aisle from east to west between them.</summary>
@@ -73,7 +76,8 @@ public static class TownDistricts
         const float Width = 2.8f, Stripe = Width / Stripes;
         var dice = new Dice(seed);
         mesh.Cover(new(Timber, CityPattern.Boards)).Block(default, new(Width - 0.3f, 0.62f, 1.1f));
-        foreach (var post in Plot.Around(default, Width - 0.2f, 1.4f).Corners()) mesh.Paint(Chalk).Bar(post, post + Vector3.Up * 1.8f, 0.06f);
+        foreach (var post in Plot.Around(default, Width - 0.2f, 1.4f).Corners())
+            mesh.Paint(Chalk).Bar(post, post + Vector3.Up * 1.8f, 0.06f);
         for (var i = 0; i < Stripes; i++)
         {
             var (left, right) = (i * Stripe - Width / 2, (i + 1) * Stripe - Width / 2);

@@ -13,7 +13,8 @@ public static class TownLandmarks
     public static readonly Vector3 UnderScaffold = Town.At(2.42f, 5.55f);
 
     /// <summary>On the highest boards, facing the drop.</summary>
-    public static readonly Place ScaffoldTop = new(UnderScaffold + new Vector3(0.4f, StreetGrid.KerbHeight + Floors * FloorHeight, ScaffoldGap + 0.4f), 180);
+    public static readonly Place ScaffoldTop =
+        new(UnderScaffold + new Vector3(0.4f, StreetGrid.KerbHeight + Floors * FloorHeight, ScaffoldGap + 0.4f), 180);
 
     /// <summary>The wharf, the lighthouse, the pillar that the first level knocks over, and the doctors at the hospital.</summary>
     public static void Furnish(StreetGrid grid, Node root)
@@ -36,11 +37,13 @@ public static class TownLandmarks
         var (stone, copper) = (new Covering(Cream, CityPattern.Stone), new Covering(Sage.LerpTo(Teal, 0.4f), CityPattern.Ribs));
         var (wall, nave) = (new Covering(Cream, CityPattern.DecoWindows, 3.2f), Plot.Around(block.Lot.At(0.5f, 0.6f), 15, 26));
         block.Scenery.Ground(block.Lot, Covering.Grass);
-        block.Raise((building, _) => building.Storeys(1, stone, 2).Storeys(1, wall, 7).Cornice(Chalk).Hip(copper, 6, 7, eaves: 0.5f).Close(),
+        block.Raise((building, _) =>
+            building.Storeys(1, stone, 2).Storeys(1, wall, 7).Cornice(Chalk).Hip(copper, 6, 7, eaves: 0.5f).Close(),
             nave, 0, Compass.South);
         block.Raise((tower, _) =>
         {
-            tower.Entrance(Umber, width: 3).Storeys(4, wall, 4.5f).Cornice(Chalk).Storeys(1, stone, 7).Quoins(new(Sandstone, CityPattern.Stone), 0);
+            tower.Entrance(Umber, width: 3).Storeys(4, wall, 4.5f).Cornice(Chalk).Storeys(1, stone, 7)
+                .Quoins(new(Sandstone, CityPattern.Stone), 0);
             foreach (var side in Plot.Sides) block.Scenery.Sign(CitySigns.Clock, tower.Plot.Side(side, tower.Top - 6.2f).At(0, 0.2f), 4.8f);
             tower.Cornice(Chalk, 0.6f).Hip(copper, 19, 3.8f).Close().Spire(4, Gold, 0.25f);
         }, nave.Strip(Compass.South, -8).Inset(3.5f, 0), 0, Compass.South);
@@ -53,7 +56,8 @@ public static class TownLandmarks
         var (scenery, corner) = (block.Scenery, UnderScaffold + new Vector3(-1.6f, StreetGrid.KerbHeight, ScaffoldGap));
         var shell = Plot.Between(corner + Vector3.Forward, corner + new Vector3(Bays * BayWidth, 0, 11));
         scenery.Ground(block.Lot, new(Timber.LerpTo(Concrete, 0.5f), CityPattern.Earth));
-        block.Raise((building, _) => building.Storeys(Floors, new(Brick, CityPattern.SashWindows)).Course(Concrete, 0.4f).Close(), shell, 0, Compass.South);
+        block.Raise((building, _) =>
+            building.Storeys(Floors, new(Brick, CityPattern.SashWindows)).Course(Concrete, 0.4f).Close(), shell, 0, Compass.South);
         scenery.Detail(corner, Bays * BayWidth + 1, Scaffold);
 
         var mast = shell.At(1, 1) + new Vector3(4, 0, 3);
@@ -67,7 +71,8 @@ public static class TownLandmarks
     private static void Scaffold(MeshBuilder mesh)
     {
         for (var bay = 0; bay <= Bays; bay++)
-            foreach (var z in (float[])[0, 0.9f]) mesh.Paint(Concrete).Block(new(bay * BayWidth, 0, z), new(0.07f, Floors * FloorHeight + 0.9f, 0.07f));
+            foreach (var z in (float[])[0, 0.9f])
+                mesh.Paint(Concrete).Block(new(bay * BayWidth, 0, z), new(0.07f, Floors * FloorHeight + 0.9f, 0.07f));
         for (var floor = 1; floor <= Floors; floor++)
         {
             var y = floor * FloorHeight;
@@ -89,7 +94,8 @@ public static class TownLandmarks
             for (var y = 0; y < 26; y += 2) mesh.Bar(legs[leg] + Vector3.Up * y, legs[(leg + 1) % 4] + Vector3.Up * (y + 2), 0.12f);
         }
         mesh.Bar(new(0, 26.4f, -8), new(0, 26.4f, 24), 0.9f).Bar(new(0, 26, 0), new(0, 31, 0), 0.5f);
-        mesh.Paint(Iron).Bar(new(0, 31, 0), new(0, 27, 21), 0.1f).Bar(new(0, 31, 0), new(0, 27, -7), 0.1f).Bar(new(0, 26, 12), new(0, 13, 12), 0.08f);
+        mesh.Paint(Iron).Bar(new(0, 31, 0), new(0, 27, 21), 0.1f).Bar(new(0, 31, 0), new(0, 27, -7), 0.1f)
+            .Bar(new(0, 26, 12), new(0, 13, 12), 0.08f);
         mesh.Paint(Concrete).Box(new(0, 25.4f, -7), new(1.6f, 2.2f, 2.4f)).Paint(Crimson).Box(new(0, 12.8f, 12), new(4, 0.4f, 0.4f));
     }
 }

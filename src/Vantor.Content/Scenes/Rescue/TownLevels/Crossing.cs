@@ -6,7 +6,8 @@ public static partial class TownLevels
 
     private static RescueLevel Crossing => new(4, "Red light", Town.Theme)
     {
-        Instruction = "A taxi and a saloon have collided at the Mill Street crossing, and a woman was thrown clear. Bring her to the hospital.",
+        Instruction =
+            "A taxi and a saloon have collided at the Mill Street crossing, and a woman was thrown clear. Bring her to the hospital.",
         Patient = Casualty.Person(Cast.Pedestrians[3]),
         Seconds = 170,
         WayThere = Town.Way((5, 0.5f), (5, 1), (3, 1), (3, 2), (1, 2), (1, 4.93f)),

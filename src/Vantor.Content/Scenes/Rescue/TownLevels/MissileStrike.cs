@@ -7,7 +7,8 @@ public static partial class TownLevels
 
     private static RescueLevel MissileStrike => new(9, "Out of the blue", Town.Theme)
     {
-        Instruction = "Missiles have struck the fuel depot. Put out the fire, bandage the wounded and bring the worst hurt to the hospital.",
+        Instruction =
+            "Missiles have struck the fuel depot. Put out the fire, bandage the wounded and bring the worst hurt to the hospital.",
         Patient = Casualty.Person(Cast.Pedestrians[4]),
         Seconds = 260,
         WayThere = Town.Way((2, 1.5f), (2, 3), (3, 3), (3, 5), (6, 5), (6.3f, 5.05f)),
@@ -35,7 +36,8 @@ public static partial class TownLevels
             Smoking(site, "Saloon", WreckedSaloon, site.At(-3.5f, -17.5f, 130));
 
             foreach (var (index, (east, north)) in new[] { (15f, -18f), (3, -22), (-6, -12), (19, -10.5f) }.Index())
-                Fx.Smoke(site.Put(AccidentProps.Crater, site.Marks[$"Crater {index + 1}"] = site.At(east, north, index * 80), site.Aftermath));
+                Fx.Smoke(site.Put(AccidentProps.Crater, site.Marks[$"Crater {index + 1}"] = site.At(east, north, index * 80),
+                    site.Aftermath));
 
             Bandaging.Await(site, Cast.Pedestrians[1], site.At(1.5f, -7.5f, 215));
             Bandaging.Await(site, Cast.Worker, site.At(1.6f, -12.5f, 225));

@@ -15,7 +15,7 @@ public static partial class TownLevels
         Dress = site =>
         {
             site.Work = site.At(15, 0.6f, site.Bearings.AtPatient + SiteBearings.SideOn);
-            MoneyVan.Spawn(site.Put(AccidentProps.Kerbside, site.Marks["Money van"] = site.InView(2.6f, 3.8f, 90)));
+            site.Vehicle("Money van", MoneyVan, site.InView(2.6f, 3.8f, 90), parent: site.Scenery);
             site.Vehicle("Police car", Vehicles.Police, site.InView(-3.4f, 3.6f, 62));
             site.Put(AccidentProps.MoneyBags, site.InView(0.2f, 2.6f), site.Aftermath);
             site.Onlooker(Cast.Police, HumanClips.Phone, site.InView(2.7f, 1.4f));

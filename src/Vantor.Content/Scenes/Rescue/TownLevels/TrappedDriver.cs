@@ -7,7 +7,8 @@ public static partial class TownLevels
 
     private static RescueLevel TrappedDriver => new(0, "Trapped", Town.Theme)
     {
-        Instruction = "A car has been rammed into a pillar on Dock Road, and its driver cannot get out. Free him and bring him to the hospital.",
+        Instruction =
+            "A car has been rammed into a pillar on Dock Road, and its driver cannot get out. Free him and bring him to the hospital.",
         Patient = Casualty.Person(Cast.Pedestrians[7], HumanClips.Drive),
         Seconds = 200,
         WayThere = Town.Way((2, 4.5f), (2, 3), (4, 3), (4, 2), (5.7f, 2), (6, 1.94f)),

@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>What the robot does at triggers: it starts each first-aid step, delivers a patient on foot, and turns into a stunt car.</summary>
+/// <summary>
+/// What the robot does at triggers: it starts each first-aid step, delivers a patient on foot, and turns into a stunt car.
+/// </summary>
 public sealed class RobotController : Component
 {
     private const float ClinicSeconds = 3.5f, StuntJumpSeconds = 1.8f, CarPickSeconds = 0.4f;

@@ -1,10 +1,15 @@
 namespace Vantor.Game;
 
-/// <summary>The actions that take one tap. Each hides its button, so that a second tap cannot skip a step, and ends at the working panel.</summary>
+/// <summary>
+/// The actions that take one tap. Each hides its button, so that a second tap cannot skip a step, and ends at the working panel.
+/// </summary>
 public sealed partial class ZR_GameManager
 {
-    /// <summary>The heading of the road out of each site. Two levels have none, because the robot carries the patient all the way.</summary>
-    public static readonly float?[] LeavingYaws = [180, -90, -90, 0, 0, 180, -90, 180, -90, -90, -30, 99, 80, 112, 120, null, 90, null, -38, 68];
+    /// <summary>
+    /// The heading of the road out of each site. Two levels have none, because the robot carries the patient all the way.
+    /// </summary>
+    public static readonly float?[] LeavingYaws =
+        [180, -90, -90, 0, 0, 180, -90, 180, -90, -90, -30, 99, 80, 112, 120, null, 90, null, -38, 68];
 
     public Node Pullbutton = null!, OpenVanDoor = null!, PickInstrument = null!, CuttingButton = null!, pickpatient = null!;
     public Node StraitcherButton = null!, DoorButton = null!, StandtoSitButton = null!, StandUpButton = null!, DoorOpenButton = null!;

@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>The two actions that are held while a fill grows: pumping the heart and spraying a fire. Letting go loses the progress.</summary>
+/// <summary>
+/// The two actions that are held while a fill grows: pumping the heart and spraying a fire. Letting go loses the progress.
+/// </summary>
 public sealed partial class ZR_GameManager
 {
     private const float FillPerSecond = 0.1f;
@@ -61,7 +63,8 @@ public sealed partial class ZR_GameManager
             SprayingFalse();
             EndHold(SprayingButton);
         }
-        for (var axis = 0; axis < 3; axis++) currentAngle[axis] = Scalar.LerpAngle(currentAngle[axis], targetAngle[axis], Time.Delta * SweepEase);
+        for (var axis = 0; axis < 3; axis++)
+            currentAngle[axis] = Scalar.LerpAngle(currentAngle[axis], targetAngle[axis], Time.Delta * SweepEase);
         Player.Angles = currentAngle;
     }
 

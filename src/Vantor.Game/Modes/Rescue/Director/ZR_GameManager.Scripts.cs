@@ -5,9 +5,10 @@ public sealed partial class ZR_GameManager
 {
     private const int Cutter = 0, Extinguisher = 2, Patches = 3;
 
-    private static readonly Cue Pull = Offer(d => d.Pullbutton), OpenVan = Offer(d => d.OpenVanDoor), TakeTool = Offer(d => d.PickInstrument);
+    private static readonly Cue Pull = Offer(d => d.Pullbutton), OpenVan = Offer(d => d.OpenVanDoor);
     private static readonly Cue Cut = Offer(d => d.CuttingButton), Lift = Offer(d => d.pickpatient), Load = Offer(d => d.StraitcherButton);
-    private static readonly Cue Kneel = Offer(d => d.StandtoSitButton), Pump = Offer(d => d.PumpHeartButton), StandUp = Offer(d => d.StandUpButton);
+    private static readonly Cue Kneel = Offer(d => d.StandtoSitButton), Pump = Offer(d => d.PumpHeartButton);
+    private static readonly Cue TakeTool = Offer(d => d.PickInstrument), StandUp = Offer(d => d.StandUpButton);
     private static readonly Cue Spray = Offer(d => d.SprayingButton), GetIn = Offer(d => d.DoorButton);
 
     private static readonly Step[][] Scripts =

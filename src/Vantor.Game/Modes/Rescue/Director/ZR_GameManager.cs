@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>The rescue director: runs one level from scene entry to the result. In stunt mode it stays switched off, and only lends its parts.</summary>
+/// <summary>
+/// The rescue director: runs one level from scene entry to the result. In stunt mode it stays switched off, and only lends its parts.
+/// </summary>
 public sealed partial class ZR_GameManager : Component
 {
     public const int LevelsInMode = 10, Levels = 2 * LevelsInMode, MostSteps = 16;
@@ -34,7 +36,8 @@ public sealed partial class ZR_GameManager : Component
     public static ZR_GameManager? instance => Instance<ZR_GameManager>.Value;
 
     /// <summary>The rescue level that the saved keys ask for, 0 to 19.</summary>
-    public static int StoredLevel => RescueMode.Current == RescueMode.Jungle ? LevelsInMode + RescueMode.Jungle.Level : RescueMode.City.Level;
+    public static int StoredLevel =>
+        RescueMode.Current == RescueMode.Jungle ? LevelsInMode + RescueMode.Jungle.Level : RescueMode.City.Level;
 
     public AmbulanceLevels Record => _ambulanceLevels[LevelCount]!;
 

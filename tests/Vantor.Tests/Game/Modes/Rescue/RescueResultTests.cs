@@ -40,7 +40,8 @@ public class RescueResultTests
         yard.Panels.GameCompleted();
         yard.Panels.Next();
         yard.Session.Step();
-        Assert.Equal((ZR_Ui_Handler.Reward, lockAfter, levelAfter), (Wallet.Coins, Prefs.GetInt("LevelLock"), Prefs.GetInt("CurrentLevel")));
+        Assert.Equal((ZR_Ui_Handler.Reward, lockAfter, levelAfter),
+            (Wallet.Coins, Prefs.GetInt("LevelLock"), Prefs.GetInt("CurrentLevel")));
     }
 
     [Theory]
