@@ -6,6 +6,9 @@ public static class SceneList
     public static readonly IReadOnlyList<Scene> All =
     [
         new(0, "Mainmenu", TitleScene.Build),
+        new(1, "AT_MainSene", SecondMenuScene.Build),
+        new(2, "AT_ModeScene", ModeScene.Build),
+        new(3, "AT_VehicleScene", ShowroomScene.Build),
         new(4, "ZR_GamePlay", RescueScene.Build),
         new(5, "AT_GamePlayScene", TheftScene.Build),
         new(8, "Game", GameScene.Build),

@@ -39,6 +39,15 @@ public static class Stickman
     /// <summary>A material of the scene's own, since the game changes its texture.</summary>
     public static Material NewMaterial(Texture livery) => new(Shading.Figure) { MainTexture = livery };
 
+    /// <summary>The component that keeps a scene's stickman in the chosen livery, with materials to wear.</summary>
+    public static JX_STICKMAN_SEL_Tex Wardrobe() => new()
+    {
+        head = NewMaterial(HeadTextures[0]),
+        body = NewMaterial(BodyTextures[0]),
+        Headtextures = HeadTextures,
+        BodyTextures = BodyTextures,
+    };
+
     public static Rig Wear(Node node, int livery = 0) => Wear(node, NewMaterial(HeadTextures[livery]), NewMaterial(BodyTextures[livery]));
 
     public static Rig Wear(Node node, Material head, Material body)
