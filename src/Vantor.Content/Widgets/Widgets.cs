@@ -50,6 +50,10 @@ public static partial class Widgets
         public UiPanel Shade(float width = 720) => node.Ui("Shade", Spot.AlongLeft(0, width))
             .Add(new UiPanel { Colour = Theme.Ink.Alpha(0.78f), FadeTo = Theme.DeepTeal.Alpha(0), Sideways = true });
 
+        /// <summary>Dims the whole world, behind a screen full of cards.</summary>
+        public UiPanel Veil() => node.Ui("Veil", Spot.Fill())
+            .Add(new UiPanel { Colour = Theme.Night.Alpha(0.25f), FadeTo = Theme.Night.Alpha(0.8f) });
+
         /// <summary>An opaque comic-book ground of slowly turning rays.</summary>
         public Node Backdrop(Colour? colour = null)
         {

@@ -5,7 +5,7 @@ public sealed class LevelLists
 {
     private static readonly Portrait[] Patients = [.. RescueScene.Levels.Select(level => new Portrait(new(level.Name, level.Patient.Lying), 160, 170)
     {
-        From = Place.Looking(new(2.2f, 2.8f, 2.2f), new(0, 0.2f, 0)),
+        From = Place.Looking(new(1.5f, 2, 1.5f), new(0, 0.15f, 0)),
     })];
 
     private readonly Node root = new("Level_Lists") { Active = false };
@@ -24,10 +24,12 @@ public sealed class LevelLists
         });
 
         var grid = Screen(RescueMode.Stunts, "Sky stunts").Ui("Courses", Spot.Centre(0, -4, 1180, 440));
-        foreach (var (level, course) in StuntCourses.All.Index())
+        foreach (var (level, course) in Enumerable.Range(1, StuntGameManager.Levels).Select(n => new { Name = $"Course {n}" }).Index())
         {
             var at = Spot.TopLeft(level % 5 * 238, level / 5 * 150, 222, 136);
-            Bind(grid.Card($"Level_{level}", course.Name, Icons.Ramp, at, null, Theme.Orange, footer: 4), RescueMode.Stunts, level);
+            var card = grid.Card($"Level_{level}", course.Name, null, at, null, Theme.Orange, footer: 4);
+            card.Picture.Node.Picture(Icons.Ramp, Spot.Fill(8));
+            Bind(card, RescueMode.Stunts, level);
         }
     }
 
@@ -40,6 +42,7 @@ public sealed class LevelLists
     private Node Screen(RescueMode mode, string title)
     {
         var screen = screens[mode] = Widgets.Screen(title, parent: root);
+        screen.Veil();
         screen.Heading(title);
         screen.Back("Back_Button", Close + back);
         screen.Primary("Continue_Button", $"Level {mode.Level + 1}", Spot.BottomRight(Theme.Margin, Theme.Margin, 270, 70), Proceed, Icons.Play);

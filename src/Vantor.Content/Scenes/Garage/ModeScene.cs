@@ -21,9 +21,10 @@ public static class ModeScene
     {
         var stage = DisplayStage.Build();
         DisplayStage.Play(Music.Showroom);
-        DisplayStage.CameraOn(stage, 6.6f, aim: 0.7f).Add(new ZR_SelectionCam { target = stage.Child("Aim", new(0, 0.7f, 0)), speed = 0.02f });
+        DisplayStage.CameraOn(stage, 6, aim: 0.8f).Add(new ZR_SelectionCam { target = stage.Child("Aim", new(0, 0.8f, 0)), speed = 0.02f });
 
         var screen = Widgets.Screen("Mode_Canvas");
+        screen.Veil();
         screen.Heading("Choose a mode");
         var manager = screen.Add(new JX_ModeManager
         {
@@ -53,5 +54,5 @@ public static class ModeScene
         dress(figure);
         figure.Add(new Animator { Machine = StateMachine.Of(pose) });
     }), 300, 340)
-    { From = CardView, FieldOfView = 27, Seconds = 0.5f };
+    { From = CardView, FieldOfView = 24, Seconds = 0.5f };
 }

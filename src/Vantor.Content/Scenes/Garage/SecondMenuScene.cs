@@ -66,7 +66,7 @@ public static class SecondMenuScene
         var line = body.Ui(text + "_Line", Spot.AlongTop(14 + row * 72, 48));
         line.Picture(icon, Spot.Left(0, 0, 44, 44));
         line.Title(text, Spot.Left(56, 0, 130, 44), 28, TextAlign.Left);
-        return line.Slider(text + "_Slider", Spot.Fill(200, 4, 16, 4), change: _ => changed());
+        return line.Slider(text + "_Slider", Spot.Fill(200, 10, 16, 10), change: _ => changed());
     }
 
     private static Dialog Rating(JX_MainManager menu)

@@ -3,7 +3,7 @@ namespace Vantor.Content;
 /// <summary>The showroom: a stickman and a car for the car-theft level.</summary>
 public sealed class ShowroomScene
 {
-    private const float StickmanSize = 2.1f;
+    private const float StickmanSize = 1.9f;
 
     private static readonly int[] CarPrices = [0, 500, 1200, 2500, 4000, 6000, 9000, 12000];
 
@@ -30,7 +30,7 @@ public sealed class ShowroomScene
     private ShowroomScene()
     {
         DisplayStage.Play(Music.Showroom);
-        DisplayStage.CameraOn(stage, 5.6f, aim: 0.75f).Add(new CameraRotator { vehicleRoot = stage });
+        DisplayStage.CameraOn(stage, 5.2f, aim: 0.95f).Add(new CameraRotator { vehicleRoot = stage });
         click.Volume = JX_Buttonsound.SavedVolume("Sound");
 
         var managers = new Node("Showroom");
