@@ -16,9 +16,10 @@ public static class Catalogue
         .Where(property => property.GetMethod is { IsStatic: true } && property.PropertyType == typeof(IEnumerable<T>))
         .SelectMany(property => (IEnumerable<T>)property.GetValue(null)!);
 
-    /// <summary>Those whose names fit a pattern with * and ?. It fails when none does.</summary>
+    /// <summary>Those whose names fit a pattern with * and ?, or lie in the group that it names. It fails when none does.</summary>
     public static List<T> Matching<T>(string pattern) where T : INamed =>
-        All<T>().Where(item => FileSystemName.MatchesSimpleExpression(pattern, item.Name)).ToList() is { Count: > 0 } found
+        All<T>().Where(item => FileSystemName.MatchesSimpleExpression(pattern, item.Name) || item.Name.StartsWith(pattern + "/"))
+            .ToList() is { Count: > 0 } found
             ? found
             : throw new DriveException($"no {typeof(T).Name.ToLowerInvariant()} matches \"{pattern}\"");
 }

@@ -28,6 +28,12 @@ public sealed class LineDriver(CarChassis car, Spline line)
     /// <summary>How far along the line the car is. Set it back after a respawn.</summary>
     public float Along { get; set; }
 
+    /// <summary>Moves the point that it steers for off the line, to pass something.</summary>
+    public Vector3 Shift { get; set; }
+
+    /// <summary>How far along the line it looks.</summary>
+    public float Aim => Along + 3 + MathF.Abs(car.Speed) * 0.28f;
+
     public bool Arrived => Along > line.Length - 2;
 
     /// <summary>Works the keys for one frame.</summary>
@@ -37,7 +43,7 @@ public sealed class LineDriver(CarChassis car, Spline line)
         for (var (ahead, end) = (Along, MathF.Min(Along + SearchReach, line.Length)); ahead <= end; ahead += 0.25f)
             if (line.PointAt(ahead).DistanceTo(at) < line.PointAt(Along).DistanceTo(at)) Along = ahead;
 
-        var aim = car.Node.Rotation.Inverted * (line.PointAt(Along + 3 + MathF.Abs(speed) * 0.28f) - at);
+        var aim = car.Node.Rotation.Inverted * (line.PointAt(Aim) + Shift - at);
         var wantedTurn = 2 * aim.X / aim.LengthSquared() * MathF.Max(speed, 2);
         var lacking = aim.Z < 0 ? aim.X : wantedTurn - Vector3.Dot(car.Body.AngularVelocity, car.Node.Up);
         pilot.Hold(Key.D, lacking > 0.04f && wantedTurn > 0);

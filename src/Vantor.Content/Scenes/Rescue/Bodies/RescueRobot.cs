@@ -7,8 +7,8 @@ public sealed class RescueRobot
     {
         Node = new("Robot") { Active = false, Tag = "Player", Layer = Layers.Unprobed };
         (Body, Head) = (Robot.NewMaterial(Robot.BodyTextures[0]), Robot.NewMaterial(Robot.HeadTextures[0]));
-        var cape = Robot.NewMaterial(Robot.CapeTextures[0]);
-        var rig = Robot.Wear(Node, Body, Head, cape);
+        Cape = Robot.NewMaterial(Robot.CapeTextures[0]);
+        var rig = Robot.Wear(Node, Body, Head, Cape);
         Node.Add<Mover>();
         Node.Add<CharacterRig>();
         Node.Add(new Animator { Machine = RobotStates.Machine });
@@ -21,7 +21,7 @@ public sealed class RescueRobot
         {
             bodyMat = Body,
             headMat = Head,
-            capeMat = cape,
+            capeMat = Cape,
             cape = true,
             bodyTextures = Robot.BodyTextures,
             headTextures = Robot.HeadTextures,
@@ -39,6 +39,8 @@ public sealed class RescueRobot
     public Material Body { get; }
 
     public Material Head { get; }
+
+    public Material Cape { get; }
 
     /// <summary>Makes it ready for a rescue.</summary>
     public void Equip(RescueLevel level)

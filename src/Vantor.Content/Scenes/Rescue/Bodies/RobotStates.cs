@@ -3,7 +3,7 @@ namespace Vantor.Content;
 /// <summary>The robot's animation: getting about, with a patient in its arms or without, and first aid.</summary>
 public static class RobotStates
 {
-    public const string Lifting = "Lift", Patching = "Patch";
+    public const string Lifting = "Lift", Patching = "Patch", Landing = "Landing";
 
     public static readonly StateMachine Machine = new StateMachine()
         .Parameters("Speed", "Grounded", "Fly", "Pull", "PickBox", "PickPatient", "Spraying", "CheckUp", "Carrying", "Cutter")
@@ -22,7 +22,10 @@ public static class RobotStates
         .State("CheckUp", HumanClips.CheckUp)
         .State("Pump", HumanClips.Pump)
         .State(Patching, HumanClips.Patch)
-        .State("StuntJump", HumanClips.Flip.Lasting(1.8f))
+        .State("StuntJump", HumanClips.Flip.Lasting(RobotController.StuntJumpSeconds))
+        .State(Landing, HumanClips.HeroLanding)
+        .After(Landing, 0.95f, "Move", 0.2f)
+        .Go(Landing, "Move", 0.25f, When.Above("Speed", 1))
         .Go("Move", Lifting, 0.1f, When.On("Carrying"))
         .Go("Move", Lifting, 0.1f, When.On("PickPatient"))
         .Go("CheckUp", Lifting, 0.1f, When.Is("CheckUp", 0))

@@ -5,7 +5,9 @@ namespace Vantor.Game;
 /// </summary>
 public sealed class RobotController : Component
 {
-    private const float ClinicSeconds = 3.5f, StuntJumpSeconds = 1.8f, CarPickSeconds = 0.4f;
+    public const float StuntJumpSeconds = 1.8f;
+
+    private const float ClinicSeconds = 3.5f, CarPickSeconds = 0.4f;
     private const int ButtonMutedAtClinic = 3;
 
     private static readonly string[] CarTags = ["DrivingCar", "DrivingCar2", "DrivingCar3"];
