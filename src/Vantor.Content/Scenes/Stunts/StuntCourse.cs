@@ -20,7 +20,7 @@ public sealed class StuntCourse
             laid.Finish();
             return laid;
         });
-        meshes = new(() => (TrackSurface.Of(Track), TrackLook.Parts(Track)));
+        meshes = new(() => (StuntSurface.Of(Track), TrackLook.Parts(Track)));
     }
 
     public string Name { get; }

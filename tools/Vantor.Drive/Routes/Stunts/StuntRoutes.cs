@@ -25,13 +25,14 @@ public static class StuntRoutes
 
     private static void Win(Pilot p)
     {
-        var (level, rode) = (p.Stunts.currentLevel, false);
-        p.Always("the rider is watched", () => (rode |= !p.Finished && p.Stunts.mainCar!.Need<HeroStunt>().down) || true);
+        var level = p.Stunts.currentLevel;
         p.BecomeCar();
+        var stunt = p.StuntCar.Node.Need<HeroStunt>();
+        p.DriveCourse(until: () => stunt.up || p.Finished);
+        p.Expect(stunt.hero.Active && !p.Finished, "the rider climbs out for a trick");
         p.WinCourse();
         var (limit, taken) = (p.Stunts.time[level], p.Stunts.time[level] - p.SecondsLeft);
         p.Expect(taken is > 30 and < 90 && limit / taken is > 1.4f and < 1.7f, $"a limit of {limit} s suits a run of {taken:0.0} s");
-        p.Expect(rode, "the rider has done a trick");
         p.Expect(Wallet.Coins == ZR_Ui_Handler.Reward, "the reward is paid once");
         p.Expect(RescueMode.Stunts.Lock == Math.Min(level + 1, RescueMode.Stunts.LastLevel), "the next level is unlocked");
     }

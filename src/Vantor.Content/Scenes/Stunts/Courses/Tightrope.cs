@@ -3,7 +3,7 @@ namespace Vantor.Content;
 public static partial class StuntCourses
 {
     /// <summary>Beams hardly wider than two cars, each narrower and more crooked than the last.</summary>
-    private static StuntCourse Tightrope => new("Tightrope", seconds: 90, StuntPalette.Sunset, StuntPalette.Blue, track => track
+    private static StuntCourse Tightrope => new("Tightrope", seconds: 95, StuntPalette.Sunset, StuntPalette.Blue, track => track
         .Wide(10).Beam(6, beam => beam.Straight(40).Bend(35, 90).Bend(-70, 90).Straight(20))
         .Checkpoint().Straight(24).Bend(125, 30)
         .Beam(5, beam => beam.Hump(12).Bend(-45, 70).Bend(45, 70).Straight(20))

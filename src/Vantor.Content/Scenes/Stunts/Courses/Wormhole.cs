@@ -3,8 +3,8 @@ namespace Vantor.Content;
 public static partial class StuntCourses
 {
     /// <summary>Lit tunnels that dive and coil, with narrow leaps from each mouth to the next.</summary>
-    private static StuntCourse Wormhole => new("Wormhole", seconds: 90, StuntPalette.Dusk, StuntPalette.Teal, track => track
-        .Wide(9).Sign("WORMHOLE").Tunnel(7).Slope(-12).Bend(100, 60, banked: 16).Bend(-100, 60, banked: 16).Level().Flat(9)
+    private static StuntCourse Wormhole => new("Wormhole", seconds: 105, StuntPalette.Dusk, StuntPalette.Teal, track => track
+        .Wide(9).Sign("TUNNEL").Tunnel(7).Slope(-12).Bend(100, 60, banked: 16).Bend(-100, 60, banked: 16).Level().Flat(9)
         .Checkpoint().Straight(50).Jump(28).Bend(-90, 34).Checkpoint().Hammer(3.4f).Straight(20)
         .Tunnel(7).Slope(7).Bend(-400, 48, banked: 26).Level().Flat(9)
         .Checkpoint().Trick().Straight(50).Twist(360).Straight(30).Bend(100, 32)

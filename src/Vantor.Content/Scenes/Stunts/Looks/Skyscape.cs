@@ -28,7 +28,7 @@ public sealed class Skyscape(StuntTrack track, Sky sky, Node parent)
     private void Pylon(TrackPoint at)
     {
         var top = at.At(0, -1.2f);
-        if (at.Paving == Paving.Air || at.Up.Y < 0.85f) return;
+        if (at.Paving == StuntPaving.Air || at.Up.Y < 0.85f) return;
         if (track.Points.Any(other => other.Position.Y < top.Y - 4 && (other.Position - top).Flat.Length() < other.Half + 4)) return;
         var (height, storey) = (top.Y, 0);
         for (; height > sky.CloudSea; height -= SkyProps.PylonStorey)

@@ -5,7 +5,7 @@ namespace Vantor.Content;
 /// <summary>Draws a run of a track's stretches: the slab, its paint, kerbs and rails, and the truss below.</summary>
 public sealed class TrackLook(StuntTrack track, MeshBuilder mesh)
 {
-    private const int RowsInPart = 24;
+    private const int RowsInPart = 24, RowsBetweenBunting = 13;
     private const float Kerb = 0.55f, Thickness = 0.7f, RailHeight = 0.85f, TrussDepth = 2.8f, PaintLift = 0.035f;
 
     private TrackPoint a, b;
@@ -25,20 +25,21 @@ public sealed class TrackLook(StuntTrack track, MeshBuilder mesh)
         foreach (var row in rows)
         {
             (a, b) = (track.Points[row - 1], track.Points[row]);
-            if (b.Paving == Paving.Air) continue;
+            if (b.Paving == StuntPaving.Air) continue;
             Top(row);
             Slab(row);
             if (b.Rails) Rails(row);
             if (Near) Markings(row);
-            if (row % 4 == 0 && row >= 4 && track.Points[row - 3].Paving != Paving.Air) Truss(track.Points[row - 4]);
-            if (row == 1 || a.Paving == Paving.Air) End(a, -1);
-            if (row == track.Points.Count - 1 || track.Points[row + 1].Paving == Paving.Air) End(b, 1);
+            if (b.Curl == 180 && row % RowsBetweenBunting == 0) Trackside.Bunting(mesh, b.At(-b.Half), b.At(b.Half), b.Up);
+            if (row % 4 == 0 && row >= 4 && track.Points[row - 3].Paving != StuntPaving.Air) Truss(track.Points[row - 4]);
+            if (row == 1 || a.Paving == StuntPaving.Air) End(a, -1);
+            if (row == track.Points.Count - 1 || track.Points[row + 1].Paving == StuntPaving.Air) End(b, 1);
         }
         foreach (var (row, draw) in track.Ornaments)
             if (row >= rows[0] && row <= rows[^1]) draw(mesh);
     }
 
-    private int Columns => a.Curl + b.Curl > 0 ? (Near ? 24 : 12) : b.Paving == Paving.Chequer ? 10 : a.TwistsTo(b) && Near ? 8 : 1;
+    private int Columns => a.Curl + b.Curl > 0 ? (Near ? 24 : 12) : b.Paving == StuntPaving.Chequer ? 10 : a.TwistsTo(b) && Near ? 8 : 1;
 
     private void Top(int row)
     {
@@ -50,7 +51,7 @@ public sealed class TrackLook(StuntTrack track, MeshBuilder mesh)
             mesh.Paint(colour, finish);
             Band(new(left, -Kerb * left, 0), new(right, -Kerb * right, 0));
         }
-        mesh.Paint(row % 2 == 0 ? White : b.Paving == Paving.Beam ? Orange : track.Accent);
+        mesh.Paint(row % 2 == 0 ? White : b.Paving == StuntPaving.Beam ? Orange : track.Accent);
         BothSides(new(1, -Kerb, 0), new(1, 0, 0));
     }
 
@@ -61,13 +62,13 @@ public sealed class TrackLook(StuntTrack track, MeshBuilder mesh)
     private (Colour, Finish) Surface(int row, int column, float outward) => b.Paving switch
     {
         _ when b.Curl > 300 && row % 4 == 0 && outward > 0.34f => (track.Accent.LerpTo(White, 0.45f), Finish.Lamp),
-        _ when a.Curl + b.Curl > 0 && outward is > 0.34f and < 0.5f => (White, new(Glow: 0.2f)),
-        Paving.Hoops => (row / 2 % 3 == 0 ? White : Orange, new(Glow: 0.2f)),
-        Paving.Target => (row / 3 % 2 == 0 ? track.Accent : track.Accent.LerpTo(White, 0.3f), Finish.Matt),
-        Paving.Warning => (row % 2 == 0 ? White : Red, Finish.Matt),
-        Paving.Beam => (track.Accent.Shade(row / 2 % 2 == 0 ? 1 : 0.88f), Finish.Matt),
-        Paving.Deck => (Slate.Shade(row / 2 % 2 == 0 ? 1 : 1.08f), Finish.Matt),
-        Paving.Chequer => ((row + column) % 2 == 0 ? White : Navy, Finish.Matt),
+        _ when a.Curl + b.Curl > 0 && outward > 0.34f => (outward < 0.42f || row / 2 % 4 == 0 ? track.Accent : White, new(Glow: 0.35f)),
+        StuntPaving.Hoops => (row / 2 % 3 == 0 ? White : Orange, new(Glow: 0.2f)),
+        StuntPaving.Target => (row / 3 % 2 == 0 ? track.Accent : track.Accent.LerpTo(White, 0.3f), Finish.Matt),
+        StuntPaving.Warning => (row % 2 == 0 ? White : Red, Finish.Matt),
+        StuntPaving.Beam => (track.Accent.Shade(row / 2 % 2 == 0 ? 1 : 0.88f), Finish.Matt),
+        StuntPaving.Deck => (Slate.Shade(row / 2 % 2 == 0 ? 1 : 1.08f), Finish.Matt),
+        StuntPaving.Chequer => ((row + column) % 2 == 0 ? White : Navy, Finish.Matt),
         _ => (row / 3 % 2 == 0 ? Orange : Apricot, new(Glow: b.Curl > 0 ? 0.3f : 0.08f)),
     };
 
@@ -75,7 +76,7 @@ public sealed class TrackLook(StuntTrack track, MeshBuilder mesh)
     {
         mesh.Paint(row / 4 % 2 == 0 ? White : Orange);
         BothSides(new(1, 0, 0), new(1, 0, -Thickness));
-        mesh.Paint(b.Paving == Paving.Hoops || b.Curl > 0 ? (row / 4 % 3 == 0 ? White : Orange) : Steel);
+        mesh.Paint(b.Paving == StuntPaving.Hoops || b.Curl > 0 ? (row / 4 % 3 == 0 ? White : Orange) : Steel);
         for (var (i, columns) = (0, b.Curl > 0 ? 12 : Math.Max(Columns / 2, 1)); i < columns; i++)
         {
             var (left, right) = (2f * i / columns - 1, 2f * (i + 1) / columns - 1);
@@ -99,15 +100,15 @@ public sealed class TrackLook(StuntTrack track, MeshBuilder mesh)
     private void Markings(int row)
     {
         mesh.Paint(White);
-        if (b.Paving is Paving.Road or Paving.Beam && row % 4 < 2) Band(new(0, -0.13f, PaintLift), new(0, 0.13f, PaintLift));
+        if (b.Paving is StuntPaving.Road or StuntPaving.Beam && row % 4 < 2) Band(new(0, -0.13f, PaintLift), new(0, 0.13f, PaintLift));
         if (b.Curl > 0) return;
-        if (b.Paving is Paving.Road or Paving.Arrows or Paving.Target or Paving.Deck)
+        if (b.Paving is StuntPaving.Road or StuntPaving.Arrows or StuntPaving.Target or StuntPaving.Deck)
             BothSides(new(1, -Kerb - 0.6f, PaintLift), new(1, -Kerb - 0.42f, PaintLift));
-        if (b.Paving == Paving.Road) Plating(row);
-        if (b.Paving is not (Paving.Arrows or Paving.Target) || row % 3 != 0) return;
+        if (b.Paving == StuntPaving.Road) Plating(row);
+        if (b.Paving is not (StuntPaving.Arrows or StuntPaving.Target) || row % 3 != 0) return;
 
         var (spread, back) = (MathF.Min(b.Half * 0.6f, 3.6f), track.Points[row - 2]);
-        if (a.Paving == Paving.Air) return;
+        if (a.Paving == StuntPaving.Air) return;
         var (tip, notch) = (b.At(0, PaintLift * 2), a.At(0, PaintLift * 2));
         mesh.Face(back.At(-spread, PaintLift * 2), a.At(-spread, PaintLift * 2), tip, notch);
         mesh.Face(notch, tip, a.At(spread, PaintLift * 2), back.At(spread, PaintLift * 2));

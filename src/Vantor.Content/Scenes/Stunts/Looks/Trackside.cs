@@ -96,6 +96,20 @@ public static class Trackside
 
     public static void Flags(MeshBuilder mesh, TrackPoint at) => mesh.Mirror(_ => Pennant(mesh, new(at.Half + 0.3f, -0.7f, 0), 6.5f, Yellow));
 
+    /// <summary>A string of small flags between two poles.</summary>
+    public static void Bunting(MeshBuilder mesh, Vector3 from, Vector3 to, Vector3 up)
+    {
+        const int Flags = 12;
+        mesh.Paint(Navy).Tube(3, [(from, 0.12f), .. Enumerable.Range(0, Flags + 1).Select(i => (Hang(i), 0.07f)), (to, 0.12f)]);
+        for (var i = 0; i < Flags; i++)
+        {
+            var tip = Hang(i + 0.5f) - up * 1.4f;
+            mesh.Paint(i % 3 == 0 ? Red : i % 3 == 1 ? Yellow : Blue, new(Glow: 0.4f)).Face(Hang(i), Hang(i + 1), tip).Face(Hang(i + 1), Hang(i), tip);
+        }
+
+        Vector3 Hang(float i) => from.LerpTo(to, i / Flags) + up * (2.2f - 1.6f * Scalar.Sin(i / Flags * 180));
+    }
+
     /// <summary>A pole whose flag flies toward +X.</summary>
     public static void Pennant(MeshBuilder mesh, Vector3 foot, float height, Colour colour)
     {

@@ -67,11 +67,11 @@ public static class StuntDeck
         {
             // Right across the deck, so that the robot cannot walk out onto the course.
             Trigger(markers, "start_stunt", Vector3.Forward * LeapLine, new(Width, 12, 1)).Add(new StuntLeap { To = CarPlace(level) });
-            Fx.FloatingArrow(Fx.Goal(markers.Child("Pad", CarPlace(level)), Fx.Amber, radius: 2.3f, beamHeight: 0), Fx.Amber);
+            Fx.FloatingArrow(Fx.Goal(markers.Child("Pad", CarPlace(level)), Fx.Amber, radius: 2.3f, beamHeight: 14), Fx.Amber).LocalScale = new(1.5f);
         }
 
         void Offer(string tag, int place) =>
-            Fx.FloatingArrow(Trigger(markers, tag, CarPlace(place), new(3.6f, 4, 5.4f)), Fx.Green, 1.5f).LocalScale = new(1.5f);
+            Fx.FloatingArrow(Trigger(markers, tag, CarPlace(place), new(3.6f, 4, 5.4f)), Fx.Amber, 2.6f).LocalScale = new(1.5f);
     }
 
     private static Node Trigger(Node parent, string tag, Place at, Vector3 size) =>

@@ -22,7 +22,7 @@ public static class StuntHud
             .Node.Label("Respawn", Spot.Top(0, -24, 84, 20), 14);
         director.Node.Add(new StuntPrompts
         {
-            checkpoint = driving.Toast("Checkpoint", "Checkpoint", Spot.Top(0, Theme.Margin, 260, 56), Icons.Flag).Root.Hidden()
+            checkpoint = driving.Toast("Checkpoint", "Checkpoint", Spot.Bottom(0, 40, 260, 56), Icons.Flag).Root.Hidden()
                 .Add(new OffThis { time = 1.5f }).Node,
             respawn = driving.Toast("Respawn prompt", "Back to the checkpoint", Spot.Top(0, 120, 440, 64), Icons.Restart, Key.R).Root.Hidden(),
         });
@@ -30,6 +30,7 @@ public static class StuntHud
         // Higher than in a street, to see over crests and ramps.
         var chase = scene.Director.VehicleCamera.Need<CarCamera>();
         (chase.Height, chase.Distance) = (3, 5.3f);
+        chase.Node.Add(new FlightStreaks { Streaks = Fx.SpeedStreaks(chase.Node) });
         scene.Director.PlayerCamera.Need<OrbitCamera>().Pitch = -10;
         director.roboControlles = [scene.Director.PlayerCamera, walking];
         director.carControlles = [scene.Director.VehicleCamera, driving];

@@ -10,7 +10,7 @@ public sealed partial class StuntTrack
     /// <param name="speed">What the flight is drawn for. A faster car is pulled down where this one lands.</param>
     public StuntTrack Jump(float gap, float ramp = 12, float fall = 3, float speed = 31)
     {
-        Paved(Paving.Arrows, () => Straight(10).Grip(on: false).Slope(ramp).Straight(4)).Adorn(Trackside.Flags);
+        Paved(StuntPaving.Arrows, () => Straight(10).Grip(on: false).Slope(ramp).Straight(4)).Adorn(Trackside.Flags);
         var (lip, heading, before) = (position, Quaternion.Yaw((facing * Vector3.Forward).Heading), width);
         var (rise, sink) = (Tan(ramp), -Physics.Gravity.Y / 2 / MathF.Pow(speed * Scalar.Cos(ramp), 2));
 
@@ -18,14 +18,14 @@ public sealed partial class StuntTrack
         ornaments.Add((points.Count - 1, mesh => Trackside.Hoop(mesh, hoop, before / 2 + 1, Accent)));
 
         (facing, width) = (Quaternion.Looking(heading * new Vector3(0, -fall, gap)), width + LandingRoom);
-        Paved(Paving.Air, () => Straight(MathF.Sqrt(gap * gap + fall * fall)));
+        Paved(StuntPaving.Air, () => Straight(MathF.Sqrt(gap * gap + fall * fall)));
         facing = heading * Quaternion.Euler(LandingSlope, 0, 0);
         points[^1] = Here with { Place = new(position, facing) };
         Adorn(Trackside.Flags);
 
         var reach = gap;
         while (Height(reach) > -fall - (reach - gap) * Tan(LandingSlope)) reach++;
-        return Paved(Paving.Target, () => Straight(reach - gap - 6).Grip(on: true, height: 45).Straight(RunOut)).Level().Wide(before);
+        return Paved(StuntPaving.Target, () => Straight(reach - gap - 6).Grip(on: true, height: 45).Straight(RunOut)).Level().Wide(before);
 
         float Height(float along) => along * (rise - sink * along);
     }

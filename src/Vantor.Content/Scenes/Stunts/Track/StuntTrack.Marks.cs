@@ -1,14 +1,19 @@
 namespace Vantor.Content;
 
-/// <summary>Triggers, signs and landmarks. They take up no length.</summary>
+/// <summary>Triggers, signs and landmarks.</summary>
 public sealed partial class StuntTrack
 {
     private const float FinishWidth = 20, FinishDeck = 44;
 
+    // Any closer, and one would hide the next.
+    private const float GateSpacing = 20;
+
+    private float lastGate;
+
     /// <summary>The car is put back here from now on. Leave it room to gather speed for what follows.</summary>
     public StuntTrack Checkpoint()
     {
-        var half = Here.Half;
+        var half = Spaced().Here.Half;
         Grip(on: true).Adorn((mesh, at) => Trackside.Arch(mesh, at.Half + 1));
         return Fitting("Checkpoint", node =>
         {
@@ -22,12 +27,12 @@ public sealed partial class StuntTrack
     /// <summary>The rider climbs out for a trick, which takes five seconds.</summary>
     public StuntTrack Trick()
     {
-        var half = Here.Half;
+        var half = Spaced().Here.Half;
         return Adorn((mesh, at) => Trackside.StarGate(mesh, at.Half + 1)).Fitting("Trick", node => Gate(node, "HeroStunt", half, 12));
     }
 
     public StuntTrack Sign(string words) =>
-        Adorn((mesh, at) => Trackside.Gantry(mesh, at.Half + 0.8f, Accent))
+        Spaced().Adorn((mesh, at) => Trackside.Gantry(mesh, at.Half + 0.8f, Accent))
             .Fitting("Sign", node => Trackside.Words(node, words, Trackside.GantryHeight));
 
     /// <summary>A striped tower so far to the right, for a spiral to wind round.</summary>
@@ -37,9 +42,15 @@ public sealed partial class StuntTrack
     /// <summary>Widens to the finish line and the deck behind it.</summary>
     public void Finish()
     {
-        Railed().Wide(FinishWidth).Straight(10).Paved(Paving.Chequer, () => Straight(4));
+        Railed().Wide(FinishWidth).Straight(10).Paved(StuntPaving.Chequer, () => Straight(4));
         FinishLine = Here.Place;
-        Paved(Paving.Chequer, () => Straight(4)).Paved(Paving.Deck, () => Straight(FinishDeck));
+        Paved(StuntPaving.Chequer, () => Straight(4)).Paved(StuntPaving.Deck, () => Straight(FinishDeck));
+    }
+
+    private StuntTrack Spaced()
+    {
+        if (Here.Along - lastGate < GateSpacing) Straight(lastGate + GateSpacing - Here.Along);
+        return Set(ref lastGate, Here.Along);
     }
 
     private StuntTrack Grip(bool on, float height = 10)

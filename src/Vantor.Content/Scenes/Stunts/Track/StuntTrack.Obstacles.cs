@@ -42,12 +42,12 @@ public sealed partial class StuntTrack
     public StuntTrack Ferry(float travel, float seconds = 8)
     {
         var before = width;
-        Straight(Approach).Adorn(Trackside.Flags).Paved(Paving.Air, () => Straight(FerryLength / 2));
+        Straight(Approach).Adorn(Trackside.Flags).Paved(StuntPaving.Air, () => Straight(FerryLength / 2));
         Obstruct(ObstacleModels.Ferry, t => Vector3.Right * travel * Swing(t, seconds));
 
         // The far side is wider, because the ferry carries the car sideways.
         width += FerryRoom;
-        return Paved(Paving.Air, () => Straight(FerryLength / 2)).Adorn(Trackside.Flags).Paved(Paving.Target, () => Straight(18)).Wide(before);
+        return Paved(StuntPaving.Air, () => Straight(FerryLength / 2)).Adorn(Trackside.Flags).Paved(StuntPaving.Target, () => Straight(18)).Wide(before);
     }
 
     /// <summary>Ten skittles to scatter.</summary>
@@ -64,7 +64,7 @@ public sealed partial class StuntTrack
     {
         // Neighbours are out of step with each other.
         var (at, head, fixedAt) = (Here, obstacles++ * 1.37f, path(0));
-        return Fitting(model.Name, node => model.Fit(node).Add(new Obstacle
+        return Fitting(model.Name, node => model.Fit(node).Add(new StuntObstacle
         {
             Model = model, Along = at.Along, Enabled = !still, Path = time => at.Place.Then(still ? fixedAt : path(time + head)),
         }));

@@ -26,7 +26,7 @@ public sealed partial class StuntTrack
 
     public StuntTrack Climb(float degrees, float length) => Slope(degrees).Straight(length).Level();
 
-    public StuntTrack Drop(float degrees, float length) => Paved(Paving.Arrows, () => Climb(-degrees, length));
+    public StuntTrack Drop(float degrees, float length) => Paved(StuntPaving.Arrows, () => Climb(-degrees, length));
 
     /// <summary>A hill that comes down as far as it went up.</summary>
     public StuntTrack Hump(float degrees) => Slope(degrees).Slope(-degrees).Level();
@@ -46,7 +46,7 @@ public sealed partial class StuntTrack
     }
 
     /// <summary>A bend banked until it is a wall.</summary>
-    public StuntTrack WallRide(float degrees, float radius) => Sign("WALL RIDE").Paved(Paving.Hoops, () => Bend(degrees, radius, banked: 88));
+    public StuntTrack WallRide(float degrees, float radius) => Sign("WALL RIDE").Paved(StuntPaving.Hoops, () => Bend(degrees, radius, banked: 88));
 
     /// <summary>A loop that comes out to one side. It is wound like a screw thread, so a car that enters straight needs no steering.</summary>
     public StuntTrack Loop(float radius, int side = 1)
@@ -54,11 +54,11 @@ public sealed partial class StuntTrack
         const float Edge = 0.1f;
         var length = MathF.Tau * radius / (1 - Edge);
         var axis = facing * Quaternion.Yaw(-side * MathF.Asin((width + 2.5f) / length) * Scalar.ToDegrees) * Vector3.Right;
-        return Paved(Paving.Hoops, () => Lay(length, (_, share) => facing = Quaternion.Around(axis, -360 * share) * facing, Edge));
+        return Paved(StuntPaving.Hoops, () => Lay(length, (_, share) => facing = Quaternion.Around(axis, -360 * share) * facing, Edge));
     }
 
     /// <summary>Rolls the track about its middle line: 360 is a corkscrew, and after 180 the car hangs from the ceiling.</summary>
-    public StuntTrack Twist(float degrees) => Paved(Paving.Hoops, () =>
+    public StuntTrack Twist(float degrees) => Paved(StuntPaving.Hoops, () =>
         Lay(20 + MathF.Abs(degrees) * TwistEase, (_, share) => facing *= Quaternion.Euler(0, 0, -degrees * share), edge: 0.25f));
 
     /// <summary>Curls the sides up, until <see cref="Flat"/>.</summary>
@@ -73,7 +73,7 @@ public sealed partial class StuntTrack
     public StuntTrack Beam(float narrow, Action<StuntTrack> pieces)
     {
         var before = width;
-        return Open().Sign("NARROW").Wide(narrow).Paved(Paving.Beam, () => pieces(this)).Wide(before);
+        return Open().Sign("NARROW").Wide(narrow).Paved(StuntPaving.Beam, () => pieces(this)).Wide(before);
     }
 
     public StuntTrack Repeat(int times, Action<StuntTrack, int> pieces)
@@ -92,6 +92,6 @@ public sealed partial class StuntTrack
     private void Warn()
     {
         for (var row = points.Count - WarningRows; row < points.Count; row++)
-            if (points[row].Paving is Paving.Road or Paving.Beam) points[row] = points[row] with { Paving = Paving.Warning };
+            if (points[row].Paving is StuntPaving.Road or StuntPaving.Beam) points[row] = points[row] with { Paving = StuntPaving.Warning };
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class StuntTrack
     private Vector3 position = Vector3.Back * StuntDeck.Behind;
     private Quaternion facing = Quaternion.Identity;
     private float bank, curl, width = StuntDeck.Width;
-    private Paving paving = Paving.Deck;
+    private StuntPaving paving = StuntPaving.Deck;
     private bool rails = true;
 
     public StuntTrack(Colour accent)
@@ -21,7 +21,7 @@ public sealed partial class StuntTrack
         Accent = accent;
         points.Add(new(position, 0, width, curl, paving, rails));
         Straight(StuntDeck.Behind + StuntDeck.Ahead);
-        paving = Paving.Road;
+        paving = StuntPaving.Road;
     }
 
     /// <summary>The course's own colour, for kerbs, rails and beams.</summary>
@@ -56,7 +56,7 @@ public sealed partial class StuntTrack
         return this;
     }
 
-    private StuntTrack Paved(Paving with, Action lay)
+    private StuntTrack Paved(StuntPaving with, Action lay)
     {
         var before = paving;
         paving = with;

@@ -1,7 +1,7 @@
 namespace Vantor.Content;
 
 /// <summary>What a stretch of track is surfaced with. <see cref="Air"/> is a gap.</summary>
-public enum Paving
+public enum StuntPaving
 {
     Road,
     Arrows,
@@ -16,7 +16,7 @@ public enum Paving
 
 /// <summary>A cross-section of the track. Its paving and rails are those of the stretch that leads up to it.</summary>
 /// <param name="Curl">The degrees through which the section is rolled up: 0 is flat, 180 a half-pipe and 360 a tunnel.</param>
-public readonly record struct TrackPoint(Place Place, float Along, float Width, float Curl, Paving Paving, bool Rails)
+public readonly record struct TrackPoint(Place Place, float Along, float Width, float Curl, StuntPaving Paving, bool Rails)
 {
     public Vector3 Position => Place.Position;
 

@@ -1,7 +1,7 @@
 namespace Vantor.Content;
 
 /// <summary>Moves a thing on a stunt course. Where it is depends on the time alone, so a player can learn its beat.</summary>
-public sealed class Obstacle : Component
+public sealed class StuntObstacle : Component
 {
     public ObstacleModel Model = null!;
     public Func<float, Place> Path = null!;

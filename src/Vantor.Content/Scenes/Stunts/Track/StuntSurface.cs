@@ -1,7 +1,7 @@
 namespace Vantor.Content;
 
 /// <summary>What the wheels feel of a track: its top, and the inner faces of its rails.</summary>
-public static class TrackSurface
+public static class StuntSurface
 {
     // Higher than they look, so that a car on big wheels does not trip over them.
     private const float RailHeight = 2.4f;
@@ -11,7 +11,7 @@ public static class TrackSurface
     {
         foreach (var (a, b) in track.Points.Zip(track.Points.Skip(1)))
         {
-            if (b.Paving == Paving.Air) continue;
+            if (b.Paving == StuntPaving.Air) continue;
             var curl = MathF.Max(a.Curl, b.Curl);
             var columns = (int)MathF.Max(curl > 0 || a.TwistsTo(b) ? MathF.Min(b.Width, 16) : 1, curl / DegreesPerFacet);
             for (var i = 0; i < columns; i++)
