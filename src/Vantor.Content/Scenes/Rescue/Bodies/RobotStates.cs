@@ -13,6 +13,7 @@ public static class RobotStates
         .State("Fly", Blend.Along("Speed", (0, HumanClips.Hover), (9, HumanClips.Fly)))
         .State("Carry", Blend.Along("Speed", (0, HumanClips.Carry), (1, HumanClips.CarryWalk), (4.5f, HumanClips.CarryJog.AtSpeed(4.5f)),
             (8, HumanClips.CarryJog.AtSpeed(7))))
+        .State("Wave", HumanClips.Greet)
         .State("Pull", HumanClips.Pull)
         .State("Cut", HumanClips.Cut)
         .State("Reach", HumanClips.Lift.Lasting(2.2f))
@@ -31,7 +32,9 @@ public static class RobotStates
         .Go("CheckUp", Lifting, 0.1f, When.Is("CheckUp", 0))
         .After(Lifting, 0.95f, "Carry", 0.2f)
         .Go(Lifting, "Carry", 0.2f, When.Above("Speed", 1))
-        .Go("Carry", "Move", 0.3f, When.Off("Carrying"))
+        .Go("Carry", "Wave", 0.3f, When.Off("Carrying"))
+        .After("Wave", 1, "Move", 0.3f)
+        .Go("Wave", "Move", 0.2f, When.Above("Speed", 1))
         .Toggle("Move", "Fly", "Fly")
         .Go("Air", "Fly", 0.2f, When.On("Fly"))
         .Toggle("Air", "Move", "Grounded", 0.12f)

@@ -14,7 +14,7 @@ public sealed partial class RescueHud
         Banner = panels.Banner = Widgets.Screen("Banner", CanvasOrder.Hud);
         PauseButton = Banner.IconButton("Pause_Button", Icons.Pause, CornerSlot(0), panels.GamePause, Key.Escape).Node;
         var clock = Banner.Counter("Timer", Icons.Timer, Spot.TopLeft(Theme.Margin, Theme.Margin, 150, 52));
-        Timer = clock.Root.Hidden().Add(new TimerScript { timerText = clock.Text }).Node;
+        Timer = clock.Root.Hidden().Add(new TimerScript { timerText = clock.Text }).Node.Add<LastSeconds>().Node;
         var corner = Spot.TopRight(Theme.Margin, Theme.Margin, 160, 48);
         director.skipbutton = Banner.Button("Skip_Button", "Skip", corner, director.skip, Icons.Next, Key.Space, Theme.Slate).Node.Hidden();
 

@@ -40,6 +40,9 @@ public sealed partial class RescueSite
         Marks[$"Fire {sprayPlaces.Count + 1}"] = fire.Place;
         Objects.Add(fire);
 
+        // What has burnt goes on smouldering.
+        Fx.Smoke(Aftermath.Child("Smouldering", fire.Place));
+
         // The sweep swings to the left of where the robot first faces.
         var stand = at.Position - Quaternion.Yaw(camera + SprayAside) * Vector3.Forward * SprayReach;
         sprayPlaces.Add(new(Level.Theme.Grounded(stand), camera + SprayAside + 12));

@@ -22,6 +22,14 @@ public static partial class TownLevels
             site.Onlooker(Cast.Pedestrians[8], HumanClips.Kneel, site.InView(-1.3f, 1.5f));
             site.Onlooker(Cast.Pedestrians[4], HumanClips.Phone, site.InView(2.4f, 2.2f));
             site.Onlooker(Cast.Pedestrians[9], HumanClips.Beckon, site.InView(-2.4f, 2.9f));
+
+            // The market goes on further down the aisle.
+            foreach (var (i, shopper) in Cast.Pedestrians.Take(6).Index())
+            {
+                var side = i % 2 * 2 - 1;
+                var stall = site.At(7 + i * 2.9f, side * 3.1f, 90 - side * 90);
+                Casualty.Pose(site.Scenery.Child(shopper.Name, stall), shopper, i % 3 == 0 ? HumanClips.Idle : HumanClips.Talk);
+            }
         },
     };
 }
