@@ -65,6 +65,9 @@ public sealed class Animator : Playback
         Enter(state, share / (leaving is null ? Newest!.Rate : leavingRate));
     }
 
+    /// <summary>Fades to the start of a state, over so many seconds.</summary>
+    public void FadeTo(string state, float seconds) => Enter(state, seconds);
+
     public override IEnumerable<string> Faults() => Machine.Faults().Concat(base.Faults());
 
     private protected override void Rewind()

@@ -1,22 +1,22 @@
 namespace Vantor.Content;
 
 /// <summary>
-/// Builds the film that opens a rescue: its shots, actors and captions. Places are in the world, and times are scaled seconds from its
-/// start. When the instruction panel appears, it cuts to the site as play will find it.
+/// Builds the film that opens a rescue: its shots, actors and captions. Places are measured from its middle along the world's axes, and
+/// times are scaled seconds from its start. When the instruction panel appears, it cuts to the site as play will find it.
 /// </summary>
-public sealed class Film
+public sealed partial class Film
 {
     private const float BarHeight = 78, Lens = 42;
 
     private readonly FilmTimeline timeline;
     private readonly UiText caption;
 
-    public Film(RescueSite site)
+    public Film(RescueSite site, Vector3 middle = default)
     {
         Site = site;
-        Root = site.CutScene.Child("Film");
+        Root = site.CutScene.Child("Film", middle.Flat);
         var closing = site.CutScene.Child("Closing shot", site.Overview).Hidden().Add(new Camera()).Node;
-        timeline = Root.Add(new FilmTimeline { Afterwards = [closing, site.Aftermath] });
+        timeline = Root.Add(new FilmTimeline { Afterwards = [closing, site.Aftermath], Order = -1 });
 
         var screen = Widgets.Screen("Letterbox", CanvasOrder.Hud - 1, Root);
         screen.Plate("Upper bar", Spot.AlongTop(0, BarHeight, 0), Theme.Ink, slant: 0).Node
@@ -26,16 +26,24 @@ public sealed class Film
 
     public RescueSite Site { get; }
 
+    /// <summary>The time scale that it is shown at. The clips of its roles are slowed by as much, and so look natural.</summary>
+    public float Pace { get; init; } = 2;
+
     /// <summary>All that belongs to the film stays below this node, and so ends with it.</summary>
     public Node Root { get; }
 
     public void At(float seconds, Action step) => timeline.Cues.Add((seconds, step));
 
+    /// <summary>Calls in every frame between two times, with the share that has passed, and last with 1.</summary>
+    public void During(float from, float until, Action<float> show) => timeline.Movements.Add((from, until, show));
+
     /// <summary>Each line stays until the next.</summary>
     public void Captions(params (float Seconds, string Line)[] lines)
     {
-        foreach (var (seconds, line) in lines) At(seconds, () => caption.Text = line);
+        foreach (var (seconds, line) in lines) At(seconds, Narrate(line));
     }
+
+    public Action Narrate(string line) => () => caption.Text = line;
 
     /// <summary>For a film whose rules do not show the instruction panel.</summary>
     public void EndAt(float seconds) => At(seconds, timeline.OnPanel);
@@ -52,7 +60,7 @@ public sealed class Film
     /// <summary>Shows a shot over all others for a while. Of two that overlap, the later wins.</summary>
     public void CutTo(Node shot, float from, float until = float.MaxValue)
     {
-        shot.Need<Camera>().Depth = 1 + from;
+        (shot.Active, shot.Need<Camera>().Depth) = (true, 1 + from);
         shot.Need<Camera>().Enabled = from == 0;
         At(from, () => shot.Need<Camera>().Enabled = true);
         At(until, () => shot.Need<Camera>().Enabled = false);
@@ -74,10 +82,10 @@ public sealed class Film
     }
 
     /// <summary>A vehicle whose wheels roll as it is moved.</summary>
-    public Node Vehicle(VehicleModel model, Place at)
+    public Node Vehicle(VehicleModel model, Place at, Material? material = null)
     {
         var node = Root.Child(model.Name, at);
-        node.Add(new RollingWheels { Wheels = model.Spawn(node).Wheels, Radius = model.WheelRadius });
+        node.Add(new RollingWheels { Wheels = model.Spawn(node, material).Wheels, Radius = model.WheelRadius });
         return node;
     }
 
@@ -88,7 +96,7 @@ public sealed class Film
         var curve = new Spline(points);
         var steps = (int)MathF.Ceiling(curve.Length / Stride);
         var stops = Enumerable.Range(0, steps + 1).Select(i => (Seconds: seconds * i / steps, Step: (Action?)null));
-        node.Place = Place.Looking(points[0], points[0] + curve.DirectionAt(0).Flat);
+        node.LocalPlace = Place.Looking(points[0], points[0] + curve.DirectionAt(0).Flat);
         return node.Add(new SplineFollower
         {
             Duration = seconds,
