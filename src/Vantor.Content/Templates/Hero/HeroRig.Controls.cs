@@ -14,7 +14,7 @@ public sealed partial class HeroRig
 
     private void BuildControls()
     {
-        var screen = ControlScreen = Widgets.Screen("Controls", CanvasOrder.Hud, Root);
+        var screen = ControlScreen = Widgets.Screen("Canvas", CanvasOrder.Hud, Root);
         Buttons = new(
             screen.Stick("Joystick"),
             screen.LookArea("Lookpad"),

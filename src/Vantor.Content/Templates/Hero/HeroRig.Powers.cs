@@ -14,7 +14,15 @@ public sealed partial class HeroRig
     {
         Player.Add<FlyMechanic>();
         var sprint = new Node("Speed_FX", Posture) { Active = false, LocalPosition = -Posture.LocalPosition };
-        Gate(Fx.SprintStreaks(sprint).Node, 15);
+        var streaks = Fx.SprintStreaks(sprint);
+        (streaks.Local, streaks.Speed, streaks.Stretch, streaks.Box) = (true, 11, 0.08f, new(0.9f, 0.6f, 1.1f));
+        Gate(streaks.Node, 15);
+        foreach (var side in new[] { -1, 1 })
+        {
+            var heel = Fx.HandTrail(sprint.Child("Heel", new Vector3(side * 0.13f, 0.12f, -0.15f)));
+            (heel.Width, heel.Lifetime) = (0.11f, 0.14f);
+            Gate(heel.Node, 25);
+        }
         Gate(Fx.DustTrail(sprint).Node, 25);
         Player.Add(new SuperSpeedMechanic { Speed_FX = sprint, Order = 1 });
         Gate(Fx.SpeedStreaks(Lens.Node).Node, StreakingSpeed);

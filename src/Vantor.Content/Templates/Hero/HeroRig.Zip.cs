@@ -39,6 +39,7 @@ public sealed partial class HeroRig
             Order = -2,
         });
         var ring = Root.Child("Zip_Marker").Add(new Flare { Blot = Blot.Ring, Colour = Fx.Amber, DrawDistance = float.PositiveInfinity });
-        Lens.Node.Add(new AimMarker { Ring = ring, Hint = sight.KeyCap(Key.R, Spot.Centre(34, 22, 20, 20)), Button = Buttons.Zip });
+        var hint = sight.KeyCap(Key.R, Spot.Centre(34, 22, 20, 20));
+        Lens.Node.Add(new AimMarker { Web = Web, Ring = ring, Hint = hint, Button = Buttons.Zip });
     }
 }

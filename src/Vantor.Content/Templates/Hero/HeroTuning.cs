@@ -40,6 +40,7 @@ public static class HeroTuning
         collisionLayers = Layers.Mask(Layers.Default),
         follow = { alwaysFollow = false, cameraHeight = 3.1f },
         mouseOrbit = { alwaysMouseOrbit = true, xSpeed = 30, ySpeed = 40, yMinLimit = -55 },
+        lockingOn = { lockingOnToTags = { tagsToLockOnTo = [] } },
         firstPerson = { mouseOrbiting = { xSpeed = 34, ySpeed = 34, yMinLimit = -80, yMaxLimit = 80 } },
     };
 

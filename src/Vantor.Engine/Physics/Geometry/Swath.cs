@@ -20,6 +20,8 @@ internal readonly struct Swath
         whole = new(start.Min + Vector3.Min(move, Vector3.Zero), start.Max + Vector3.Max(move, Vector3.Zero));
     }
 
+    public Bounds Bounds => whole;
+
     public bool Meets(Bounds bounds) => whole.Overlaps(bounds) && (!isLong || Crosses(bounds));
 
     public Swath Transformed(in Matrix4x4 matrix) => new(start.Transformed(matrix), Vector3.TransformNormal(move, matrix));

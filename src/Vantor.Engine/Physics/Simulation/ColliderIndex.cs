@@ -20,9 +20,13 @@ internal sealed class ColliderIndex
     // A roaming collider is filed with this much room, so that most of its moves leave the tree alone.
     private const float RoamingRoom = 1;
 
+    // A cast shorter than this is a probe, and what lies within this room of it is remembered for the next.
+    private const float ProbeReach = 6, ProbeRoom = 2;
+
     private readonly BoxTree<Collider> still = new(), stillTriggers = new(), roaming = new();
-    private readonly List<Collider> pending = [], near = [];
+    private readonly List<Collider> pending = [], near = [], neighbours = [];
     private readonly List<Piece> pieces = [];
+    private Bounds? neighbourhood;
 
     public List<Collider> Roamers { get; } = [];
 
@@ -36,6 +40,7 @@ internal sealed class ColliderIndex
     public void Remove(Collider collider)
     {
         if (collider.Tree == roaming) Roamers.Remove(collider);
+        neighbourhood = null;
         collider.Tree?.Remove(collider.Leaf!);
         (collider.Tree, collider.Travel) = (null, default);
     }
@@ -64,12 +69,9 @@ internal sealed class ColliderIndex
     public Span<Piece> Pieces(in Swath swath, in ColliderFilter filter, bool stillSolids = true)
     {
         Flush();
-        near.Clear();
         pieces.Clear();
-        if (stillSolids) still.Collect(swath, near);
-        if (filter.Triggers) stillTriggers.Collect(swath, near);
-        roaming.Collect(swath, near);
-        foreach (var collider in near)
+        var isProbe = filter.For is null && stillSolids && swath.Bounds.Size.LengthSquared() < ProbeReach * ProbeReach;
+        foreach (var collider in isProbe ? Around(swath.Bounds) : Collect(swath, near, stillSolids, filter.Triggers))
             if (swath.Meets(collider.Bounds) && filter.Admits(collider)) collider.AddPieces(swath, pieces);
         return CollectionsMarshal.AsSpan(pieces);
     }
@@ -80,6 +82,23 @@ internal sealed class ColliderIndex
             foreach (var component in node.Components)
                 if (component is Body { Leaving: false } or Mover) return node;
         return null;
+    }
+
+    private List<Collider> Collect(in Swath swath, List<Collider> found, bool solids, bool triggers)
+    {
+        found.Clear();
+        if (solids) still.Collect(swath, found);
+        if (triggers) stillTriggers.Collect(swath, found);
+        roaming.Collect(swath, found);
+        return found;
+    }
+
+    /// <summary>Short casts come in fans from one spot, so one search serves them all until a tree changes.</summary>
+    private List<Collider> Around(Bounds probe)
+    {
+        if (neighbourhood is { } known && known.Contains(probe.Min) && known.Contains(probe.Max)) return neighbours;
+        neighbourhood = Bounds.Around(probe.Centre, probe.Size + new Vector3(2 * ProbeRoom));
+        return Collect(new(neighbourhood.Value), neighbours, solids: true, triggers: true);
     }
 
     private void File(Collider collider)
@@ -96,7 +115,9 @@ internal sealed class ColliderIndex
         var room = collider.Roams ? Bounds.Around(bounds.Centre, bounds.Size + new Vector3(2 * RoamingRoom)) : bounds;
         if (collider.Tree == tree)
         {
-            if (!leaf.Bounds.Contains(bounds.Min) || !leaf.Bounds.Contains(bounds.Max)) tree.Move(leaf, room);
+            if (leaf.Bounds.Contains(bounds.Min) && leaf.Bounds.Contains(bounds.Max)) return;
+            tree.Move(leaf, room);
+            neighbourhood = null;
             return;
         }
         Remove(collider);

@@ -17,7 +17,7 @@ public static partial class HeroRoutes
         InTheCity("super-speed", new(0, 0, -90), SuperSpeed),
         InTheCity("land", new(0, 40, -90), Land),
         InTheCity("first-person", new(0, 0, -90), FirstPerson),
-        InTheCity("swim-ashore", new(50, 2, -860), SwimAshore),
+        InTheCity("swim-ashore", new(50, 2, -905), SwimAshore),
         InTheCity("rough-play", Avenue, RoughPlay),
     ];
 

@@ -7,6 +7,7 @@ public sealed class AimMarker : Component
 {
     private const float ShareOfView = 0.075f;
 
+    public WebMechanic Web = null!;
     public Flare Ring = null!;
     public Node Hint = null!;
     public ButtonControl Button = null!;
@@ -14,7 +15,7 @@ public sealed class AimMarker : Component
     protected override void OnAfterFrame()
     {
         var aim = Node.Need<ZipMechanic>();
-        Ring.Enabled = Hint.Active = aim is { Zipbuiding: true, Zip: false, zipfinishafterzip: false } && Button.Running;
+        Ring.Enabled = Hint.Active = aim is { Zipbuiding: true, Zip: false, zipfinishafterzip: false } && Button.Running && !Web.Webbing;
         if (!Ring.Enabled) return;
         // Halfway there, so that the wall does not cut it.
         var distance = Node.Position.DistanceTo(aim.Object_Detected) / 2;

@@ -20,6 +20,9 @@ public sealed class HeroLens : Component
     /// <summary>Degrees by which the view tips down for each unit a second of falling, and up for rising.</summary>
     private const float DiveTip = 0.55f, RiseTip = 0.12f, SteepestTip = 16;
 
+    /// <summary>A flyer is seen a little from above, or only the soles would show.</summary>
+    private const float FlightTip = 11;
+
     private readonly List<Collider> nearby = [];
     private float roomyNearPlane = CloseNearPlane, aside, tip, lastHeight;
 
@@ -41,6 +44,7 @@ public sealed class HeroLens : Component
         var rise = (Orbit.player.Position.Y - lastHeight) / Time.Delta;
         lastHeight = Orbit.player.Position.Y;
         var wanted = Orbit.player.Need<WebMechanic>().Started_Web ? -rise * (rise < 0 ? DiveTip : RiseTip) : 0;
+        if (Orbit.player.Need<Animator>().GetBool("Flying")) wanted = FlightTip;
         tip = Scalar.Lerp(tip, Math.Clamp(wanted, -SteepestTip, SteepestTip), 3 * Time.Delta);
 
         // From right behind, the hero's head would hide a rope, or the crosshair when the camera is pushed close by the ground.

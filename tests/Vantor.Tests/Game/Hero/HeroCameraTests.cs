@@ -1,0 +1,72 @@
+namespace Vantor.Tests;
+
+public sealed class HeroCameraTests
+{
+    [Theory]
+    [InlineData(0, 20, 27)]
+    [InlineData(1, 30, 40)]
+    [InlineData(2, 45, 60)]
+    public void EachSensitivityTurnsTheViewAtItsOwnRate(int option, float across, float up)
+    {
+        using var yard = new PowersYard();
+        GameData.Find()!.Sensitivity = option;
+        yard.Wait(0.1f);
+        var (yaw, pitch) = (yard.Orbit.xDeg, yard.Orbit.yDeg);
+        yard.Devices.Look(new(50, 50));
+        yard.Wait(0.1f);
+        Assert.Equal(across * 0.2f, yard.Orbit.xDeg - yaw, 0.01f);
+        Assert.Equal(up * 0.2f, yard.Orbit.yDeg - pitch, 0.01f);
+    }
+
+    [Fact]
+    public void AWallPullsTheCameraInAtOnceAndItEasesBackOut()
+    {
+        using var yard = new PowersYard();
+        var free = yard.Orbit.currentDistance;
+        var wall = yard.Box(new(0, 2, -2.5f), new(10, 4, 1));
+        yard.Wait(Clock.Step);
+        Assert.Equal(-1.9f, yard.Hero.Camera.Position.Z, 0.01f);
+        Assert.True(yard.Hero.Director.Raw_Camera.Near < 0.1f);
+        wall.Active = false;
+        yard.Wait(0.1f);
+        Assert.InRange(yard.Orbit.currentDistance, 2.2f, free - 1);
+        yard.Wait(2);
+        Assert.Equal(free, yard.Orbit.currentDistance, 0.05f);
+        Assert.Equal(0.7f, yard.Hero.Director.Raw_Camera.Near);
+    }
+
+    [Theory]
+    [InlineData(-200)]
+    [InlineData(200)]
+    public void TheViewSurvivesFirstPersonAndBack(float pixelsDown)
+    {
+        using var yard = new PowersYard();
+        yard.Devices.Look(new(300, pixelsDown));
+        yard.Wait(0.1f);
+        var view = yard.Hero.Camera.Rotation;
+        foreach (var firstPerson in new[] { true, false })
+        {
+            yard.Tap(Key.V);
+            yard.Wait(0.2f);
+            Assert.Equal(firstPerson, yard.Orbit.inFirstPersonMode);
+            Assert.True(yard.Hero.Camera.Rotation.AngleTo(view) < 0.2f);
+        }
+    }
+
+    [Fact]
+    public void LockingOnHoldsTheNearestTaggedTargetInSight()
+    {
+        using var yard = new PowersYard();
+        yard.Orbit.lockingOn.lockingOnToTags.tagsToLockOnTo = ["Enemy"];
+        new Node("Lock").Add(new ButtonControl { Keys = [Key.T], Button = "Fire2" });
+        yard.Box(new(-2, 0.5f, 0), Vector3.One, "Crate");
+        var enemy = Fx.Cocoon(yard.Box(new(4, 0.5f, 2), Vector3.One, "Enemy")).Parent!;
+        yard.Devices.Press(Key.T);
+        yard.Wait(1);
+        Assert.True(yard.Orbit.lockedOnToTarget && yard.Orbit.closestTarget == enemy);
+        Assert.Equal((enemy.Position - yard.Hero.Camera.Position).Heading, yard.Hero.Camera.Angles.Y, 1f);
+        enemy.Position = new(4, 0.5f, 12);
+        yard.Wait(0.1f);
+        Assert.False(yard.Orbit.lockedOn);
+    }
+}
