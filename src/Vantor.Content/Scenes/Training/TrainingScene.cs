@@ -19,5 +19,10 @@ public static class TrainingScene
         Outskirts.Surround(town.Build(('t', block => TrainingYard.Lay(new(block)))));
         SavedState.Template.SpawnIn(null);
         _ = new HeroHud(new(new(TrainingYard.Start + Vector3.Up * StreetGrid.KerbHeight)));
+
+        // For looking the yard over while laying it out: switch it on.
+        var spectator = new Node("Free_Camera") { Active = false, Position = TrainingYard.Start + Vector3.Up * 12 };
+        spectator.Add(new Camera { Depth = 2 });
+        spectator.Add(new Game.FlyCamera { lookSpeed = 0.6f, moveSpeed = 0.4f });
     }
 }

@@ -50,6 +50,16 @@ public sealed partial class HeroRig
         });
     }
 
+    private void BuildDeathShot()
+    {
+        var camera = new Node("Death_Camera", Root) { Active = false };
+        camera.Add(new Camera { FieldOfView = 50, LayerMask = ~Layers.Mask(ArmsLayer) });
+        var crane = new Node("Death_Crane", Player) { Active = false };
+        crane.Add(new CameraAnimation { ThisCamera = camera });
+        crane.Add(new ClipPlayer(HeroCameraStates.Crane) { Opening = HeroCameraStates.Crane.Name });
+        Player.Add(new DeathShot { Health = Health, Shown = [crane, camera, Posture], Hidden = Camera });
+    }
+
     private Node BuildArms(Node lens)
     {
         var camera = new Node("FP_Camera", lens) { Active = false };
@@ -57,12 +67,10 @@ public sealed partial class HeroRig
         var model = camera.Child("FP_Model", -FirstPersonClips.Eye);
         var arms = Cast.Heroes.Select((hero, index) =>
             Cast.ArmsOf(hero).Wear(new(hero.Name, model) { Layer = ArmsLayer, Active = index == 0 }).Node).ToArray();
-        Match(arms[0], Models[0]);
+        Wardrobe.KeepToWornSkin(arms[0]);
         model.Add(new Animator { Machine = HeroCameraStates.Arms });
         model.Add(new FP_Playable { FP_Playable_Meshes = arms });
         model.Add(new FirstPersonAnimations { Player_Controller = Player, Secondary_Ground_Detector = GroundDetector.Node });
         return camera;
     }
-
-    private static void Match(Node standIn, Rig model) => standIn.Add(new SameSkin { Source = model.Node });
 }

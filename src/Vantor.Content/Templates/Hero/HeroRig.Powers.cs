@@ -55,11 +55,7 @@ public sealed partial class HeroRig
         (slam.PlayOnEnable, slam.Node.LocalScale) = (true, new(0.65f));
         pose.Add(new AudioSource { Clip = Sounds.HardLanding, PlayOnEnable = true });
         var figures = Models.Select((_, index) => dress(index, new($"Landing_{index + 1}", pose) { Active = index == 0 }).Node).ToArray();
-        foreach (var (figure, model) in figures.Zip(Models))
-        {
-            figure.Add(new Animator { Machine = HeroStates.Landing });
-            Match(figure, model);
-        }
+        foreach (var figure in figures) figure.Add(new Animator { Machine = HeroStates.Landing });
         var shadow = Player.Child("Character_Shadow", Vector3.Up * (SoleHeight + 0.01f));
         shadow.Add(new MeshView { Mesh = ShadowMesh, Material = Material.Transparent, CastsShadow = false });
         Player.Add(new PlayerLand

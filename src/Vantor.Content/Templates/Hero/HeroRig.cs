@@ -38,6 +38,7 @@ public sealed partial class HeroRig
         BuildPowers();
         BuildLanding(dress);
         BuildCombat();
+        BuildDeathShot();
     }
 
     /// <summary>The hero leaves it for good on a moving platform, so move and switch <see cref="Player"/> by itself.</summary>

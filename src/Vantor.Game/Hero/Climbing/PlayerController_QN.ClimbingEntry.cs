@@ -28,6 +28,14 @@ public sealed partial class PlayerController_QN
 
     private bool EntryLocked => firstTest || secondTest || thirdTest || fourthTest || fifthTest;
 
+    /// <summary>Holds on to a kind of surface without a touch, as after a zip. With another kind's entry in use the hero would drop.</summary>
+    public void ClingTo(string tag)
+    {
+        currentlyClimbingWall = true;
+        for (var entry = 0; entry < climbing.Length; entry++)
+            if (climbing[entry]?.climbableTag == tag) tagNum = entry;
+    }
+
     private void GettingClimbingValues()
     {
         if (i >= climbing.Length || climbing[i] is null) NextCandidate();

@@ -19,6 +19,12 @@ public static class HeroCameraStates
         .Append((First: "FP_Web_Shoot", Second: FirstPersonClips.WebShot))
         .Aggregate(Moving, (machine, blow) => machine.State(blow.First, blow.Second).After(blow.First, 0.9f, "Idle", 0.1f));
 
+    /// <summary>Looks down on the fallen hero, and draws away, turning.</summary>
+    public static readonly Clip Crane = new Clip("Crane", 2,
+            ClipTrack.Position("", (0, new Vector3(0, 3, 0)), (2, new Vector3(0, 4.6f, 0))),
+            ClipTrack.Rotation("", (0, new Vector3(86, 150, 0)), (2, new Vector3(86, 205, 0))))
+        .With(Event.At<CameraAnimation>(0, crane => crane.CameraAnim()));
+
     private static StateMachine Moving => new StateMachine()
         .Parameters("Run", "Fall", "Web", "Fly")
         .State("Idle", FirstPersonClips.Idle).State("Run", FirstPersonClips.Run).State("Fall", FirstPersonClips.Fall)

@@ -96,7 +96,7 @@ public sealed partial class WebMechanic
 
     private void HoldAtTheWall()
     {
-        Hero.currentlyClimbingWall = true;
+        Hero.ClingTo("Vines");
         Glide(ArrivalSpeed);
         var facing = Quaternion.Yaw((-ZipInstance.WallNormal).Heading);
         Player_Main.Rotation = Player_Main.Rotation.SlerpTo(facing, ArrivalTurnRate * Time.Delta);
