@@ -62,8 +62,8 @@ public sealed partial class HeroRig
         Sensor("Enemy_Target_Detector", new SphereCollider { Radius = 3.5f })
             .Add(new EnemyTargetDetection { Player_Controller = Player }).Node.SetParent(Player);
 
-        PunchButton = ControlScreen.ActionButton("Punch_Button", "Punch", Icons.Punch, Widgets.ActionSlot(0, 1), Key.F, Key.MouseLeft).Node;
-        WebShotButton = ControlScreen.ActionButton("Web_Shot_Button", "Web shot", Icons.Web, Widgets.ActionSlot(1, 1), Key.G).Node;
-        BlockButton = ControlScreen.ActionButton("Block_Button", "Block", Icons.Shield, Widgets.ActionSlot(2, 1), Key.Q).Node;
+        PunchButton = ControlScreen.ActionButton("Punch_Button", "Punch", Icons.Punch, Widgets.ActionSlot(2, 1), Key.F, Key.MouseLeft).Node;
+        WebShotButton = ControlScreen.ActionButton("Web_Shot_Button", "Web shot", Icons.Web, Widgets.ActionSlot(3, 1), Key.G).Node;
+        BlockButton = ControlScreen.ActionButton("Block_Button", "Block", Icons.Shield, Widgets.ActionSlot(4, 1), Key.Q).Node;
     }
 }

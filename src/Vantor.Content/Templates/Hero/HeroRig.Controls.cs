@@ -23,9 +23,9 @@ public sealed partial class HeroRig
             screen.ActionButton("Zip_Button", "Zip", Icons.Zip, Widgets.ActionSlot(2), "Zip", Key.R),
             screen.ActionButton("Sprint_Button", "Sprint", Icons.Sprint, Widgets.ActionSlot(3), "Sprint", Key.LeftShift),
             screen.ActionButton("Crouch_Button", "Crouch", Icons.Crouch, Widgets.ActionSlot(4), Key.LeftControl),
-            screen.ActionButton("Fly_Button", "Fly", Icons.Fly, Widgets.ActionSlot(3, 1), Key.E),
-            screen.ActionButton("Up_Button", "Up", Icons.Up, Widgets.ActionSlot(1, 1), Key.X),
-            screen.ActionButton("Down_Button", "Down", Icons.Down, Widgets.ActionSlot(0, 1), Key.Z),
-            screen.ActionButton("View_Button", "View", Icons.Eye, Widgets.ActionSlot(4, 1), Key.V));
+            screen.ActionButton("Fly_Button", "Fly", Icons.Fly, Widgets.ActionSlot(1, 1), Key.E),
+            screen.ActionButton("Up_Button", "Up", Icons.Up, Widgets.ActionSlot(3, 1), Key.X),
+            screen.ActionButton("Down_Button", "Down", Icons.Down, Widgets.ActionSlot(2, 1), Key.Z),
+            screen.ActionButton("View_Button", "View", Icons.Eye, Widgets.ActionSlot(0, 1), Key.V));
     }
 }

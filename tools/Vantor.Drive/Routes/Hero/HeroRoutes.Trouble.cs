@@ -5,7 +5,8 @@ public static partial class HeroRoutes
     private static void SwimAshore(Pilot p)
     {
         p.Until("the hero falls into the sea", 2, () => p.Hero.inWater);
-        p.Until("the hero floats up", 8, () => p.Hero.atJumpHeight);
+        p.Wait(1);
+        p.Until("the hero floats up", 8, () => p.HeroAt.Y > Waterfront.SeaLevel - 0.8f);
         p.Beat("treading water");
         p.Hold(Key.W);
         p.Until("the swimmer lies level", 3, () => p.Hero.yDeg > 70);

@@ -16,7 +16,8 @@ public sealed class SwingGuide : Component
     /// <summary>Looking up climbs and looking down dives: units a second for each degree away from the resting view.</summary>
     private const float LiftPerDegree = 0.35f;
 
-    private const float SpeedFade = 0.9f, RiseFade = 1.5f;
+    /// <summary>Shares lost each second after the let-go. A player who has let go of the button too wants to come down.</summary>
+    private const float ChainFade = 0.3f, DropFade = 1.6f, RiseFade = 1.5f;
 
     private Vector3 velocity;
     private float heading, lift;
@@ -73,12 +74,11 @@ public sealed class SwingGuide : Component
 
     private void Coast()
     {
-        var own = Hero.moveDirection.Flat;
-        var speed = velocity.Flat.Length() * (1 - SpeedFade * Time.Delta);
+        var (own, chains) = (Hero.moveDirection.Flat, Controls.Held("Web"));
+        var speed = velocity.Flat.Length() * (1 - (chains ? ChainFade : DropFade) * Time.Delta);
         velocity = Web.Node.Forward.Flat.Unit * speed + Vector3.Up * MathF.Max(0, velocity.Y) * (1 - RiseFade * Time.Delta);
         var wanted = own.Length() > speed ? own : velocity.Flat;
-        // A player who lets go of the button may want the wall.
-        if (Controls.Held("Web")) wanted = WallCushion.Bend(Waist, wanted, climbs: false);
+        if (chains) wanted = WallCushion.Bend(Waist, wanted, climbs: false);
         Web.Get<Mover>()?.Move((wanted - own + Vector3.Up * velocity.Y) * Time.Delta);
     }
 }
