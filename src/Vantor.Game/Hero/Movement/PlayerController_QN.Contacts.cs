@@ -36,7 +36,8 @@ public sealed partial class PlayerController_QN
     protected override void OnTriggerStay(Collider other)
     {
         if (!Running) return;
-        TryBoard(other.Node);
+        // A rigid body hears of all that its sensors touch, and some of those reach far.
+        if (other.IsTrigger) TryBoard(other.Node);
         // A rigid body also hears of what the sensors below it touch, and a wet sensor is not a wet hero.
         if (other.Layer == Layers.Water && other.Bounds.Overlaps(HullBounds)) NoteWaterContact();
     }
