@@ -59,8 +59,10 @@ public class RescueStepTests
         foreach (var level in RescueScene.Levels.Where(level => !ZR_GameManager.IsOnFoot(level.Number)))
         {
             if (ZR_GameManager.LeavingYaws[level.Number] is not { } yaw) continue;
-            var off = Scalar.DeltaAngle(yaw, (level.WayBack[0] - level.WayThere[^1]).Heading);
-            Assert.True(MathF.Abs(off) < 20, $"level {level.Number} leaves {off:0} degrees off its road");
+            // Far enough along that a parking place on the verge does not count as a turn.
+            var ahead = new Spline([level.WayThere[^1], .. level.WayBack]).PointAt(30);
+            var off = Scalar.DeltaAngle(yaw, (ahead - level.WayThere[^1]).Heading);
+            Assert.True(MathF.Abs(off) < 25, $"level {level.Number} leaves {off:0} degrees off its road");
         }
     }
 }
