@@ -15,7 +15,7 @@ public sealed class AnimalClips
         Walk = Gait("Walk", seconds: 1.35f, reach: 0.36f, planted: 0.64f, lift: 0.13f, bound: 0, [0, 0.25f, 0.5f, 0.75f]);
         Trot = Gait("Trot", seconds: 0.85f, reach: 0.4f, planted: 0.42f, lift: 0.2f, bound: 0, [0, 0.5f, 0.5f, 0]);
         Run = Gait("Run", seconds: 0.7f, reach: 0.56f, planted: 0.2f, lift: 0.3f, bound: 1, [0, 0.46f, 0.09f, 0.55f]);
-        All = [Idle(), Walk, Trot, Run, Attack(), Swipe(), Roar(), Leap(), Hit(), Death(), Injured(), GetUp(), Feed("Eat", 0),
+        All = [Idle(), Walk, Trot, Run, Attack(), Swipe(), Roar(), Leap(), Hit(), Death(), Injured(), Carried(), GetUp(), Feed("Eat", 0),
             Feed("Eating", 1)];
     }
 
@@ -103,6 +103,9 @@ public sealed class AnimalClips
     private Clip Injured() => Cycle("Injured", 3.2f, phase => p.Shift(p.Fallen, 0, 0.008f + 0.008f * Wave(phase * 3, 0.5f))
         .TurnMore(Neck, 0, 13 - 13 * Wave(phase)).TurnMore(RightFore, 6 - 6 * Wave(phase * 2))
         .TurnMore(TailEnd, 14 - 14 * Wave(phase * 2)));
+
+    /// <summary>Limp on its belly, which is at the origin, with its legs hanging.</summary>
+    private Clip Carried() => Cycle("Carried", 3, phase => p.Dangling.Turn(Neck, 24 + 4 * Wave(phase), 8 * Wave(phase, 0.3f)).Turn(Tail, -25));
 
     private Clip GetUp() => Once("GetUp", (0, p.Fallen), (0.3f, p.Fallen.TurnMore(Neck, 0, 35)), (0.8f, p.Couched),
         (1.25f, p.Shift(p.Stand, -0.05f, -0.3f).Turn(Hips, -12).Turn(Neck, 12)), (1.6f, p.Stand.Turn(Head, 0, 16, 12)),

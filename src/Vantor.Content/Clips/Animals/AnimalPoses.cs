@@ -55,6 +55,11 @@ public sealed class AnimalPoses
     public Pose Couched =>
         Clear(Legs.Aggregate(Stand.Nudge(0, form.Barrel.Chest * 1.1f - Size, 0), (pose, leg) => Foot(pose, leg, 0.4f, 0.06f, -70)));
 
+    /// <summary>Held up under the belly, with the legs drawn in.</summary>
+    public Pose Dangling => Legs.Aggregate(Stand.Plan.Rest.Nudge(0, form.Barrel.Waist - Size, 0), (pose, leg) => leg < LeftHind
+        ? pose.Turn(leg, -50).Turn(leg + 1, 85).Turn(leg + 2, 30)
+        : pose.Turn(leg, -50).Turn(leg + 1, 95).Turn(leg + 2, -25));
+
     /// <summary>Fallen over, the upper legs drooping across the lower.</summary>
     public Pose Fallen
     {

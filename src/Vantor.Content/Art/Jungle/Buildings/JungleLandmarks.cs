@@ -40,8 +40,8 @@ public static class JungleLandmarks
         mesh.Cover(new(Plank, CityPattern.Boards)).Block(new(-1.1f, PylonDeck - 0.1f, -0.8f), new(4, 0.1f, 3.4f));
         using (mesh.At(PylonPost + Vector3.Forward * 0.7f))
         {
-            mesh.Paint(CityPalette.Slate).Block(default, new(0.7f, 1.05f, 0.3f), 0.03f).Bar(Vector3.Up, new(2.4f, 1.9f, -1.3f), 0.04f);
-            mesh.Paint(Pollen).Face(new(-0.2f, 0.55f, -0.16f), new(0, 0.9f, -0.16f), new(0.2f, 0.55f, -0.16f));
+            mesh.Paint(CityPalette.Slate).Block(Vector3.Up * 0.5f, new(0.44f, 0.46f, 0.3f), 0.03f).Bar(default, Vector3.Up, 0.08f).Bar(Vector3.Up, new(2.4f, 1.9f, -1.3f), 0.04f);
+            mesh.Paint(Pollen).Face(new(-0.16f, 0.6f, -0.16f), new(0, 0.88f, -0.16f), new(0.16f, 0.6f, -0.16f));
         }
         foreach (var foot in Plot.Around(default, 3.6f, 3.6f).Corners(-2)) mesh.Paint(Crag).Block(foot, new(0.6f, 2.25f, 0.6f));
     }) { Reach = 16, SeenFromAfar = true, Solid = new(3, 4, 3) };

@@ -63,6 +63,9 @@ public sealed class Forest
         void Show(string name, MeshView view) => parent.Child(name).Add(view).Material = Material.City;
     }
 
+    /// <summary>Flowers grow in drifts, and not by the tracks, where patients lie.</summary>
+    private bool IsMeadow(Vector3 point) => land.ToTrack[point] > 7 && Lumps.At(point, 6, 8) > 0.55f;
+
     /// <summary>Points on the ground, about so far apart.</summary>
     private IEnumerable<Vector3> Scatter(Plot plot, float spacing, Dice dice) =>
         plot.Cells(Frontage.Parts(plot.Width, spacing), Frontage.Parts(plot.Depth, spacing))
@@ -80,8 +83,12 @@ public sealed class Forest
             foreach (var at in Scatter(plot, 1.8f, dice))
             {
                 var cover = land.Cover(at);
-                if (at.Y < Terrain.WaterLevel) continue;
-                if (land.ToTrack[at] < 0.6f || yards.Any(yard => yard.Centre.DistanceTo(at) < yard.Radius))
+                if (at.Y < Terrain.WaterLevel)
+                {
+                    if (at.Y > Terrain.WaterLevel - 1.9f && Lumps.At(at, 11) > 0.6f && dice.Chance(0.3f))
+                        yield return Planting.Of(WaysideProps.Lilies, at with { Y = Terrain.WaterLevel }, dice);
+                }
+                else if (land.ToTrack[at] < 0.6f || yards.Any(yard => yard.Centre.DistanceTo(at) < yard.Radius))
                 {
                     if (dice.Chance(0.22f)) yield return Planting.Of(Undergrowth.Gravel, at, dice);
                 }
@@ -89,7 +96,7 @@ public sealed class Forest
                 {
                     if (Lumps.At(at, 6) > 0.55f) yield return Planting.Of(Undergrowth.Reeds, at, dice);
                 }
-                else if (cover < 1.2f) yield return Planting.Of(dice.Pick(Undergrowth.OfGlades), at, dice, 0.8f);
+                else if (cover < 1.2f) yield return Planting.Of(IsMeadow(at) ? dice.Pick(Undergrowth.OfMeadows) : Undergrowth.Tuft, at, dice, 0.8f);
                 else if (dice.Chance(0.8f - cover / 12)) yield return Planting.Of(dice.Pick(Undergrowth.OfShade), at, dice, 1 + cover / 10);
             }
         }

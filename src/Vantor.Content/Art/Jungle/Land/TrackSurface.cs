@@ -8,7 +8,7 @@ public static class TrackSurface
     /// <summary>How far it lies above a slope, whose creases would show through otherwise.</summary>
     public const float Lift = 0.06f;
 
-    private const float Spacing = 2.2f, RutsFade = 12;
+    private const float Spacing = 2.2f, RutsFade = 12, Overlap = 0.1f;
 
     // Across a track: the share of its half width, and the brightness there.
     private static readonly (float Share, float Shade)[] Profile =
@@ -23,7 +23,7 @@ public static class TrackSurface
             for (var column = 0; column < Profile.Length; column++)
             {
                 var (share, shade) = Profile[column];
-                var point = rows[row].Point(Vector3.Right * share * DirtTrack.HalfWidth);
+                var point = rows[row].Point(new(share * DirtTrack.HalfWidth, 0, row == 0 ? -Overlap : row == rows.Length - 1 ? Overlap : 0));
                 var stray = MathF.Abs(share) == 1 ? Lumps.At(point, 1.7f) * 0.7f + Lumps.At(point, 7) * 0.8f - 0.6f : Lumps.At(rows[row].Position, 9) * 0.6f - 0.3f;
                 point += rows[row].Rotation * Vector3.Right * stray * (share == -1 ? -1 : 1);
                 var corner = Earth(mesh, land, point, Scalar.Lerp(1, shade, worn * (0.5f + 0.5f * Lumps.At(point, 5, 3))), layer % 4);

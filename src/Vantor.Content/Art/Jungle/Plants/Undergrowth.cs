@@ -9,16 +9,17 @@ public static class Undergrowth
         mesh.Rosette(default, 7, new(1.25f, 0.24f, 85, 4, Feathered: true), Frond, 40, 80, new(1))) { SeenFromAfar = true };
 
     public static readonly Prop Taro = new("Taro", mesh => mesh.Rosette(default, 6, new(1.35f, 0.34f, 100), Jade, 55, 92, new(2))) { SeenFromAfar = true };
-    public static readonly Prop Tuft = Blades("Tuft", Meadow, 0.36f), Reeds = Blades("Reeds", Frond, 1.3f);
+    public static readonly Prop Tuft = Blades("Tuft", Meadow, 0.36f), Tussock = Blades("Tussock", Meadow, 0.7f), Reeds = Blades("Reeds", Frond, 1.3f);
     public static readonly Prop Heliconia = Flower("Heliconia", Blaze, 0.9f), Orchids = Flower("Orchids", Orchid, 0.55f);
     public static readonly Prop Marigolds = Flower("Marigolds", Pollen, 0.4f);
 
-    public static readonly Prop Pebbles = new("Pebbles", mesh => mesh.Stone(default, new(0.5f, 0.22f, 0.4f), new(3), 1, 0.6f));
-
     public static readonly Prop Gravel = new("Gravel", mesh =>
     {
-        for (var i = 0; i < 3; i++)
-            mesh.Paint(Dirt.LerpTo(i == 1 ? Whitewash : Bark, 0.4f)).Revolve(new(i * 0.22f, 0, i * i * 0.13f), 4, (0.14f - i * 0.03f, 0), (0, 0.085f));
+        for (var i = 0; i < 2; i++)
+        {
+            var size = 0.09f - i * 0.03f;
+            mesh.Paint(Dirt.LerpTo(i == 1 ? Whitewash : Crag, 0.55f)).Revolve(new(i * 0.2f, 0, 0), 5, (size, 0), (size * 0.75f, size * 0.65f), (0, size * 0.8f));
+        }
     });
 
     public static readonly Prop Boulder = new("Boulder", mesh =>
@@ -45,7 +46,7 @@ public static class Undergrowth
     }) { Solid = new(3.2f, 0.55f, 0.55f) };
 
     public static readonly Prop[] OfShade = [Fern, Fern, Fern, Fern, Taro, Taro, Taro, Heliconia, Orchids, Reeds];
-    public static readonly Prop[] OfGlades = [Tuft, Tuft, Tuft, Tuft, Tuft, Tuft, Tuft, Tuft, Tuft, Tuft, Marigolds, Pebbles];
+    public static readonly Prop[] OfMeadows = [Tussock, Tussock, Tussock, Marigolds, Marigolds, Orchids, Fern];
 
     private static Prop Blades(string name, Colour colour, float height) => new(name, mesh =>
     {

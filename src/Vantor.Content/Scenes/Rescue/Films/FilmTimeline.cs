@@ -41,8 +41,8 @@ public sealed class FilmTimeline : Timetabled
 
     protected override void OnAfterFrame()
     {
-        if (ZR_GameManager.instance is not { InstructionPannel.Active: true }) return;
+        if (ZR_GameManager.instance is not { InstructionPannel.Active: true } director) return;
         Afterwards.SetActive(true);
-        Node.Active = false;
+        Node.Active = director.skipbutton.Active = false;
     }
 }

@@ -18,7 +18,7 @@ public static partial class JungleLevels
         {
             Lay(site, Animals.Bear);
             BearAndJeep.Dress(site);
-            site.Put(Undergrowth.Log, site.InView(6.5f, 3, 60));
+            site.Put(Undergrowth.Log, site.InView(7, 3, 80));
             site.Put(Undergrowth.Boulder, site.InView(-7.5f, 6));
         },
         Intro = FilmBear,
@@ -39,7 +39,7 @@ public static partial class JungleLevels
             cam1 = film.Shot("Bear", site.Own(1.9f, -2.6f, 0.6f), Film.Aim(bear, 0.5f)),
             cam2 = film.Shot("Track", site.By(BearWood, 2.6f, 4.4f, 0.9f), site.By(BearWood, 0.4f, -1.5f, 0.6f)).Hidden(),
         });
-        film.CutTo(film.Shot("Car", car.ToWorld(new(-2.2f, 1.3f, 5)), Film.Aim(car, 0.7f), follows: 0.93f), 4, until: 7.5f);
+        film.CutTo(film.Shot("Car", car.ToWorld(new(-1.2f, 1.2f, 6)), Film.Aim(car, 0.7f), follows: 0.97f), 4, until: 7.5f);
         film.At(Blow + 3, scene.Complete);
         film.Captions((0, "A bear ambles out of the wood..."), (4, "...as a tourist takes the bend far too fast."), (Blow + 0.6f, "The bear is down, and it cannot get up."));
     }

@@ -10,16 +10,16 @@ public static partial class JungleLevels
     {
         Instruction = "A car has run into a crocodile on the lake shore. Bring it to the clinic, and keep out of the water.",
         Patient = AnimalCasualty.Of(Animals.Crocodile),
-        Seconds = 200,
-        WayThere = There([TempleFork, Crossroads, SouthFork, LakeFork, Shore]),
+        Seconds = 190,
+        WayThere = There([TempleFork, Crossroads, SouthFork, LakeFork, Shore], aside: 2),
         WayBack = Back(Shore, LakeFork, Market, Crossroads, TempleFork, Pasture),
         Texts = RescueLevel.Stretchered("the crocodile", "A cracked rib, and a bad temper.", "clinic"),
         Dress = site =>
         {
             Lay(site, Animals.Crocodile, scale: 3);
             CrocodileAndCar.Dress(site);
-            site.Put(Undergrowth.Log, site.InView(-5.5f, 8, 20));
-            Animals.Crocodile.Wear(site.Scenery.Child("Basking crocodile", new(Shore.Point(8, -9), 20)));
+            site.Put(Undergrowth.Log, new(Shore.Point(6.5f, -12), 60));
+            Animals.Crocodile.Wear(site.Scenery.Child("Basking crocodile", new(Shore.Point(8, -8.5f), 20)));
         },
         Intro = FilmCrocodile,
     };
@@ -30,7 +30,7 @@ public static partial class JungleLevels
         var film = new Film(site);
         var crocodile = film.Root.Child("Crocodile");
         film.Animal(Animals.Crocodile, crocodile, "Walk", Pace);
-        Film.Move(crocodile, Blow, [site.By(Shore, 7.2f, -3.4f), site.Own(0, -2), site.Own(0, 0)]);
+        Film.Move(crocodile, Blow, [site.By(Shore, 7, -3.4f), site.Own(0, -2), site.Own(0, 0)]);
         CrocodileAndCar.Drive(film, Blow, speed: 8, Sounds.Crocodile, crocodile.Add<CrocoAccident>().Hit);
 
         var aim = Film.Aim(crocodile, 0.3f);

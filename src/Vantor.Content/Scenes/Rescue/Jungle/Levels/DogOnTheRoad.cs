@@ -12,8 +12,8 @@ public static partial class JungleLevels
     {
         Instruction = "Biscuit, the farm dog, chased his ball in front of the grocer's van. Drive to the farm in the west, and bring him to the clinic.",
         Patient = AnimalCasualty.Of(Animals.Dog),
-        Seconds = 200,
-        WayThere = There([TempleFork, Crossroads, Market, LakeFork, Farm], aside: 6.5f),
+        Seconds = 190,
+        WayThere = There([TempleFork, Crossroads, Market, LakeFork, Farm], aside: 7.5f),
         WayBack = Back(Farm, LakeFork, SouthFork, Crossroads, Falls, Paddock),
         Texts = RescueLevel.Stretchered("Biscuit", "A broken paw, but his tail still wags.", "clinic"),
         Dress = site =>

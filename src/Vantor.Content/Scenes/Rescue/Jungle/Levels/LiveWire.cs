@@ -19,6 +19,8 @@ public static partial class JungleLevels
         {
             Frame(site);
             site.Vehicle("Van", Vehicles.Van, site.InView(3.4f, 5.5f, 70));
+            site.Put(WaysideProps.CableDrum, site.InView(-3, 4.2f, 50));
+            site.Put(WaysideProps.CableDrum, site.InView(-1.6f, 5.4f, -20));
             site.Onlooker(Cast.Pedestrians[0], HumanClips.Phone, site.InView(-1.2f, 2.8f));
             Fx.SparkShower(site.Aftermath.Child("Fault", PylonFoot + JungleLandmarks.PylonPost + new Vector3(0, 0.8f, 0.5f)));
         },

@@ -12,7 +12,7 @@ public static partial class JungleLevels
     {
         Instruction = "An elephant calf has run into a lorry in the eastern grove, beyond the temple. Its mother will let you near. Bring it to the clinic.",
         Patient = AnimalCasualty.Of(Animals.Elephant, CalfSize),
-        Seconds = 150,
+        Seconds = 170,
         WayThere = There([Village, Market, Crossroads, TempleFork, Grove]),
         WayBack = Back(Grove, TempleFork, Crossroads, Falls, Paddock),
         Texts = RescueLevel.Stretchered("the calf", "A bump on the head and a sore trunk.", "clinic"),
@@ -20,7 +20,7 @@ public static partial class JungleLevels
         {
             Lay(site, Animals.Elephant, CalfSize);
             CalfAndLorry.Dress(site);
-            Animals.Elephant.Wear(site.Aftermath.Child("Mother", Place.Looking(site.By(Grove, 3.6f, -1.6f), site.Own(0, 0))))
+            Animals.Elephant.Wear(site.Aftermath.Child("Mother", Place.Looking(site.By(Grove, 4.2f, -1), site.Own(0, 0))))
                 .Node.Add(new BoxCollider { Size = new(1.1f, 2, 2.4f), Centre = Vector3.Up });
         },
         Intro = FilmCalf,
@@ -41,7 +41,7 @@ public static partial class JungleLevels
         Film.Move(calf, Blow - Trumpeting, [site.By(Grove, 10.5f, -4), site.Own(0, -3), site.Own(0, 0)], (Trumpets, calf.Add<ElephantAttack>().Attack));
 
         var mother = film.Animal(Animals.Elephant, film.Root.Child("Mother"), "Walk", 0.75f);
-        Film.Move(mother.Node, Blow + 1, [site.By(Grove, 13, -2.5f), site.By(Grove, 8, -2.6f), site.By(Grove, 3.6f, -1.6f)],
+        Film.Move(mother.Node, Blow + 1, [site.By(Grove, 13, -2.5f), site.By(Grove, 8, -2.6f), site.By(Grove, 4.2f, -1)],
             (Blow + 1, film.Sound(Sounds.Elephant) + (() => mother.Play("Roar"))));
 
         film.Shot("Grove", site.By(Grove, 3, 1.2f, 0.8f), Film.Aim(calf, 0.8f));

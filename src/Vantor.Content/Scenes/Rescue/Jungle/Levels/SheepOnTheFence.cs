@@ -10,7 +10,7 @@ public static partial class JungleLevels
     {
         Instruction = "A sheep has hurt its leg on the paddock fence, just past the clinic. It is afraid of cars: drive there, and carry it in on foot.",
         Patient = AnimalCasualty.Of(Animals.Sheep),
-        Seconds = 110,
+        Seconds = 95,
         WayThere = There([SouthFork, Crossroads, TempleFork, Pasture, Clinic, Paddock], aside: 2.5f),
         WayBack = Back(Paddock),
         Texts = new() { [0] = "Go to the sheep and pick it up.", [1] = "Carry the sheep along the track to the clinic.", [3] = "Carry the sheep to the clinic." },
@@ -18,7 +18,7 @@ public static partial class JungleLevels
         {
             Lay(site, Animals.Sheep, turn: -90);
             Recovers(site, Animals.Sheep, Sounds.Sheep);
-            site.Onlooker(Shepherd, HumanClips.Beckon, site.InView(1.2f, 2.8f));
+            site.Onlooker(Shepherd, HumanClips.Beckon, site.InView(-1.6f, 2.6f));
             site.Put(VillageProps.Trough, new(Paddock.Point(-13.2f, -4), Paddock.Heading!.Value + 90));
             foreach (var (right, ahead) in new[] { (-10.5f, -7), (-15, 2), (-16.5f, -8), (-9.5f, -10) })
                 Animals.Sheep.Wear(site.Scenery.Child("Sheep", new(Paddock.Point(right, ahead), ahead * 47)), "Eat");
@@ -40,6 +40,7 @@ public static partial class JungleLevels
 
         // Its path is measured from the fence, since the push ends with the sheep facing as its parent does.
         var sheep = Sheep(fence, "Trot", 0.9f);
+        sheep.Node.Name = "Stuck sheep";
         var (player, bleat) = (sheep.Node.Need<ClipPlayer>(), film.Sound(Sounds.Sheep));
         player.SetSpeed("Run", 0.5f);
         var run = Film.Move(sheep.Node, Stuck, [new(1.5f, 0, -6.2f), new(0, 0, -3), new(0, 0, -1.1f), new(0, 0.65f, -0.6f), new(0, Height, -0.2f), new(0, Height, 0)],
@@ -58,8 +59,9 @@ public static partial class JungleLevels
 
         var aim = Film.Aim(sheep.Node, 0.3f);
         film.Shot("Paddock", fence.ToWorld(new(-2.2f, 1.3f, -1.2f)), aim);
-        film.CutTo(film.Shot("Fence", fence.ToWorld(new(-3, 1.1f, 2.6f)), aim), Stuck - 2);
-        film.Captions((0, "The flock goes to drink. One sheep has seen greener grass."), (Stuck, "Stuck!"), (Stuck + 3.5f, "\"Hold still, you woolly fool. One, two...\""));
+        film.CutTo(film.Shot("Fence", fence.ToWorld(new(-3.2f, 1.9f, 1.7f)), aim), Stuck - 2);
+        film.Captions((0, "The flock goes to drink. One sheep has seen greener grass."), (Stuck, "Stuck!"), (Stuck + 3.5f, "\"Hold still, you woolly fool. One, two...\""),
+            (Helped + 3, "Free, but lame."));
 
         SheepThings Sheep(Node parent, string gait, float pace) => film.Animal(Animals.Sheep, parent.Child("Sheep"), gait, pace).Node.Add<SheepThings>();
     }

@@ -15,8 +15,8 @@ public static partial class JungleLevels
         Dress = site =>
         {
             Frame(site);
-            site.Onlooker(Cast.Pedestrians[8], HumanClips.Phone, site.InView(2.4f, 2.2f));
-            site.Onlooker(Cast.Pedestrians[4], HumanClips.Beckon, site.InView(-1.8f, 3));
+            site.Onlooker(Cast.Pedestrians[8], HumanClips.Phone, site.InView(1.2f, 3));
+            site.Onlooker(Cast.Pedestrians[4], HumanClips.Beckon, site.InView(-0.6f, 3.4f));
         },
         Intro = FilmStray,
     };
@@ -30,7 +30,7 @@ public static partial class JungleLevels
         Film.Move(woman.Node, Fall, [site.By(Village, 0, -14), site.By(Village, 0, -0.4f)], (Fall, blow + (() => woman.Play("Collapse"))));
 
         var dog = film.Root.Child("Dog", new(site.By(Village, 0, -17.4f), Village.Place.Rotation));
-        Animals.Dog.Wear(dog, "Run");
+        Animals.Dog.Wear(dog, "Run").Node.Need<SkinnedView>().Tint = Colour.Hex(0x6C7C9C);
         dog.Add(new NavAgent { Speed = 1.5f, Acceleration = 30 });
         var (stray, aim) = (dog.Add<DogThings>(), Film.Aim(woman.Node, 0.55f));
         var camera = film.Shot("Chase", site.By(Village, 2.3f, -8, 0.9f), aim.Position, lens: 40).Add(new DogCam { target = aim }).Node;

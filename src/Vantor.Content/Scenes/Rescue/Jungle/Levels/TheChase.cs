@@ -8,7 +8,7 @@ public static partial class JungleLevels
     {
         Instruction = "A tiger has brought down a gazelle in the pasture below the clinic. Scare it off, and carry the gazelle in on foot.",
         Patient = AnimalCasualty.Of(Animals.Gazelle),
-        Seconds = 120,
+        Seconds = 100,
         WayThere = There([Market, Ridge, Falls, Paddock, Clinic, Pasture], aside: -1),
         WayBack = Back(Pasture),
         Texts = new() { [0] = "Walk up to the tiger, and pick up the gazelle.", [1] = "Carry the gazelle north to the clinic.", [3] = "Carry the gazelle to the clinic." },

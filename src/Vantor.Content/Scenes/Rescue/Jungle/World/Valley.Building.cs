@@ -30,6 +30,8 @@ public static partial class Valley
         BuildClinic(root.Child("Clinic", new(Clinic.Point(0, 18), 180)));
         BuildVillage(root.Child("Village"));
         BuildLandmarks(root.Child("Landmarks"));
+        PutUpSigns(root.Child("Signs"));
+        AddWildlife(root.Child("Wildlife"));
         root.Add(AudioSource.Looping(Sounds.JungleAmbience)).Volume = 0.5f;
     }
 
