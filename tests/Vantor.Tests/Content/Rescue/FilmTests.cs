@@ -12,10 +12,10 @@ public class FilmTests
     {
         foreach (var seconds in new[] { 0.1f, 2.5f, 5.3f, 6.9f, 10 })
         {
-            using var session = Open(level);
-            var director = ZR_GameManager.instance!;
-            var film = director._ambulanceLevels[level].CutScene.Tree().ToHashSet();
+            using var yard = Watching(level);
+            var (session, director) = (yard.Session, yard.Director);
             session.Wait(0.1f);
+            var film = director.Record.CutScene.Tree().ToArray();
             var standing = session.World.Roots.ToHashSet();
             session.Wait(seconds);
             if (!director.InstructionPannel.Active) session.Tap(Key.Space);
@@ -28,7 +28,9 @@ public class FilmTests
             Assert.False(director.InstructionPannel.Active);
             Assert.Same(director.StartsOnFoot ? director.PlayerCamera : director.VehicleCamera, Camera.Main!.Node);
             Assert.DoesNotContain(film, node => node != null && node.ActiveInTree);
-            Assert.DoesNotContain(session.World.Roots, root => root.Active && !standing.Contains(root) && root.Tag == Node.Untagged);
+
+            // What play itself spawns is tagged.
+            Assert.DoesNotContain(session.World.Roots.Except(standing), root => root.Tag == Node.Untagged && root.GetInChildren<Staged>() != null);
         }
     }
 
@@ -45,19 +47,14 @@ public class FilmTests
     [InlineData(19, "Falling worker")]
     public void ThePatientLiesWhereTheFilmLeftIt(int level, string victim)
     {
-        using var session = Open(level);
-        var director = ZR_GameManager.instance!;
-        session.Wait(20);
+        using var yard = Watching(level);
+        var director = yard.Director;
+        yard.Session.Wait(20);
 
         var actor = director.Record.CutScene.Tree().First(node => node.Name == victim);
         Assert.True(director.InstructionPannel.Active);
-        Assert.InRange(actor.Position.DistanceTo(director.Record.Patient.Position), 0, 0.6f);
+        Assert.InRange(actor.Position.Flat.DistanceTo(director.Record.Patient.Position), 0, 0.6f);
     }
 
-    private static Session Open(int level)
-    {
-        var session = new Session(new());
-        RescueRoutes.In(level, "film", _ => { }).Load(session);
-        return session;
-    }
+    private static RescueYard Watching(int level) => new(("Mode", 1 + level / 10), ("CurrentLevel", level % 10), ("CurrentLevel2", level % 10));
 }

@@ -77,7 +77,7 @@ public static partial class Valley
         [
             .. new[] { (-15, -1), (-8, 1), (0, -1), (8, 1), (16, -1), (24, 1), (28, -1), (-19, 1) }
                 .Select(plot => Village.Place.Then(new(plot.Item2 * (plot.Item1 is > -10 and < 10 ? 15 : 10.5f), 0, plot.Item1, plot.Item2 * -90))),
-            .. new[] { 62, 140, 225, 335 }.Select(bearing => Market.Place.Then(new(Vector3.Zero, bearing)).Then(new(0, 0, 17, 180))),
+            .. new[] { 66, 215, 252, 335 }.Select(bearing => Market.Place.Then(new(Vector3.Zero, bearing)).Then(new(0, 0, 17, 180))),
             Farm.Place.Then(new(-13, 0, -4, 90)), Farm.Place.Then(new(-13, 0, 6, 100)), Paddock.Place.Then(new(-20, 0, 3, 120)),
         ];
         foreach (var (i, home) in homes.Index())
@@ -89,7 +89,7 @@ public static partial class Valley
         }
         village.Stand(Well, Village.Place.Then(new(-8.5f, 0, 7)));
         village.Stand(Stall, Village.Place.Then(new(9, 0, -2, -90)));
-        foreach (var bearing in new[] { 40, 205, 250 }) village.Stand(Stall, Market.Place.Then(new(Vector3.Zero, bearing)).Then(new(0, 0, 12, 180)));
+        foreach (var bearing in new[] { 82, 200, 236 }) village.Stand(Stall, Market.Place.Then(new(Vector3.Zero, bearing)).Then(new(0, 0, 12, 180)));
         village.Fence(Farm.Point(-7, 16), Farm.Point(-7, 7));
         village.Fence(Farm.Point(-7, 1), Farm.Point(-7, -14), Farm.Point(-18, -12));
         village.Fence(Paddock.Point(-16, 9), Paddock.Point(-PaddockFence, 7), Paddock.Point(-PaddockFence, -16), Paddock.Point(-21, -14), Paddock.Point(-24, -2));
