@@ -76,7 +76,8 @@ public sealed partial class HeroRig
 
     private void BuildWind()
     {
-        Web.Wind_Sound = Player.Child("Wind_Sound").Add(new AudioSource { Clip = Sounds.Wind, Loop = true, PlayOnEnable = true, Volume = 0 });
+        Web.Wind_Sound = Player.Child("Wind_Sound")
+            .Add(new AudioSource { Clip = Sounds.Wind, Loop = true, PlayOnEnable = true, Volume = 0 });
         var (rush, slipstream) = (Fx.SpeedStreaks(Lens.Node), Fx.SprintStreaks(Posture));
         (slipstream.Colour, slipstream.Rate, slipstream.Size) = (Colour.White.Alpha(0.5f), 30, 0.012f);
         slipstream.Node.LocalPosition = Vector3.Zero;

@@ -38,7 +38,7 @@ public sealed partial class HeroRig
             crosshair_Attack_txt = prompt,
             Order = -2,
         });
-        var ring = Root.Child("Zip_Marker").Add(new Flare { Blot = Blot.Ring, Colour = Fx.Amber, DrawDistance = float.PositiveInfinity });
+        var ring = Root.Child("Zip_Marker").Add(new Flare { Blot = Blot.Ring, Colour = Fx.Amber, DrawDistance = Physics.Far });
         var hint = sight.KeyCap(Key.R, Spot.Centre(34, 22, 20, 20));
         Lens.Node.Add(new AimMarker { Web = Web, Ring = ring, Hint = hint, Button = Buttons.Zip });
     }

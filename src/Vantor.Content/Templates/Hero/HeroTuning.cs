@@ -32,7 +32,7 @@ public static class HeroTuning
         climbing = [Building(), Ladder()],
     };
 
-    /// <summary>It runs after everything that moves the hero. Its high pivot stretches the director's distances by three quarters.</summary>
+    /// <summary>It runs after all that moves the hero. Its high pivot stretches the director's distances by three quarters.</summary>
     public static CameraController NewOrbit(Node hero) => new()
     {
         Order = 10,

@@ -1,7 +1,7 @@
 namespace Vantor.Game;
 
 /// <summary>Shows the landing pose after a long fall, and gives the walking speed back whenever no ability holds it.</summary>
-public sealed class PlayerLand : Component
+public sealed class PlayerLand : GameDataUser
 {
     private const float WalkingSpeed = 10, AttackingSpeed = 2, LongFall = 1, WallGuard = 0.5f;
 
@@ -11,7 +11,6 @@ public sealed class PlayerLand : Component
     public Node Player_Land = null!;
 
     public Node Character_Shadow = null!, Player_Camera = null!;
-    public Node? Game_Data_Save;
 
     /// <summary>The fall has been long enough; the hero has not just been climbing.</summary>
     public bool Allow_Land, Allow_Land_2 = true;
@@ -28,13 +27,9 @@ public sealed class PlayerLand : Component
     {
         var thirdPerson = Player_Camera.Get<UniqueCamera>() is not { First_Person_Mode: true };
         HideModelsInPose(thirdPerson);
-        if (Game_Data_Save == null)
-        {
-            Game_Data_Save = Node.Find(GameData.ObjectName);
-            return;
-        }
+        if (Data is not { } data) return;
         var hero = Node.Need<PlayerController_QN>();
-        var (grounded, worn) = (hero.grounded.currentlyGrounded, Game_Data_Save.Need<GameData>().Current_Playable - 1);
+        var (grounded, worn) = (hero.grounded.currentlyGrounded, data.Current_Playable - 1);
         Character_Shadow.Active = grounded && thirdPerson;
         TimeTheFall(grounded);
         if (!grounded) EndPose(worn);

@@ -1,25 +1,20 @@
 namespace Vantor.Game;
 
-/// <summary>Sets how much faster a sprint is, and shows a super sprint. It runs after <see cref="PlayerSpeedFix"/>, to overrule it.</summary>
-public sealed class SuperSpeedMechanic : Component
+/// <summary>Sets the speed of a sprint, and shows a super sprint. It runs after <see cref="PlayerSpeedFix"/>, to overrule it.</summary>
+public sealed class SuperSpeedMechanic : GameDataUser
 {
     private const int Power = 4;
     private const float SuperSprint = 4, PlainSprint = 2.3f, Afterglow = 3;
 
     public Node Speed_FX = null!;
-    public Node? Game_Data_Save;
 
     /// <summary>Seconds since the last frame of super sprint.</summary>
     public float offtime;
 
     protected override void OnFrame()
     {
-        if (Game_Data_Save == null)
-        {
-            Game_Data_Save = Node.Find(GameData.ObjectName);
-            return;
-        }
-        var (data, hero, animator) = (Game_Data_Save.Need<GameData>(), Node.Need<PlayerController_QN>(), Node.Need<Animator>());
+        if (Data is not { } data) return;
+        var (hero, animator) = (Node.Need<PlayerController_QN>(), Node.Need<Animator>());
         var powered = data.OwnsPower(Power) && !data.PowerDisabled(Power);
         var sprints = powered && !hero.currentlyClimbingWall && animator.State == "Movement" && HeroInput.Steers && HeroInput.Sprints;
         hero.movement.running.runSpeedMultiple = powered ? SuperSprint : PlainSprint;

@@ -26,7 +26,8 @@ public sealed partial class CameraController
     {
         var (rule, standing) = (firstPerson.crouching, firstPerson.cameraHeight);
         var wanted = (HeroCrouches ? Hero!.crouching : crouching) ? standing * rule.crouchCameraHeightMultiple : standing;
-        firstPersonCameraHeight = rule.allowCrouching ? Scalar.Lerp(firstPersonCameraHeight, wanted, rule.crouchSpeed * Time.Delta) : standing;
+        var eased = Scalar.Lerp(firstPersonCameraHeight, wanted, rule.crouchSpeed * Time.Delta);
+        firstPersonCameraHeight = rule.allowCrouching ? eased : standing;
     }
 
     private void FirstPersonStep()

@@ -25,10 +25,12 @@ public sealed partial class CameraController
         var stick = HeroInput.Stick;
         var turns = stick.LengthSquared() > 0.2f && MathF.Abs(stick.X) >= 0.01f;
         if (turns || (Hero is { inWater: true } && Controls.Held("Jump"))) lookDir = (playerOffset - Node.Position).Unit.Flat;
-        if (climbs && follow.stayBehindPlayerWhileClimbingLedgeOrWall) lookDir = lookDir.SlerpTo(player.Forward, ClimbTurnRate * Time.Delta);
+        if (climbs && follow.stayBehindPlayerWhileClimbingLedgeOrWall)
+            lookDir = lookDir.SlerpTo(player.Forward, ClimbTurnRate * Time.Delta);
 
         var side = follow.sideScrolling;
-        var view = side.lockZAxis || side.lockXAxis ? (side.lockZAxis ? Vector3.Forward : Vector3.Right) * (side.flipAxis ? -1 : 1) : lookDir;
+        var sideView = (side.lockZAxis ? Vector3.Forward : Vector3.Right) * (side.flipAxis ? -1 : 1);
+        var view = side.lockZAxis || side.lockXAxis ? sideView : lookDir;
         playerPos = CompensateForWalls(playerOffset + Vector3.Up * follow.cameraHeight - view * cameraDistance);
     }
 

@@ -53,7 +53,8 @@ public sealed partial class CameraController
         position = pivot + back * currentDistance;
 
         var trails = !blocked && Hero is { outOfWaterTimer: < OutOfWaterEasing };
-        Node.Place = new(trails ? pivot + (Node.Position - pivot).SlerpTo(position - pivot, Time.Delta * outOfWaterSlerpValue) : position, rotation);
+        var shown = trails ? pivot + (Node.Position - pivot).SlerpTo(position - pivot, Time.Delta * outOfWaterSlerpValue) : position;
+        Node.Place = new(shown, rotation);
     }
 
     private float Within(float distance, float least) => MathF.Max(least, MathF.Min(distance, mouseOrbitMaxDistance));

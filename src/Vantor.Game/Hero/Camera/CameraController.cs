@@ -53,7 +53,8 @@ public sealed partial class CameraController : Component
     protected override void OnAfterFrame()
     {
         if (inFirstPersonMode) PlaceAtHead();
-        mouseOrbitStart = mouseOrbit.switchToMouseOrbitIfInputButtonPressed && mouseOrbitStart != Controls.Down(mouseOrbit.mouseOrbitInputButton);
+        mouseOrbitStart = mouseOrbit.switchToMouseOrbitIfInputButtonPressed
+            && mouseOrbitStart != Controls.Down(mouseOrbit.mouseOrbitInputButton);
         firstPersonStart = firstPerson.switchToFirstPersonIfInputButtonPressed
             && firstPersonStart != Controls.Down(firstPerson.firstPersonInputButton);
         KeepBarHolder();

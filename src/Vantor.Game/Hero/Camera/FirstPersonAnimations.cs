@@ -28,7 +28,8 @@ public sealed class FirstPersonAnimations : Component
 
         var melee = Player_Controller.Get<MeleeMechanic>();
         if (Begins(swinging, ref Play_Web_Anim)) arms.Play("FP_Web_Left");
-        if (Begins(melee is { FP_Attacking: true }, ref Play_Attack_Anim)) arms.Play(Attacks[Which_Attack = Dice.Cosmetic.Range(0, Attacks.Length)], 0);
+        if (Begins(melee is { FP_Attacking: true }, ref Play_Attack_Anim))
+            arms.Play(Attacks[Which_Attack = Dice.Cosmetic.Range(0, Attacks.Length)], 0);
         if (Begins(melee is { FP_Web_Shooting: true }, ref Play_Web_Shoot_Anim)) arms.Play("FP_Web_Shoot", 0);
     }
 

@@ -1,7 +1,7 @@
 namespace Vantor.Game;
 
 /// <summary>The director of the hero's camera: it picks a field of view, a distance and a height for what the hero is doing.</summary>
-public sealed class UniqueCamera : Component
+public sealed class UniqueCamera : GameDataUser
 {
     private const float GroundView = 38, FirstPersonView = 90, GroundNearPlane = 0.7f, AirNearPlane = 0.5f;
 
@@ -9,7 +9,6 @@ public sealed class UniqueCamera : Component
     private static readonly (float X, float Y)[] Sensitivities = [(20, 27), (30, 40), (45, 60)];
 
     public Node Player_Controller = null!, Building_Detector = null!, Air_Detector = null!, Secondary_Ground_Detector = null!;
-    public Node? Game_Data_Save;
 
     /// <summary>The camera that draws. It carries the colour grades.</summary>
     public Camera Raw_Camera = null!;
@@ -53,13 +52,10 @@ public sealed class UniqueCamera : Component
 
     private void ApplySensitivity()
     {
-        if (Game_Data_Save == null)
-        {
-            Game_Data_Save = Node.Find(GameData.ObjectName);
-            return;
-        }
-        var option = Game_Data_Save.Need<GameData>().Sensitivity;
-        if (option != appliedSensitivity && option is >= 0 and <= 2) (Orbit.mouseOrbit.xSpeed, Orbit.mouseOrbit.ySpeed) = Sensitivities[option];
+        if (Data is not { } data) return;
+        var option = data.Sensitivity;
+        if (option != appliedSensitivity && option is >= 0 and <= 2)
+            (Orbit.mouseOrbit.xSpeed, Orbit.mouseOrbit.ySpeed) = Sensitivities[option];
         appliedSensitivity = option;
     }
 
@@ -76,7 +72,8 @@ public sealed class UniqueCamera : Component
     private (float View, (float Distance, float Height)) OnTheGround()
     {
         Level();
-        if (Hero.currentlyClimbingWall) return (GroundView, Hero.Climb_Anim_Enabled ? (Cam_Distance_Climbing, Height_Climbing) : (4.94f, 0.55f));
+        if (Hero.currentlyClimbingWall)
+            return (GroundView, Hero.Climb_Anim_Enabled ? (Cam_Distance_Climbing, Height_Climbing) : (4.94f, 0.55f));
         if (Fight_Cam) return (GroundView, (4.4f, 0.97f));
         return (GroundView, (!HeroInput.Steers ? 2.94f : HeroInput.Sprints ? 3.8f : 3.4f, 1.04f));
     }

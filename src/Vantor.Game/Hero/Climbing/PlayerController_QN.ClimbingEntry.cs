@@ -28,7 +28,7 @@ public sealed partial class PlayerController_QN
 
     private bool EntryLocked => firstTest || secondTest || thirdTest || fourthTest || fifthTest;
 
-    /// <summary>Holds on to a kind of surface without a touch, as after a zip. With another kind's entry in use the hero would drop.</summary>
+    /// <summary>Holds on to a kind of surface without a touch, as after a zip. With another entry in use the hero would drop.</summary>
     public void ClingTo(string tag)
     {
         currentlyClimbingWall = true;

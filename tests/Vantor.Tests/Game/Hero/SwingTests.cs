@@ -19,7 +19,11 @@ public sealed class SwingTests
         var detector = yard.Hero.Web.Building_Detector.Need<BuildingDetection>();
         detector.Node.Need<WebAim>().Enabled = false;
         (Node Ray, Vector3 Way, float Distance)[] rays =
-            [(detector.Raycast_Left, Vector3.Left, left), (detector.Raycast_Right, Vector3.Right, right), (detector.Raycast_Up, Vector3.Up, up)];
+        [
+            (detector.Raycast_Left, Vector3.Left, left),
+            (detector.Raycast_Right, Vector3.Right, right),
+            (detector.Raycast_Up, Vector3.Up, up),
+        ];
         foreach (var (ray, way, distance) in rays)
         {
             ray.Rotation = Quaternion.Between(Vector3.Forward, way);

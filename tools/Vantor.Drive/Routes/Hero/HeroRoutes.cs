@@ -45,7 +45,8 @@ public static partial class HeroRoutes
         var (eye, way) = (p.HeroAt + Vector3.Up, Quaternion.Euler(-28, 16, 0) * Vector3.Forward);
         p.Expect(Physics.Raycast(eye, way, out var wall, 400), "a tower stands ahead");
         p.ZipTo(wall.Point);
-        p.Expect(p.Hero.currentlyClimbingWall && p.HeroAt.DistanceTo(p.Web.ZipInstance.PositionToGo) < 4, "the hero clings to the wall where it aimed");
+        p.Expect(p.Hero.currentlyClimbingWall && p.HeroAt.DistanceTo(p.Web.ZipInstance.PositionToGo) < 4,
+            "the hero clings to the wall where it aimed");
         p.Beat("clinging");
         p.Hold(Key.W);
         p.Wait(1);
@@ -92,7 +93,8 @@ public static partial class HeroRoutes
         p.Beat("running");
         p.Hold(Key.LeftShift);
         p.Wait(1);
-        p.Expect(SpeedOver(p, 1) > 38 && effect.Active && p.Hero.Node.Need<Animator>().Speed == 2, "a sprint is four times as fast, and shows");
+        p.Expect(SpeedOver(p, 1) > 38 && effect.Active && p.Hero.Node.Need<Animator>().Speed == 2,
+            "a sprint is four times as fast, and shows");
         p.Expect(p.Find<PlayerFootstepSounds>().FootstepSound.Clip != null, "footsteps are heard");
         p.Beat("super sprint");
         p.ReleaseAll();

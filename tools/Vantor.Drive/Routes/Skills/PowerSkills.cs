@@ -35,7 +35,7 @@ public static class PowerSkills
             pilot.Until("a web holds", 1.5f, () => pilot.Web.Webbing);
         }
 
-        /// <summary>Swings on until a point is near, whatever its height. It takes off first if need be, and leaves the keys held.</summary>
+        /// <summary>Swings on until a point is near, whatever its height. It takes off if need be, and leaves the keys held.</summary>
         public void SwingTo(Vector3 point, float near = 20, float within = 40)
         {
             if (pilot.HeroGrounded) pilot.TakeOff((point - pilot.HeroAt).Heading);
@@ -68,7 +68,7 @@ public static class PowerSkills
             pilot.RunTo(point, near, within: 40);
         }
 
-        /// <summary>From now on the route is lost when the camera or the hero is inside anything solid, or the hero under the ground.</summary>
+        /// <summary>From now on the route is lost with the camera or the hero inside anything solid, or under the ground.</summary>
         public void KeepOutOfWalls()
         {
             var (walls, lens) = (Layers.Mask(Layers.Default), pilot.Web.ZipInstance.Node);

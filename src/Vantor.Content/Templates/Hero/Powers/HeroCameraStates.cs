@@ -32,8 +32,12 @@ public static class HeroCameraStates
         .Toggle("Idle", "Run", "Run", 0.12f).Toggle("Idle", "Fall", "Fall", 0.12f).Toggle("Idle", "Fly", "Fly")
         .Go("FP_Web_Left", "Fall", 0.25f, When.Off("Web"));
 
-    private static Clip Rolled(float degrees) => new("Tilt", 1, ClipTrack.Rotation("Tilt", (0, new Vector3(0, 0, degrees)))) { Loops = true };
+    private static Clip Rolled(float degrees) =>
+        new("Tilt", 1, ClipTrack.Rotation("Tilt", (0, new Vector3(0, 0, degrees)))) { Loops = true };
 
     private static Clip Bobbing(float height) =>
-        new("Bob", Stride, ClipTrack.Position("Bob", (0, Vector3.Zero), (Stride / 2, Vector3.Up * height), (Stride, Vector3.Zero))) { Loops = true };
+        new("Bob", Stride, ClipTrack.Position("Bob", (0, Vector3.Zero), (Stride / 2, Vector3.Up * height), (Stride, Vector3.Zero)))
+        {
+            Loops = true,
+        };
 }

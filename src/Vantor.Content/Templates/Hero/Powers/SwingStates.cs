@@ -31,5 +31,6 @@ public static class SwingStates
 
     public static readonly Clip LetGoGust = new("Wind_Let_Go", 0.9f, ClipTrack.Active("Gust", (0, true), (0.8f, false)));
 
-    private static Clip Emitting(float on) => new("Wind", 0.1f, ClipTrack.Float<Particles>("", (wind, value) => wind.Emitting = value > 0, (0, on)));
+    private static Clip Emitting(float on) =>
+        new("Wind", 0.1f, ClipTrack.Float<Particles>("", (wind, value) => wind.Emitting = value > 0, (0, on)));
 }

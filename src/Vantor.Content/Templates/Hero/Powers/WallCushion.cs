@@ -18,7 +18,8 @@ public static class WallCushion
         if (speed < 1) return velocity;
         var right = Vector3.Cross(Vector3.Up, ahead);
         velocity += right * (Crowding(from, -right) - Crowding(from, right)) * SidePush;
-        if (!Physics.SphereCast(from, BodyRadius, ahead, out var wall, speed * LookAhead + Gap, Walls, triggers: false)) return velocity;
+        if (!Physics.SphereCast(from, BodyRadius, ahead, out var wall, speed * LookAhead + Gap, Walls, triggers: false))
+            return velocity;
 
         var normal = wall.Normal.Flat.Unit;
         var along = ahead.OnPlane(normal).Length();

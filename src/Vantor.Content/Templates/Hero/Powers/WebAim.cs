@@ -40,7 +40,7 @@ public sealed class WebAim : Component
             return;
         }
         var hero = web.Node.Need<PlayerController_QN>();
-        var free = hero is { Enabled: true, grounded.currentlyGrounded: false, currentlyClimbingWall: false, currentlyOnWall: false, inWater: false };
+        var free = hero.Enabled && !(hero.grounded.currentlyGrounded || hero.currentlyClimbingWall || hero.currentlyOnWall || hero.inWater);
         Found = free && !web.Node.Need<FlyMechanic>().Flying && Search(hero.playerCamera.Angles.Y, web);
         if (Found) return;
 
@@ -58,7 +58,8 @@ public sealed class WebAim : Component
             var (angles, sign) = (Fan[i / 2], i % 2 == 0 ? side : -side);
             var way = Quaternion.Euler(-angles.X, heading + angles.Y * sign, 0) * Vector3.Forward;
             if (!Physics.Raycast(Node.Position, way, out var hit, BuildingDetection.LongRay - Spare)) continue;
-            if (hit.Distance > WebMechanic.ShortestWeb + Spare && hit.Distance < bestLength) (best, onTheLeft, bestLength) = (way, sign < 0, hit.Distance);
+            if (hit.Distance > WebMechanic.ShortestWeb + Spare && hit.Distance < bestLength)
+                (best, onTheLeft, bestLength) = (way, sign < 0, hit.Distance);
         }
         if (best == Vector3.Zero) return false;
         Point(best, web.Left = onTheLeft);

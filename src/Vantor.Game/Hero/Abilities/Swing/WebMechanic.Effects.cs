@@ -33,7 +33,8 @@ public sealed partial class WebMechanic
 
         var sheltered = Hero.currentlyClimbingWall || (Wind_Blowing ? Flying : Grounded);
         Wind_Volume = sheltered ? 0 : Wind_Blowing ? LoudWind : QuietWind;
-        Wind_Sound.Volume = Current_Wind_Volume = Scalar.SmoothDamp(Current_Wind_Volume, Wind_Volume, ref Wind_Volume_V, WindEasing, Time.Delta);
+        Current_Wind_Volume = Scalar.SmoothDamp(Current_Wind_Volume, Wind_Volume, ref Wind_Volume_V, WindEasing, Time.Delta);
+        Wind_Sound.Volume = Current_Wind_Volume;
         if (Webbing) ShowSwing();
         else ShowNoSwing();
     }

@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>The aim, along this node's forward axis: a short ray marks targets for a thrown web, and a long one finds walls to zip to.</summary>
+/// <summary>The aim, along this node's forward axis: a short ray marks targets for a thrown web, a long one finds walls.</summary>
 public sealed class ZipMechanic : Component
 {
     private const float ShortRay = 50, LongRay = 800;
@@ -70,6 +70,7 @@ public sealed class ZipMechanic : Component
         Zipbuiding = hit.Collider!.Tag == "Vines" && hit.Node!.Name != "Top" && hit.Normal.Y < FlattestWall;
         if (!Zipbuiding) return;
         cube.Position = Object_Detected = hit.Point;
-        if (Controls.Held("Zip")) (PositionToGo, WallNormal, ZipbuttonPressed, distance2building) = (hit.Point, hit.Normal, true, hit.Distance);
+        if (Controls.Held("Zip"))
+            (PositionToGo, WallNormal, ZipbuttonPressed, distance2building) = (hit.Point, hit.Normal, true, hit.Distance);
     }
 }
