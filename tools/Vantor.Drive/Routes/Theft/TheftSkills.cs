@@ -24,7 +24,7 @@ public static class TheftSkills
 
         public void GetIn(Node car)
         {
-            p.WalkRound(car.FindChild("Door")!.Position, near: 1.2f, within: 30);
+            p.WalkRound(car.Position, near: 2.4f, within: 30);
             p.Wait(0.2f);
             p.Tap(Key.Enter);
             p.Until("the hero is at the wheel", 1, () => p.Theft.Driving);

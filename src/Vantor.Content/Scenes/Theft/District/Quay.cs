@@ -3,7 +3,7 @@ using Vantor.Game;
 namespace Vantor.Content;
 
 /// <summary>
-/// Lantern Quay, a harbour town at sunset. Everything in it is laid out about the town's middle, under a root that brings the end of
+/// Lantern Quay, a harbour town at sunrise. Everything in it is laid out about the town's middle, under a root that brings the end of
 /// the pier to the bomb's fixed spot.
 /// </summary>
 public sealed class Quay
@@ -24,9 +24,9 @@ public sealed class Quay
         "  soao",
     ];
 
-    private static readonly Sky Sunset = Skies.City with
+    private static readonly Sky Sunrise = Skies.City with
     {
-        SunHeading = 152,
+        SunHeading = 101,
         SunHeight = 27,
         Sunlight = Colour.Hex(0xFFD9A6),
         SkyLight = Colour.Hex(0xC2B8F2),
@@ -41,7 +41,7 @@ public sealed class Quay
 
     public Quay()
     {
-        Skies.Raise(Sunset);
+        Skies.Raise(Sunrise);
         Grid.KeepClear(Plot.Around(QuayBlocks.Showground, 70, 50));
         foreach (var way in (Vector3[])[QuayBlocks.MarketArch, GangYard.Gate]) Grid.KeepClear(Plot.Around(way, 24, 18));
         Grid.KeepClear(QuayPier.Deck.Inset(0, -16));

@@ -44,7 +44,7 @@ public static class QuayBlocks
     public static void Market(CityBlock block)
     {
         var (scenery, square) = (block.Scenery, block.Lot.Less(Compass.North, 16).Inset(15, 0));
-        scenery.Ground(square, Covering.Terracotta);
+        scenery.Ground(square, Covering.Pavement with { Colour = Sandstone });
         var rows = block.Lot.Round(square);
         foreach (var (row, facing) in new[] { (rows[0], Compass.South), (rows[1], Compass.West), (rows[3], Compass.East) })
         {

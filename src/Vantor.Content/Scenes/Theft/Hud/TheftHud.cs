@@ -7,6 +7,8 @@ public sealed class TheftHud
 {
     private const float Left = Theme.Margin + 4, LetterSeconds = 0.02f;
 
+    public static readonly Spot TaskSpot = Spot.Top(20, 22, 620, 62);
+
     private static readonly Spot PauseSpot = Spot.TopRight(240, Theme.Margin, 48, 48), OfferSpot = Spot.Bottom(0, 44, 260, 58);
 
     private readonly Gamplay_Manager level;
@@ -27,7 +29,7 @@ public sealed class TheftHud
         Driving.DrivingControls("VehicleControls");
         Driving.IconButton("Car_Pause_Button", Icons.Pause, PauseSpot, level.pause_click2, Key.Escape);
         Tow = Driving.Button("Tow_Button", "Tow", Spot.BottomRight(120, 46, 150, 46), null, Icons.Wrench, Key.R, Theme.Slate);
-        Leave = Driving.Primary("Leave_Car_Button", "Get out", OfferSpot, null, Icons.CarDoor);
+        Leave = Driving.Primary("Leave_Car_Button", "Get out", Spot.BottomRight(30, 150, 240, 54), null, Icons.CarDoor);
 
         Shared = Widgets.Screen("Level_Canvas", CanvasOrder.Hud);
         Coins = Shared.Counter("Coins", Icons.Coin, Spot.TopLeft(Left - 6, 66, 150, 38)).Text;
@@ -35,7 +37,7 @@ public sealed class TheftHud
         Guide(player);
         PopUps = [.. Pickups.Looks.Select((look, kind) => PopUp(look.Name, look.Icon, look.Colour, DisablePickup.Kinds[kind].Coins))];
 
-        level.Ins_helathbar = Typed(Shared.Toast("Instruction", "", Spot.Top(40, 22, 560, 62), Icons.Flag), side: false);
+        level.Ins_helathbar = Typed(Shared.Toast("Instruction", "", TaskSpot, Icons.Flag), side: false);
         var story = Shared.Caption("Objective", "", TutorialLines.Speaker, Spot.TopLeft(Left - 6, 140, 330, 112));
         (story.Text.Size, level.Ins_Objec) = (17, story.Root.Hidden().Add<sideins>().Node);
         level.Ins_Objective = Typed(story, side: true);

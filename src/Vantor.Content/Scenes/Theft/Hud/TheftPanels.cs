@@ -29,7 +29,7 @@ public static class TheftPanels
         level.DrvCanvasPause = Pause("DrvCanvasPause", AtTheWheel, level.resume_click2);
 
         var statement = Widgets.Dialog("Statement_Canvas", "The Rustjaw job", 760, 340, Theme.Orange);
-        statement.Say("The Rustjaw gang steals cars all over Lantern Quay, and ships them out tonight. The dockers who refused to load them "
+        statement.Say("The Rustjaw gang steals cars all over Lantern Quay, and ships them out on the morning tide. The dockers who refused to load them "
             + "have vanished. Take your car, pick up the trail at the market, and bring everyone home.");
         statement.Buttons.Primary("Start_Button", "Start", Wide, statement.Close, Icons.Play);
         level.Statement_Canvas = statement.Root;

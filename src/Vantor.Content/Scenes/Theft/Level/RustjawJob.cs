@@ -33,7 +33,7 @@ public static class RustjawJob
         Fx.FloatingArrow(first.Node.Child("Your car", chosen.LocalPlace), Fx.Amber, 1.9f).Add(new Waymark { Icon = Icons.Car });
 
         var chase = first
-            .Opens(new("Lantern Quay, at sunset", (0, cars + new Vector3(34, 9, 24), cars + Vector3.Up * 4), (4, cars + new Vector3(-8, 1.6f, 11), cars + new Vector3(-14, 1, 0))))
+            .Opens(new("Lantern Quay, at sunrise", (0, cars + new Vector3(34, 9, 24), cars + Vector3.Up * 4), (4, cars + new Vector3(-8, 1.6f, 11), cars + new Vector3(-14, 1, 0))))
             .Says("Walk to your car with W A S D, and press Enter", "Trouble at the market: the Rustjaws have cornered a docker. Hurry!")
             .EndsWhen(() => scene.Theft.Driving)
             .Then("To the market")
@@ -42,7 +42,7 @@ public static class RustjawJob
             .EndsAt(QuayBlocks.MarketArch, new(44, 6, 3))
             .Pays(PickupKind.Checkpoint, QuayBlocks.MarketArch + Vector3.Back * 2.6f)
             .Then("The market")
-            .Opens(new("Lantern Market", (0, market + new Vector3(0, 3.4f, -22), market + Vector3.Up), (3.5f, market + new Vector3(5, 1.5f, -6), market + new Vector3(0, 1, 5))))
+            .Opens(new("Lantern Market", (0, market + new Vector3(0, 3.4f, -22), market + Vector3.Up), (3.5f, market + new Vector3(2, 1.2f, -3), market + new Vector3(0, 1, 5))))
             .Says("Beat the three Rustjaws. F punches, Q blocks, G shoots a web", "They raise their guard when they wind up. Block, then hit back!")
             .Fights(market, (Guards[0], new(-6, 0, 2, 90)), (Guards[1], new(5, 0, 9, 270)), (Guards[2], new(8, 0, -1)))
             .Then("The docker")

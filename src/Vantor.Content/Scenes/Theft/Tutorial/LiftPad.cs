@@ -17,7 +17,11 @@ public sealed class LiftPad : Component
         mesh.Paint(Chalk).Revolve(default, 20, (Radius - 0.3f, 0), (0.55f, 0)).Paint(Theme.Teal).Revolve(default, 20, (0.55f, 0), (0, 0));
     });
 
+    private static readonly Vector3 Escape = new(0, -30, -20);
+
     public HeroRig Hero = null!;
+
+    public bool Holding { get; private set; }
 
     public static LiftPad Build(Node parent, HeroRig hero)
     {
@@ -31,7 +35,7 @@ public sealed class LiftPad : Component
     /// <summary>Appears at a place, with the hero on it.</summary>
     public void Fetch(Place at)
     {
-        (Node.LocalPlace, Node.Active) = (at, true);
+        (Node.LocalPlace, Node.Active, Holding) = (at, true, true);
         Hero.Controller.currentlyClimbingWall = false;
         Hero.Player.Place = Node.Place;
         Hero.Lens.SnapBehind();
@@ -51,5 +55,12 @@ public sealed class LiftPad : Component
         }
     }
 
-    protected override void OnAfterFrame() => Node.Active = !Controls.Held("Web");
+    // It darts off and is not just switched off, which the hero's sensors would not notice.
+    protected override void OnAfterFrame()
+    {
+        Holding &= !Controls.Held("Web");
+        if (Holding) return;
+        Node.Translate(Escape * Time.Delta);
+        Node.Active = Node.LocalPosition.Y > 0;
+    }
 }

@@ -68,7 +68,7 @@ public sealed class TutorialCourse
             Hidden = () =>
             {
                 prompts.Lines.Hush();
-                prompts.Task("Good jump! Hold tight: the pad is taking you up");
+                prompts.Task("Good jump! Hold tight, up you go");
                 pad.Run(pad.Rise());
             },
         });
@@ -87,7 +87,7 @@ public sealed class TutorialCourse
     {
         var lesson = root.Child("Swing");
         lesson.Child("Corner", new Vector3(CornerX, 16, Avenue)).Add(new Waymark { Icon = Icons.Swing });
-        var net = lesson.Add(new SceneCue { When = () => tutor.swing_start && !pad.Node.Active && HasStranded() });
+        var net = lesson.Add(new SceneCue { When = () => tutor.swing_start && !pad.Holding && HasStranded() });
         net.Then = () =>
         {
             hero.Web.Swing_Animator.Node.GetInChildren<weboff>()!.weboffcall();

@@ -11,7 +11,7 @@ public sealed class TutorialLines : Component
     [
         "Welcome to Lantern Quay, rookie!",
         "Let's see what those legs can do. Press Space to jump.",
-        "The Rustjaw gang has taken the docks, and tonight their freighter sails. Somebody has to stop them.",
+        "The Rustjaw gang has taken the docks, and their freighter sails with the tide. Somebody has to stop them.",
         "But first, your training. You will swing down this avenue on your webs, with the right mouse button.",
         "Hold the right mouse button, and keep holding it: each web leads to the next.",
         "Corner ahead! Move the mouse to the right, or press D.",
@@ -36,8 +36,8 @@ public sealed class TutorialLines : Component
 
     public static TutorialLines Build(Node screen)
     {
-        var caption = screen.Caption("Caption", "", Speaker, Spot.Bottom(-60, 84, 560, 84));
-        (caption.Root.Active, caption.Text.Size) = (false, 20);
+        var caption = screen.Caption("Caption", "", Speaker, Spot.TopLeft(26, 140, 330, 140));
+        (caption.Root.Active, caption.Text.Size) = (false, 19);
         AudioSource[] voices = [.. Lines.Select((_, line) => screen.Child($"Voice_{line}").Add(new AudioSource { Clip = Sounds.Speech }))];
         return screen.Add(new TutorialLines { Voices = voices, Caption = caption, Order = 1 });
     }
