@@ -26,3 +26,11 @@ public sealed class SceneCue : Component
         Then();
     }
 }
+
+/// <summary>Fires a scene event in every frame.</summary>
+public sealed class SceneLoop : Component
+{
+    public Action Each = null!;
+
+    protected override void OnFrame() => Each();
+}

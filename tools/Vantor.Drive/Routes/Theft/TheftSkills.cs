@@ -36,7 +36,8 @@ public static class TheftSkills
             p.GetIn(car);
             p.Await("To the market");
             p.Drive(car, [car.LocalPosition, car.LocalPosition with { Z = -200 }, .. RustjawJob.ToMarket[1..]]);
-            p.WalkRound(OnQuay(QuayBlocks.MarketArch + Vector3.Back * 3));
+            p.Await("The arch");
+            p.WalkRound(OnQuay(QuayBlocks.MarketArch + Vector3.Back * 4));
             p.Stroll(QuayBlocks.MarketArch, "The market");
             p.Brawl();
             p.Await("The docker");

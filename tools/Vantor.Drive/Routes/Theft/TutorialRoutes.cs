@@ -28,7 +28,7 @@ public static class TutorialRoutes
         Look(p, 0.8f, "swinging");
         p.Release(Key.MouseRight);
         Prompted(p, Tutorial_Handler.WebArrow, "web again", within: 5);
-        p.Expect(Time.Scale < 0.001f, "the world waits for the next web");
+        p.Expect(Time.Scale < 0.001f && !p.HeroGrounded, "the world waits in mid-air for the next web");
         p.Hold(Key.MouseRight);
         p.Until("the corner comes", 20, () => Tutor.button_arrowright.Active);
         Look(p, 0.5f, "corner");

@@ -24,7 +24,7 @@ public sealed class Quay
         "  soao",
     ];
 
-    private static readonly Sky Sunrise = Skies.City with
+    public static readonly Sky Sunrise = Skies.City with
     {
         SunHeading = 101,
         SunHeight = 27,
@@ -39,9 +39,11 @@ public sealed class Quay
         CloudCover = 0.5f,
     };
 
+    /// <summary>The evening before, when the tutorial plays.</summary>
+    public static readonly Sky Sunset = Sunrise with { SunHeading = 250, SunHeight = 30 };
+
     public Quay()
     {
-        Skies.Raise(Sunrise);
         Grid.KeepClear(Plot.Around(QuayBlocks.Showground, 70, 50));
         foreach (var way in (Vector3[])[QuayBlocks.MarketArch, GangYard.Gate]) Grid.KeepClear(Plot.Around(way, 24, 18));
         Grid.KeepClear(QuayPier.Deck.Inset(0, -16));
@@ -62,6 +64,8 @@ public sealed class Quay
     public Node Root { get; } = new("Lantern Quay") { LocalPosition = Origin };
 
     public StreetGrid Grid { get; } = new("Streets", Plan, Pitch, lanes: 2, seed: 4) { Parking = 0.2f };
+
+    public Atmosphere Air { get; } = Skies.Raise(Sunrise);
 
     public StreetLife Life { get; }
 

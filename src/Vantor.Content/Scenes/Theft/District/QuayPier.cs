@@ -19,6 +19,8 @@ public static class QuayPier
     {
         var dice = new Dice(11);
         Waterfront.Pave(scenery, Deck);
+        var apron = Deck.Inset(2.2f);
+        scenery.Shell(apron.Raised(0, 0), mesh => mesh.Cover(Covering.Asphalt with { Colour = Slate.LerpTo(Concrete, 0.4f) }).Floor(apron, Quay.Ground + 0.006f));
         Port.Freighter(scenery, new(Deck.West - 10, 0, 410));
         Port.Crane(scenery, Quay.At(-50, 372));
 
@@ -41,6 +43,17 @@ public static class QuayPier
             scenery.Put(QuayProps.Crate, Quay.At(x + 1.4f, z + 0.3f));
         }
         foreach (var z in (float[])[414, 428, 446]) QuayProps.Containers(scenery, dice, Quay.At(-33.5f, z), dice.Range(1, 3));
+
+        // The stolen cars wait in rows to be loaded.
+        foreach (var z in (float[])[408, 411, 414, 417, 420, 433, 436, 439, 442])
+        {
+            scenery.Put(dice.Pick(ParkedCars.All), new(Quay.At(-39.5f, z), 270));
+            if (z > BombSpot.Z) scenery.Put(dice.Pick(ParkedCars.All), new(Quay.At(-60.5f, z), 90));
+        }
+        foreach (var x in (float[])[-54, -46]) QuayProps.Paintwork(scenery, Quay.At(x, Tower.North), Quay.At(x, LockUp.South), Gold, dash: 1.5f);
+        foreach (var x in (float[])[Deck.West + 1.4f, Deck.East - 1.4f]) QuayProps.Paintwork(scenery, Quay.At(x, Deck.South), Quay.At(x, Deck.North), Chalk);
+        foreach (var z in (float[])[406, 436, 447]) Lanterns.OnPoles(scenery, Quay.At(-57, z), Quay.At(-43, z + 2), 5.2f);
+        scenery.Put(RoofProps.Helipad, Tower.At(0.5f, 0.5f, Quay.Ground + TowerHeight));
 
         var sheet = new Covering(Harbour, CityPattern.Ribs);
         foreach (var side in (Compass[])[Compass.North, Compass.East, Compass.West]) scenery.Slab(LockUp.Strip(side, 0.3f).Raised(0, LockUpHeight), sheet);

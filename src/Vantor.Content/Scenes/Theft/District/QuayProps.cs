@@ -31,6 +31,25 @@ public static class QuayProps
         mesh.Mirror(_ => mesh.Paint(Lamplight, Finish.Lamp).Box(new(0.48f, 8, 0.12f), new(0.75f, 0.5f, 0.2f)));
     }) { Reach = 9, SeenFromAfar = true };
 
+    public static readonly Prop Tyres = new("Tyres", mesh =>
+    {
+        foreach (var (x, z, count) in new[] { (-0.4f, 0, 4), (0.42f, 0.1f, 3), (0, 0.75f, 2) })
+        {
+            for (var i = 0; i < count; i++)
+                mesh.Paint(Iron).Revolve(new(x + i % 2 * 0.05f, i * 0.24f, z), 9, (0.32f, 0), (0.39f, 0.06f), (0.39f, 0.18f), (0.32f, 0.24f), (0.2f, 0.24f), (0.2f, 0));
+        }
+    }) { Solid = new(1.5f, 0.9f, 1) };
+
+    /// <summary>A painted line on the ground, or with gaps a row of dashes.</summary>
+    public static void Paintwork(Scenery scenery, Vector3 from, Vector3 to, Colour paint, float dash = 0) =>
+        scenery.Detail(Plot.Between(from, to).Inset(-1).Raised(0, 1), mesh =>
+        {
+            var (length, lift) = (from.DistanceTo(to), Vector3.Up * 0.018f);
+            using var along = mesh.At(new(from + lift, (to - from).Heading));
+            for (var start = 0f; start < length; start += dash > 0 ? 2 * dash : length)
+                mesh.Paint(paint).Floor(new(-0.11f, start, 0.11f, start + (dash > 0 ? dash : length)), 0);
+        });
+
     public static void Drum(MeshBuilder mesh, Vector3 foot, Colour paint) => mesh.Paint(paint, Finish.Satin).Revolve(foot, 10,
         (0.3f, 0), (0.3f, 0.27f), (0.33f, 0.3f), (0.3f, 0.33f), (0.3f, 0.57f), (0.33f, 0.6f), (0.3f, 0.63f), (0.3f, 0.9f), (0.3f, 0.9f), (0, 0.9f));
 

@@ -7,9 +7,7 @@ public sealed class TheftHud
 {
     private const float Left = Theme.Margin + 4, LetterSeconds = 0.02f;
 
-    public static readonly Spot TaskSpot = Spot.Top(20, 22, 620, 62);
-
-    private static readonly Spot PauseSpot = Spot.TopRight(240, Theme.Margin, 48, 48), OfferSpot = Spot.Bottom(0, 44, 260, 58);
+    private static readonly Spot PauseSpot = Spot.TopRight(240, Theme.Margin, 48, 48), OfferSpot = Spot.Bottom(0, 28, 260, 56);
 
     private readonly Gamplay_Manager level;
 
@@ -22,7 +20,8 @@ public sealed class TheftHud
         hero.Buttons.View.Node.Active = hero.Buttons.Crouch.Node.Active = false;
         Pause = hero.ControlScreen.IconButton("Pause_Button", Icons.Pause, PauseSpot, level.pause_click, Key.Escape).Node;
         Enter = hero.ControlScreen.Primary("Enter_Car_Button", "Get in", OfferSpot, null, Icons.CarDoor);
-        Gate = hero.ControlScreen.Primary("Gate_Button", "Open gate", Spot.Bottom(0, 120, 260, 58), null, Icons.Gate);
+        // With a car parked at the gate, this one lies on top and takes the key.
+        Gate = hero.ControlScreen.Primary("Gate_Button", "Open gate", OfferSpot, null, Icons.Gate);
         Enter.Node.Active = Gate.Node.Active = false;
 
         Driving = Widgets.Screen("DrvCanvas", CanvasOrder.Hud, active: false);
@@ -37,7 +36,7 @@ public sealed class TheftHud
         Guide(player);
         PopUps = [.. Pickups.Looks.Select((look, kind) => PopUp(look.Name, look.Icon, look.Colour, DisablePickup.Kinds[kind].Coins))];
 
-        level.Ins_helathbar = Typed(Shared.Toast("Instruction", "", TaskSpot, Icons.Flag), side: false);
+        level.Ins_helathbar = Typed(TaskLine(Shared), side: false);
         var story = Shared.Caption("Objective", "", TutorialLines.Speaker, Spot.TopLeft(Left - 6, 140, 330, 112));
         (story.Text.Size, level.Ins_Objec) = (17, story.Root.Hidden().Add<sideins>().Node);
         level.Ins_Objective = Typed(story, side: true);
@@ -68,6 +67,14 @@ public sealed class TheftHud
 
     /// <summary>What a camera shot puts away.</summary>
     public Node?[] HiddenInShots => [Shared, Fighting.Canvas];
+
+    /// <summary>The strip along the top that says what to do.</summary>
+    public static Message TaskLine(Node screen)
+    {
+        var line = screen.Toast("Task", "", Spot.Top(20, 22, 620, 62), Icons.Flag);
+        line.Text.Size = 19;
+        return line;
+    }
 
     /// <summary>Clears both instruction lines, so that the next ones are typed afresh.</summary>
     public void ClearLines() => level.Ins_helathbar.Node.Active = level.Ins_Objec.Active = false;

@@ -10,7 +10,7 @@ public static class PierBomb
 
     private const float Radius = 1.35f, Middle = 1.55f;
 
-    private static readonly Vector3[] Dials = [new(1.35f, 1.05f, 1.7f), new(-1.35f, 1.05f, 1.7f), new(0, 2, 1.45f)];
+    private static readonly Vector3[] Dials = [new(1.35f, 1.3f, 1.7f), new(-1.35f, 1.3f, 1.7f), new(0, 2.2f, 1.45f)];
     private static readonly Vector3 FuseTip = new(0.55f, 3.65f, 0);
 
     private static readonly Mesh Shell = MeshBuilder.Mesh("Bomb", mesh =>
@@ -29,9 +29,9 @@ public static class PierBomb
         foreach (var dial in Dials)
         {
             mesh.Paint(Iron).Bar(dial with { Y = dial.X == 0 ? 1.9f : 0.2f, Z = dial.Z - 0.2f }, dial + Vector3.Back * 0.2f, 0.12f);
-            mesh.Paint(Gold, Finish.Satin).Rod(dial + Vector3.Back * 0.3f, dial, 0.42f, sides: 14).Paint(Chalk).Rod(dial, dial + Vector3.Forward * 0.02f, 0.34f, sides: 14);
-            mesh.Paint(Crimson).Bar(dial + Vector3.Forward * 0.04f, dial + new Vector3(0.17f, 0.22f, 0.04f), 0.04f);
-            mesh.Curl(4, (dial + Vector3.Back * 0.3f, 0.035f), (dial * 0.8f + Vector3.Up * 0.9f, 0.035f), (new(0, 2.9f, 0.2f), 0.035f));
+            mesh.Paint(Concrete, Finish.Satin).Rod(dial + Vector3.Back * 0.3f, dial, 0.42f, sides: 14).Paint(Slate.Shade(0.6f)).Rod(dial, dial + Vector3.Forward * 0.02f, 0.34f, sides: 14);
+            mesh.Paint(Chalk).Bar(dial + Vector3.Forward * 0.04f, dial + new Vector3(0.17f, 0.22f, 0.04f), 0.04f);
+            mesh.Paint(Crimson).Curl(4, (dial + Vector3.Back * 0.3f, 0.035f), (dial * 0.8f + Vector3.Up * 0.9f, 0.035f), (new(0, 2.9f, 0.2f), 0.035f));
         }
     });
 
@@ -61,7 +61,7 @@ public static class PierBomb
         var bomb = node.Add(new bombdiffuse { effectoff = ring, flare = flare, Next_on = node.Child("Next").Hidden() });
         bomb.Next_on.Add(new SceneSignal { Shown = portion.Rules.Finish });
 
-        var targets = Dials.Select(dial => WebTargets.Put(node, "Dial", dial, 1.25f, Fx.Red).Add(new Web_Target_Seconday { instance = bomb, Enabled = dial == Dials[0] })).ToArray();
+        var targets = Dials.Select(dial => WebTargets.Put(node, "Dial", dial, 1.25f, Fx.Cyan).Add(new Web_Target_Seconday { instance = bomb, Enabled = dial == Dials[0] })).ToArray();
         var boxes = targets.Select(target => target.Node.Need<BoxCollider>()).ToArray();
         foreach (var box in boxes) box.Enabled = false;
         (bomb.webbox1, bomb.webbox2, bomb.webbox3, bomb.webboxscrpt2, bomb.webboxscrpt3) = (boxes[0], boxes[1], boxes[2], targets[1], targets[2]);

@@ -5,6 +5,9 @@ namespace Vantor.Content;
 /// <summary>Builds one portion of the level: what opens it, what it says, what stands in it and what ends it. It starts hidden.</summary>
 public sealed class Portion
 {
+    /// <summary>How near to a corner of a drive counts as being there.</summary>
+    private const float Arrival = 24;
+
     private readonly TheftScene scene;
     private readonly Node words;
 
@@ -82,7 +85,7 @@ public sealed class Portion
         return goal;
     }
 
-    /// <summary>A way by road, with a hoop over every so many units of it. On foot, the marker shows the car until the end is near.</summary>
+    /// <summary>It ends at the end of a way by road, which has a hoop every so many units. On foot, the marker shows the car.</summary>
     public Portion Drives(PickupKind hoops, float every, params Vector3[] corners)
     {
         var way = MarkedWay.Lay(Node.Child("Way"), corners, point => point, Theme.Amber, 1.3f);
@@ -92,9 +95,9 @@ public sealed class Portion
             Pickups.Put(Node, hoops, new(line.PointAt(along), line.DirectionAt(along).Heading), hoop: 2.8f);
 
         var (mark, end) = (Node.Child("Mark"), Quay.Origin + corners[^1]);
-        Node.Add(new MarkTrail { Mark = mark, Points = corners[1..], Player = scene.Player, Reach = 22 });
+        Node.Add(new MarkTrail { Mark = mark, Points = corners[1..], Player = scene.Player, Reach = Arrival });
         mark.Add(new Waymark { Follows = () => scene.Theft.Driving || scene.Player().Position.DistanceTo(end) < 60 ? mark : scene.Car });
-        return this;
+        return EndsWhen(() => scene.Player().Position.DistanceTo(end) < Arrival);
     }
 
     /// <summary>It ends when all of these criminals are beaten. Their places are counted from the middle of the fight.</summary>
@@ -102,6 +105,15 @@ public sealed class Portion
     {
         var group = Group(middle, gang, Icons.Punch, spawner => spawner.Entity_Clone);
         (Rules.instance, Rules.killsneeded) = (group, gang.Length);
+        // Nobody could get at a criminal who has gone off the pier.
+        foreach (var spawner in group.Node.Children.Select(child => child.Need<EntitySpawner>()).ToArray())
+        {
+            spawner.Node.Add(new SceneCue
+            {
+                When = () => spawner.Entity_Clone?.Position.Y < Quay.Origin.Y + Waterfront.SeaLevel,
+                Then = () => spawner.Entity_Clone!.Need<CriminalAI>().Enemy_Health = 0,
+            });
+        }
         var music = group.Node.Add(new AudioSource { Loop = true });
         group.Node.Add(new SceneSignal { Shown = () => music.Volume = scene.Level.music.Volume });
         Node.Add(new SceneSignal { Hidden = () => scene.Level.music.Mute = false });

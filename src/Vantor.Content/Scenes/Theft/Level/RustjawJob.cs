@@ -37,8 +37,11 @@ public static class RustjawJob
             .Says("Walk to your car with W A S D, and press Enter", "Trouble at the market: the Rustjaws have cornered a docker. Hurry!")
             .EndsWhen(() => scene.Theft.Driving)
             .Then("To the market")
-            .Says("Follow the arrows to the market. W drives, S brakes, Enter gets you out")
+            .Says("Follow the arrows to the market. W drives, A and D steer, S brakes", "Every hoop pays. If you get stuck, R calls the tow truck.")
             .Drives(PickupKind.Challenge, 110, ToMarket)
+            .Then("The arch")
+            .Says("Stop with S, get out with Enter, and walk in under the arch")
+            .Marks(QuayBlocks.MarketArch, Icons.Pin)
             .EndsAt(QuayBlocks.MarketArch, new(44, 6, 3))
             .Pays(PickupKind.Checkpoint, QuayBlocks.MarketArch + Vector3.Back * 2.6f)
             .Then("The market")
@@ -49,10 +52,10 @@ public static class RustjawJob
             .Says("Go to the tied docker, and hold T to free him")
             .Frees(0, market, (Docker, new(0, 0, 14, 180)))
             .Then("To the yard")
-            .Says("Get back in your car, and race to the salvage yard", "He says his crew is locked up on the pier, behind Rustjaw Salvage. And there is a bomb.")
+            .Says("Get back in your car with Enter, and follow the arrows to the salvage yard", "He says his crew is locked up on the pier, behind Rustjaw Salvage. And there is a bomb.")
             .Pays(PickupKind.Stage, market + Vector3.Back * 12)
-            .Drives(PickupKind.Clock, 125, ToYard)
-            .EndsWhen(() => scene.Player().Position.DistanceTo(Quay.Origin + GangYard.Gate) < 26);
+            .Drives(PickupKind.Clock, 125, ToYard);
+        Stallholders.Put(scene.Stage, relieved: () => Prefs.GetInt(Gamplay_Manager.HostageKey) > 0);
         foreach (var x in (float[])[-130, 70]) RoadRamp.Put(chase.Node, new(x, 0, 100, 90));
         return chase;
     }

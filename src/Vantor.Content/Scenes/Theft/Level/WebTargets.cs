@@ -26,7 +26,7 @@ public static class WebTargets
         var glow = target.Child("Glow", Vector3.Forward * 0.08f);
         glow.Add(new Hovering { Throb = 0.1f, Beats = 1.6f });
         glow.Add(new Flare { Colour = colour, Size = size * 0.9f, Glow = 1 });
-        Pickups.Hoop(glow, colour, size * 0.3f);
+        Pickups.Hoop(glow, colour, size * 0.42f);
         target.Add(new ShownWhen { Target = glow, Condition = () => box.Enabled });
         return target;
     }

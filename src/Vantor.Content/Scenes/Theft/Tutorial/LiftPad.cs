@@ -6,7 +6,7 @@ namespace Vantor.Content;
 /// <summary>A hovering pad that lifts the hero over the avenue, and holds it there until the player asks for a web.</summary>
 public sealed class LiftPad : Component
 {
-    public const float Height = 24;
+    public const float Height = 42;
 
     private const float Radius = 1.5f, StartDelay = 1.6f;
 
@@ -17,7 +17,7 @@ public sealed class LiftPad : Component
         mesh.Paint(Chalk).Revolve(default, 20, (Radius - 0.3f, 0), (0.55f, 0)).Paint(Theme.Teal).Revolve(default, 20, (0.55f, 0), (0, 0));
     });
 
-    private static readonly Vector3 Escape = new(0, -30, -20);
+    private static readonly Vector3 Escape = new(0, -40, -25);
 
     public HeroRig Hero = null!;
 

@@ -13,13 +13,17 @@ public sealed class TutorialCourse
     public static readonly Vector3[] Hoops = [new(-125, 44, 70), new(-175, 46, 150), new(-250, 42, 70), new(-200, 34, -20)];
 
     // The avenue runs west from the start to the corner. Each fetching back brings the hero a little further along it.
-    private const float Avenue = -100, StartX = 300, CornerX = -96, West = 270, Headway = 30, Astray = 40;
+    private const float Avenue = -100, CornerX = -96, West = 270, Headway = 30, Astray = 40;
 
-    private static readonly Shot Film = new("The Rustjaws have the docks",
-        (0, new(10, 14, 470), new(-60, 8, 420)), (3.5f, new(-8, 26, 380), new(-55, 10, 380)), (Tutorial_Handler.FilmHalf, new(-22, 32, 200), new(-50, 6, 262)));
+    private static readonly Vector3 Start = new(313, 0.6f, Avenue);
 
-    private static readonly Shot Flyover = new("Your training", (0, new(-70, 30, Avenue), new(100, 40, Avenue)), (4.5f, new(200, 27, Avenue + 3), new(300, 25, Avenue)),
-        (Tutorial_Handler.FilmHalf, new(294, 25.2f, Avenue + 2), new(300, 24.8f, Avenue)));
+    private static readonly Shot Docks = new("The Rustjaws have the docks",
+        (0, new(-150, 14, 480), new(-70, 10, 420)), (3.5f, new(-128, 30, 330), new(-55, 14, 370)),
+        (Tutorial_Handler.FilmHalf, new(-86, 26, 200), new(-48, 5, 250)));
+
+    private static readonly Shot Flyover = new("Your training",
+        (0, new(-20, 14, Avenue), new(150, 30, Avenue)), (4.5f, new(270, LiftPad.Height, Avenue + 3), Start with { Y = LiftPad.Height }),
+        (Tutorial_Handler.FilmHalf, Start + new Vector3(-4.5f, LiftPad.Height + 0.8f, 1.2f), Start with { Y = LiftPad.Height + 0.7f }));
 
     private readonly TheftScene scene;
     private readonly HeroRig hero;
@@ -45,7 +49,8 @@ public sealed class TutorialCourse
         blink = root.Child("Blink").Hidden().Add(new OffThis { time = 0.6f }).Node;
         Widgets.Fade("Fade", 0.01f, 0.1f, 0.4f, blink).Active = true;
         root.Add(new OffOnObjects { objects = [level.zip.Node] });
-        root.Add(new SceneSignal { Shown = () => pad.Fetch(new(StartX + 13, 0.6f, Avenue, West)) });
+        root.Add(new SceneSignal { Shown = () => pad.Fetch(new(Start, West)) });
+        root.Add(new SceneSignal { Shown = () => scene.Quay.Air.Sky = Quay.Sunset, Hidden = () => scene.Quay.Air.Sky = Quay.Sunrise });
     }
 
     private Vector3 HeroAt => hero.Player.Position - Quay.Origin;
@@ -74,7 +79,7 @@ public sealed class TutorialCourse
         });
 
         var film = root.Child("Cut-scene").Hidden();
-        var (docks, avenue) = (Film.Film(film, []), Flyover.Film(film, []));
+        var (docks, avenue) = (Docks.Film(film, []), Flyover.Film(film, []));
         docks.Active = true;
         docks.Add(new OffThis { time = Tutorial_Handler.FilmHalf });
         docks.Add(new SceneSignal { Hidden = () => avenue.Active = true });
@@ -91,7 +96,7 @@ public sealed class TutorialCourse
         net.Then = () =>
         {
             hero.Web.Swing_Animator.Node.GetInChildren<weboff>()!.weboffcall();
-            pad.Fetch(new(MathF.Min(HeroAt.X, StartX) - Headway, LiftPad.Height, Avenue, West));
+            pad.Fetch(new(MathF.Min(HeroAt.X, Start.X) - Headway, LiftPad.Height, Avenue, West));
             tutor.arrows[Tutorial_Handler.WebArrow]!.Active = blink.Active = net.Enabled = true;
             tutor.webbing1 = false;
         };
@@ -103,6 +108,7 @@ public sealed class TutorialCourse
                 lesson.Active = pad.Node.Active = tutor.arrows[Tutorial_Handler.WebArrow]!.Active = tutor.black_panel.Active = false;
                 HoldAtCorner();
                 prompts.Task(null);
+                tutor.button_arrowright.Add(new SceneSignal { Hidden = prompts.Lines.Hush });
                 tutor.rotation_tutorial_start();
             },
         });
@@ -159,16 +165,13 @@ public sealed class TutorialCourse
         Fx.Goal(lesson.Child("Landing", QuayBlocks.SquareMiddle), Fx.Amber, 9);
         var mark = lesson.Child("Mark").Add(new Waymark { Icon = Icons.Fly }).Node;
         var trail = lesson.Add(new MarkTrail { Mark = mark, Points = [.. Hoops, QuayBlocks.SquareMiddle], Player = scene.Player, Reach = 16 });
-        lesson.Add(new SceneCue
+        lesson.Add(new SceneCue { When = () => Flying, Then = () => tutor.Run(tutor.figh_audio()) });
+        lesson.Add(new SceneLoop
         {
-            When = () => Flying,
-            Then = () =>
-            {
-                prompts.Task("Fly through the hoops: W flies, the mouse steers, X rises, Z sinks");
-                tutor.Run(tutor.figh_audio());
-            },
+            Each = () => prompts.Task(
+                trail.Next < Hoops.Length ? Flying ? "Fly through the hoops: W flies, the mouse steers, X rises, Z sinks" : "Press E to take off"
+                : Flying ? "Fly over the amber ring in the square, and press E to land" : "Get into the amber ring with W A S D, or fly there with E"),
         });
-        lesson.Add(new SceneCue { When = () => trail.Next == Hoops.Length, Then = () => prompts.Task("Fly over the amber ring in the square, and press E to land") });
         lesson.Add(new SceneCue
         {
             When = () => !Flying && hero.Controller.grounded.currentlyGrounded && HeroAt.DistanceTo(QuayBlocks.SquareMiddle) < 12,

@@ -11,7 +11,7 @@ public sealed class TutorialLines : Component
     [
         "Welcome to Lantern Quay, rookie!",
         "Let's see what those legs can do. Press Space to jump.",
-        "The Rustjaw gang has taken the docks, and their freighter sails with the tide. Somebody has to stop them.",
+        "The Rustjaw gang has taken the docks, and their freighter sails at dawn. Somebody has to stop them.",
         "But first, your training. You will swing down this avenue on your webs, with the right mouse button.",
         "Hold the right mouse button, and keep holding it: each web leads to the next.",
         "Corner ahead! Move the mouse to the right, or press D.",

@@ -13,7 +13,7 @@ public sealed class TutorialPrompts
     {
         Screen = Widgets.Screen("Tutorial_Canvas", CanvasOrder.Hud + 3, parent);
         (tutor.black_panel, tutor.black_panel1) = (Dim(), Dim());
-        task = Screen.Toast("Task", "", TheftHud.TaskSpot, Icons.Info);
+        task = TheftHud.TaskLine(Screen);
         task.Root.Active = false;
 
         tutor.arrows = new Node?[8];
