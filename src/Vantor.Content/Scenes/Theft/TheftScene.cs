@@ -7,7 +7,7 @@ public sealed class TheftScene
 {
     private const float StepOutSpeed = 9;
 
-    private readonly Material head = Stickman.NewMaterial(Stickman.HeadTextures[0]), body = Stickman.NewMaterial(Stickman.BodyTextures[0]);
+    private readonly JX_STICKMAN_SEL_Tex wardrobe = new Node("Wardrobe").Add(Stickman.Wardrobe());
 
     private TheftScene()
     {
@@ -49,12 +49,11 @@ public sealed class TheftScene
     /// <summary>The hero, or the car that it drives.</summary>
     public Node Player() => Theft.Driving ? Car : Hero.Player;
 
-    private Rig Dress(Node node) => Stickman.Wear(node, head, body);
+    private Rig Dress(Node node) => Stickman.Wear(node, wardrobe.head, wardrobe.body);
 
     private void TakePlaces()
     {
         Stage.Active = true;
-        Hero.Buttons.Fly.Node.Active = Hero.Buttons.Up.Node.Active = Hero.Buttons.Down.Node.Active = false;
         Theft.ToStartSpot();
         Hero.Lens.SnapBehind();
     }
@@ -66,8 +65,10 @@ public sealed class TheftScene
     {
         var keys = Hero.Buttons;
         (Level.Player, Level.Player_Controller, Level.player_cam) = (Hero.Root, Hero.Player, Hero.Camera);
-        (Level.TC2_Canvas, Level.DrvCanvas, Level.Drvcanvas, Level.Doorbuton) = (Hero.ControlScreen.Hidden(), Hud.Driving, Hud.Driving, Hud.Gate.Node);
-        (Level.joystick, Level.lookpad, Level.jump, Level.sprint, Level.web_swing, Level.zip) = (keys.Stick, keys.Look, keys.Jump, keys.Sprint, keys.Swing, keys.Zip);
+        (Level.TC2_Canvas, Level.Doorbuton) = (Hero.ControlScreen.Hidden(), Hud.Gate.Node);
+        Level.DrvCanvas = Level.Drvcanvas = Hud.Driving;
+        (Level.joystick, Level.lookpad, Level.jump) = (keys.Stick, keys.Look, keys.Jump);
+        (Level.sprint, Level.web_swing, Level.zip) = (keys.Sprint, keys.Swing, keys.Zip);
         (Level.fly_control, Level.fly_up, Level.fly_down) = (keys.Fly, keys.Up, keys.Down);
         (Level.attack, Level.defend) = (Hero.PunchButton.Need<ButtonControl>(), Hero.BlockButton.Need<ButtonControl>());
         Level.web_thow = Hero.WebShotButton.Need<ButtonControl>();

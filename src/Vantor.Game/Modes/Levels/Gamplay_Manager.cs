@@ -71,10 +71,12 @@ public sealed class Gamplay_Manager : Component
 
     public void Level_Fail() => End(Fail_Canvas);
 
-    /// <summary>Notes that the tutorial has been played to its end, and opens the level.</summary>
-    public void Tutorial_Finished()
+    /// <summary>Notes that the tutorial has been played to its end.</summary>
+    public void Tutorial_Finished() => Prefs.SetInt(TutorialKey, 1);
+
+    /// <summary>Puts the tutorial away, and starts the level as any later run does.</summary>
+    public void Open_Level()
     {
-        Prefs.SetInt(TutorialKey, 1);
         Tutorial.Active = Tutorial_obejct.Active = false;
         Run(Begin());
     }

@@ -27,7 +27,7 @@ public static class TheftRoutes
         p.CrossTheYard();
         p.ClearThePier();
         p.Until("the level is won", 4, () => p.Level.Complete_Canvas.Active);
-        p.Wait(0.6f);
+        p.CloseAdvert();
         p.Beat("complete");
         p.Expect(kinds.Count == DisablePickup.Kinds.Count && Wallet.Coins > 1000, "every kind of pickup has paid");
         p.Tap(Key.Enter);
@@ -43,7 +43,7 @@ public static class TheftRoutes
         p.Hold(Key.W);
         p.Until("the lasers fail the level", 6, () => p.Level.Fail_Canvas.Active, () => p.LookToward((TheftSkills.OnQuay(QuayPier.Lane.Centre) - p.HeroAt).Heading));
         p.ReleaseAll();
-        p.Wait(0.6f);
+        p.CloseAdvert();
         p.Beat("failed");
         p.Expect(!p.Level.TC2_Canvas.Active, "the controls are gone");
         var failed = p.Level;
@@ -70,12 +70,14 @@ public static class TheftRoutes
         p.Beat("towed");
         p.Expect(MathF.Abs(car.LocalPosition.Z + 200) < 1 && car.Need<CarChassis>().WheelsDown == 4, "the car stands on the nearest crossing");
         p.Tap(Key.Escape);
+        p.CloseAdvert();
         p.Tap(Key.H);
         p.UntilScene("AT_MainSene", 3);
 
         void Pause(string where, Node panel, Node player)
         {
             p.Tap(Key.Escape);
+            p.CloseAdvert();
             var at = player.Position;
             p.HoldFor(1, Key.W);
             p.Beat($"paused {where}");

@@ -22,6 +22,14 @@ public static class TheftSkills
             p.Await("The car");
         }
 
+        public void CloseAdvert()
+        {
+            p.Wait(0.6f);
+            p.Expect(World.Current.Get<Ads>().Showing, "an advert comes with the panel");
+            p.Tap(Key.Enter);
+            p.Wait(0.4f);
+        }
+
         public void GetIn(Node car)
         {
             p.WalkRound(car.Position, near: 2.4f, within: 30);

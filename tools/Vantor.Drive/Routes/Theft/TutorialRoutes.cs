@@ -7,7 +7,7 @@ public static class TutorialRoutes
 {
     public static IEnumerable<Route> All =>
     [
-        new("theft/tutorial", TheftRoutes.SceneName, Diligent),
+        new("theft/tutorial", "Mainmenu", Diligent),
         new("theft/tutorial-clumsy", TheftRoutes.SceneName, Clumsy),
     ];
 
@@ -15,6 +15,12 @@ public static class TutorialRoutes
 
     private static void Diligent(Pilot p)
     {
+        p.Click("Rescue_Button");
+        p.Click("Play_Button");
+        p.Click("Theft_Button", within: 10);
+        p.Click("Select_Button", within: 10);
+        p.Wait(0.5f);
+        p.Click("Select_Button");
         Prompted(p, Tutorial_Handler.JumpArrow, "jump", within: 6);
         p.Expect(Time.Scale < 0.01f && !Gamplay_Manager.TutorialDone, "the world waits for the jump");
         p.HoldFor(0.2f, Key.Space);
@@ -61,6 +67,8 @@ public static class TutorialRoutes
         p.Fight();
         p.Until("the last controls are handed back", 4, () => Tutor.pause.Active);
         Look(p, 0.5f, "well done");
+        Look(p, 6, "recap");
+        p.Wait(4);
         p.StartTheft();
         p.Expect(Gamplay_Manager.TutorialDone && p.Level.jump!.Enabled && p.Level.zip.Node.Active, "the tutorial is stored as done");
         p.GetIn(p.Theft.cars[0]);

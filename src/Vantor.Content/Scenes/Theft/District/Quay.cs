@@ -27,7 +27,7 @@ public sealed class Quay
     public static readonly Sky Sunrise = Skies.City with
     {
         SunHeading = 101,
-        SunHeight = 27,
+        SunHeight = 32,
         Sunlight = Colour.Hex(0xFFD9A6),
         SkyLight = Colour.Hex(0xC2B8F2),
         GroundLight = Colour.Hex(0xE6B8B4),
@@ -40,7 +40,7 @@ public sealed class Quay
     };
 
     /// <summary>The evening before, when the tutorial plays.</summary>
-    public static readonly Sky Sunset = Sunrise with { SunHeading = 250, SunHeight = 30 };
+    public static readonly Sky Sunset = Sunrise with { SunHeading = 268, SunHeight = 30 };
 
     public Quay()
     {

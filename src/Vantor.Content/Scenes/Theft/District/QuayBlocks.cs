@@ -50,7 +50,11 @@ public static class QuayBlocks
         {
             scenery.Ground(row, Covering.Pavement);
             foreach (var plot in row.Cells(Frontage.Parts(row.Width, 15), Frontage.Parts(row.Depth, 15)))
-                block.Raise(block.Dice.Pick<BuildingFamily>([Mansion, Mansion, WalkUp]), plot, block.Dice.Range(3, 6), [facing, .. block.StreetSides(plot)]);
+            {
+                // Low in the east, to let the sun in.
+                var storeys = facing == Compass.West ? 3 : block.Dice.Range(4, 6);
+                block.Raise(block.Dice.Pick<BuildingFamily>([Mansion, Mansion, WalkUp]), plot, storeys, [facing, .. block.StreetSides(plot)]);
+            }
         }
         var ring = Plot.Around(MarketMiddle, 26, 34);
         foreach (var edge in ((Compass[])[Compass.North, Compass.East, Compass.West]).Select(side => ring.Side(side, Quay.Ground)))

@@ -12,6 +12,9 @@ public static class QuayPier
     public static readonly Plot Lane = Plot.Around(Quay.At(-50, 394), LaneWidth, 14);
     public static readonly Plot LockUp = Plot.Around(Quay.At(-50, 456), 12, 6);
 
+    public static readonly Vector3 TowerTop = Tower.At(0.5f, 0.5f, Quay.Ground + TowerHeight);
+    public static readonly Vector3 LaneMouth = Lane.At(0.5f, 0, Quay.Ground), Store = LockUp.At(0.5f, 0.5f, Quay.Ground);
+
     /// <summary>Where the hero stands to defuse the bomb, which lies to the west.</summary>
     public static readonly Vector3 BombSpot = Quay.At(-50, 424);
 
@@ -53,11 +56,21 @@ public static class QuayPier
         foreach (var x in (float[])[-54, -46]) QuayProps.Paintwork(scenery, Quay.At(x, Tower.North), Quay.At(x, LockUp.South), Gold, dash: 1.5f);
         foreach (var x in (float[])[Deck.West + 1.4f, Deck.East - 1.4f]) QuayProps.Paintwork(scenery, Quay.At(x, Deck.South), Quay.At(x, Deck.North), Chalk);
         foreach (var z in (float[])[406, 436, 447]) Lanterns.OnPoles(scenery, Quay.At(-57, z), Quay.At(-43, z + 2), 5.2f);
-        scenery.Put(RoofProps.Helipad, Tower.At(0.5f, 0.5f, Quay.Ground + TowerHeight));
+        scenery.Put(RoofProps.Helipad, TowerTop);
 
         var sheet = new Covering(Harbour, CityPattern.Ribs);
         foreach (var side in (Compass[])[Compass.North, Compass.East, Compass.West]) scenery.Slab(LockUp.Strip(side, 0.3f).Raised(0, LockUpHeight), sheet);
         scenery.Slab(LockUp.Inset(-0.1f).Raised(LockUpHeight, LockUpHeight + 1.2f), sheet);
         QuayProps.Board(scenery.Root, LockUp.Side(Compass.South, LockUpHeight + 0.1f).At(0, 0.15f), "BONDED STORE", Iron, 6.4f);
+    }
+
+    /// <summary>The door of the lock-up, which is there for as long as its node is shown.</summary>
+    public static Node Shutter(Node parent)
+    {
+        var (shutter, size) = (parent.Child("Shutter", LockUp.At(0.5f, 0.03f, LockUpHeight / 2)), new Vector3(11.4f, LockUpHeight, 0.2f));
+        var slats = MeshBuilder.Mesh("Shutter", mesh => mesh.Cover(new(Gold, CityPattern.Boards)).Box(default, size));
+        shutter.Add(new BoxCollider { Size = size });
+        shutter.Add(new MeshView { Mesh = slats, Material = Material.City });
+        return shutter;
     }
 }

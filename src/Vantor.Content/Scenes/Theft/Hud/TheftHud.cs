@@ -17,7 +17,8 @@ public sealed class TheftHud
         // The stickman has its powers from the start, so the city's rules for showing their buttons do not run.
         Fighting = new(hero);
         Fighting.Display.Enabled = false;
-        hero.Buttons.View.Node.Active = hero.Buttons.Crouch.Node.Active = false;
+        var keys = hero.Buttons;
+        foreach (var unused in (ButtonControl[])[keys.View, keys.Crouch, keys.Fly, keys.Up, keys.Down]) unused.Node.Active = false;
         Pause = hero.ControlScreen.IconButton("Pause_Button", Icons.Pause, PauseSpot, level.pause_click, Key.Escape).Node;
         Enter = hero.ControlScreen.Primary("Enter_Car_Button", "Get in", OfferSpot, null, Icons.CarDoor);
         // With a car parked at the gate, this one lies on top and takes the key.

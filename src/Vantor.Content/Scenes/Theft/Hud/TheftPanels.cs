@@ -50,8 +50,8 @@ public static class TheftPanels
         Node Pause(string name, (string Text, Key[] Keys)[] hints, Action resume)
         {
             var pause = Widgets.Dialog(name, "Paused", 800, 190 + (hints.Length + 1) / 2 * 36);
-            foreach (var (index, (text, keys)) in hints.Index())
-                pause.Body.KeyHint(text, Spot.TopLeft(20 + index % 2 * 340, 6 + index / 2 * 36, 330, 30), keys);
+            List(pause.Body, hints);
+            pause.Root.Add<JX_FailSuccessAds>();
             Leave(pause, Key.R);
             pause.Buttons.Button("Resume_Button", "Resume", Wide, resume, Icons.Play, Key.Escape, Theme.Amber);
             return pause.Root;
@@ -64,10 +64,31 @@ public static class TheftPanels
         }
     }
 
+    /// <summary>The night between the tutorial and the level: a reminder of the keys, which gives way to a node. It starts hidden.</summary>
+    public static Node Recap(Node then)
+    {
+        var recap = Widgets.Dialog("Recap_Canvas", "The next morning", 800, 390, order: CanvasOrder.Loading);
+        recap.Root.Backdrop().SiblingIndex = 0;
+        recap.Root.Add(new LevelLoading { EverythingPanel = then });
+        List(recap.Body, OnFoot);
+        var bar = recap.Body.Bar("Progress", Spot.Bottom(0, 14, 600, 26), value: 0);
+        var percent = bar.Node.Label("", Spot.Fill(), 15);
+        recap.Root.Add(new TimedProgress { Seconds = LevelLoading.Seconds, Bar = bar, Percent = percent });
+        recap.Buttons.Primary("Ready_Button", "Ready", Wide, () => (then.Active, recap.Root.Active) = (true, false), Icons.Play);
+        return recap.Root;
+    }
+
+    private static void List(Node body, (string Text, Key[] Keys)[] hints)
+    {
+        foreach (var (index, (text, keys)) in hints.Index())
+            body.KeyHint(text, Spot.TopLeft(20 + index % 2 * 340, 6 + index / 2 * 36, 330, 30), keys);
+    }
+
     private static Dialog Result(string name, string title, Colour colour, Sound jingle)
     {
         var dialog = Widgets.Dialog(name, title, 800, 280, colour);
         dialog.Root.Add(new AudioSource { Clip = jingle, PlayOnEnable = true });
+        dialog.Root.Add(new JX_FailSuccessAds { F_S_Check = true });
         return dialog;
     }
 }

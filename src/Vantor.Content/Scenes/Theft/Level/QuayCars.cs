@@ -16,6 +16,7 @@ public static class QuayCars
         {
             positionofstickman = [.. cars.Select(car => lot.Child("Start spot", car.LocalPlace.Then(new(-2.3f, 0, -6.2f, 14))))],
             cars = cars,
+            carnumber = Manger_AutoTheft.ChosenCar,
             cars_Collider = [.. cars.Select(car => car.FindChild("Door")!)],
             Player_Main_Stick = hero.Player,
             Drvcan = hud.Driving,
