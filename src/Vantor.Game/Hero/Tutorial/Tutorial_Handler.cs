@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>The guided first run. It locks every control, then teaches them one at a time, and freezes the world until the player acts.</summary>
+/// <summary>
+/// The guided first run. It locks every control, then teaches them one at a time, and freezes the world until the player acts.
+/// </summary>
 public sealed partial class Tutorial_Handler : Component
 {
     /// <summary>The places in <see cref="arrows"/>.</summary>

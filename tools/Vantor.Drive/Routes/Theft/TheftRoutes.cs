@@ -41,7 +41,8 @@ public static class TheftRoutes
         p.CrossTheYard();
         p.ComeDownToTheLasers();
         p.Hold(Key.W);
-        p.Until("the lasers fail the level", 6, () => p.Level.Fail_Canvas.Active, () => p.LookToward((TheftSkills.OnQuay(QuayPier.Lane.Centre) - p.HeroAt).Heading));
+        p.Until("the lasers fail the level", 6, () => p.Level.Fail_Canvas.Active, () =>
+            p.LookToward((TheftSkills.OnQuay(QuayPier.Lane.Centre) - p.HeroAt).Heading));
         p.ReleaseAll();
         p.CloseAdvert();
         p.Beat("failed");

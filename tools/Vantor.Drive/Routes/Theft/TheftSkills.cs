@@ -99,7 +99,8 @@ public static class TheftSkills
             p.WalkRound(OnQuay(QuayPier.Lane.At(0.5f, -0.1f)));
             var bomb = p.Find<bombdiffuse>();
             p.Hold(Key.W);
-            p.Until("the bomb takes the hero to its spot", 8, () => !bomb.effectoff.Active, () => p.LookToward((bombdiffuse.Spot.Position - p.HeroAt).Heading));
+            p.Until("the bomb takes the hero to its spot", 8, () => !bomb.effectoff.Active, () =>
+                p.LookToward((bombdiffuse.Spot.Position - p.HeroAt).Heading));
             p.Release(Key.W);
             p.Expect(p.HeroAt.DistanceTo(bombdiffuse.Spot.Position) < 0.5f, "the hero stands on the spot");
             p.Wait(0.6f);
@@ -116,7 +117,9 @@ public static class TheftSkills
             p.Await("The dockers");
             p.WalkRound(OnQuay(QuayPier.LockUp.At(0.5f, -0.5f)));
             p.Beat("store");
-            foreach (var hostage in Level_Parts_On.ins!.Node.Tree().Select(node => node.Get<HostageSystem>()).OfType<HostageSystem>().ToArray()) p.Free(hostage);
+            foreach (var hostage in Level_Parts_On.ins!.Node.Tree().Select(node => node.Get<HostageSystem>()).OfType<HostageSystem>()
+                .ToArray())
+                p.Free(hostage);
         }
 
         /// <summary>Waits for a portion to begin, watches its shot, and reads its instruction.</summary>

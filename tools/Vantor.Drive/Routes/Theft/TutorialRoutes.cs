@@ -57,7 +57,8 @@ public static class TutorialRoutes
         Look(p, 0.5f, "over the square");
         p.Tap(Key.E);
 
-        foreach (var (arrow, key) in new[] { (Tutorial_Handler.PunchArrow, Key.F), (Tutorial_Handler.BlockArrow, Key.Q), (Tutorial_Handler.WebShotArrow, Key.G) })
+        foreach (var (arrow, key) in new[] { (Tutorial_Handler.PunchArrow, Key.F), (Tutorial_Handler.BlockArrow, Key.Q),
+            (Tutorial_Handler.WebShotArrow, Key.G) })
         {
             Prompted(p, arrow, $"key {key}", within: 8);
             p.Tap(key);

@@ -49,7 +49,8 @@ public static class GangYard
 
     private static void Scrap(Scenery scenery, Dice dice)
     {
-        foreach (var (x, z, high) in new[] { (-58.5f, 224f, 3), (-41.5f, 221.5f, 2), (-59, 244, 2), (-40, 256, 4), (-42.5f, 259, 2), (-57, 260.5f, 3) })
+        foreach (var (x, z, high) in new[] { (-58.5f, 224f, 3), (-41.5f, 221.5f, 2), (-59, 244, 2), (-40, 256, 4), (-42.5f, 259, 2),
+            (-57, 260.5f, 3) })
         {
             for (var i = 0; i < high; i++)
                 scenery.Put(dice.Pick(ParkedCars.All), new(Quay.At(x, z, i * 0.92f), z * 90 + dice.Range(-14f, 14f)));
@@ -61,14 +62,16 @@ public static class GangYard
             scenery.Solid(at, new(0.6f, 0.9f, 0.6f));
             Fx.Fire(scenery.Root.Child("Brazier", at + Vector3.Up * 0.85f)).Node.LocalScale = new(0.35f);
         }
-        foreach (var x in (float[])[-4, 4]) QuayProps.Paintwork(scenery, Gate + Vector3.Right * x, Quay.At(Gate.X + x, Shed.South), Gold, dash: 1.5f);
+        foreach (var x in (float[])[-4, 4])
+            QuayProps.Paintwork(scenery, Gate + Vector3.Right * x, Quay.At(Gate.X + x, Shed.South), Gold, dash: 1.5f);
 
         // A jib with a car on its magnet.
         var (foot, tip) = (Quay.At(-37, 248), Quay.At(-46, 253, 11));
         scenery.Solid(foot, new(1, 12, 1), Building.Climbable);
         scenery.Detail(Plot.Between(foot, tip).Inset(-3).Raised(0, 15), mesh =>
         {
-            mesh.Paint(Gold, Finish.Satin).Block(foot, new(1, 12, 1)).Bar(foot + Vector3.Up * 11, tip, 0.55f).Block(foot + new Vector3(0.9f, 9.6f, -0.5f), new(2, 2, 2), 0.15f);
+            mesh.Paint(Gold, Finish.Satin).Block(foot, new(1, 12, 1)).Bar(foot + Vector3.Up * 11, tip, 0.55f)
+                .Block(foot + new Vector3(0.9f, 9.6f, -0.5f), new(2, 2, 2), 0.15f);
             mesh.Paint(Iron).Bar(foot + Vector3.Up * 14, tip, 0.07f).Bar(foot + Vector3.Up * 12, foot + Vector3.Up * 14, 0.25f);
             mesh.Bar(tip, tip + Vector3.Down * 3.4f, 0.07f).Rod(tip + Vector3.Down * 3.7f, tip + Vector3.Down * 3.4f, 0.7f, sides: 12);
         });

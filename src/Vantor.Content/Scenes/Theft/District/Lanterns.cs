@@ -16,7 +16,8 @@ public static class Lanterns
             foreach (var kerb in ((Compass[])[Compass.North, Compass.East]).Select(side => block.Kerb.Side(side, Quay.Ground)))
             {
                 foreach (var along in kerb.Spaced(28))
-                    OnPoles(grid.Scenery, kerb.At(along - 2, -0.4f).Position, kerb.At(along + 2, 2 * grid.RoadHalf + 0.4f).Position, StreetHeight);
+                    OnPoles(grid.Scenery, kerb.At(along - 2, -0.4f).Position, kerb.At(along + 2, 2 * grid.RoadHalf + 0.4f).Position,
+                        StreetHeight);
             }
         }
     }

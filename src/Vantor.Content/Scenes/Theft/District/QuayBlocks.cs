@@ -26,7 +26,8 @@ public static class QuayBlocks
         scenery.Ground(front, Covering.Asphalt with { Colour = Slate.LerpTo(Concrete, 0.45f) });
         scenery.Ground(block.Lot.Less(Compass.North, 28), Covering.Pavement);
         Districts.Terrace(block, back, 4, 7, WalkUp, Mansion);
-        block.Raise((building, _) => building.Storeys(2, new(Teal, CityPattern.CurtainWall), 2.6f).Storeys(1, new(Chalk, CityPattern.Ribs), 3.6f)
+        block.Raise((building, _) =>
+            building.Storeys(2, new(Teal, CityPattern.CurtainWall), 2.6f).Storeys(1, new(Chalk, CityPattern.Ribs), 3.6f)
             .Cornice(Crimson, 0.3f).Close().Clutter(RoofProps.Cooler, RoofProps.Skylight), hall.Inset(6, 0), 0, Compass.North);
         QuayProps.Board(scenery.Root, hall.Side(Compass.North).At(0, 0.1f, up: 5.4f), "QUAYSIDE MOTORS", Crimson, 18);
         for (var car = 0; car < 8; car++)
@@ -38,7 +39,8 @@ public static class QuayBlocks
         foreach (var z in (float[])[-4, 9])
             Lanterns.OnPoles(scenery, Showground + new Vector3(-31, 0, z), Showground + new Vector3(31, 0, z), 7.5f);
         foreach (var side in (Compass[])[Compass.East, Compass.West])
-            foreach (var along in front.Side(side).Spaced(8)) scenery.Put(CityTrees.Palm, front.Side(side, Quay.Ground).At(along, -2, along * 40));
+            foreach (var along in front.Side(side).Spaced(8))
+                scenery.Put(CityTrees.Palm, front.Side(side, Quay.Ground).At(along, -2, along * 40));
     }
 
     public static void Market(CityBlock block)
@@ -53,7 +55,8 @@ public static class QuayBlocks
             {
                 // Low in the east, to let the sun in.
                 var storeys = facing == Compass.West ? 3 : block.Dice.Range(4, 6);
-                block.Raise(block.Dice.Pick<BuildingFamily>([Mansion, Mansion, WalkUp]), plot, storeys, [facing, .. block.StreetSides(plot)]);
+                block.Raise(block.Dice.Pick<BuildingFamily>([Mansion, Mansion, WalkUp]), plot, storeys,
+                    [facing, .. block.StreetSides(plot)]);
             }
         }
         var ring = Plot.Around(MarketMiddle, 26, 34);
@@ -66,7 +69,8 @@ public static class QuayBlocks
             }
         }
         for (var i = 0; i < 6; i++)
-            Lanterns.OnPoles(scenery, ring.At(-0.05f, (i + i % 2) / 6f, Quay.Ground), ring.At(1.05f, (i + 1 - i % 2) / 6f, Quay.Ground), 5.4f);
+            Lanterns.OnPoles(scenery, ring.At(-0.05f, (i + i % 2) / 6f, Quay.Ground), ring.At(1.05f, (i + 1 - i % 2) / 6f, Quay.Ground),
+                5.4f);
         block.Put(ParkProps.CompassRose, MarketMiddle);
         foreach (var corner in square.Inset(4).Corners()) block.Put(CityTrees.Cherry, corner);
         QuayProps.Arch(scenery, new(MarketArch, 180), "LANTERN MARKET", Crimson, 11);
@@ -84,7 +88,8 @@ public static class QuayBlocks
         foreach (var plot in block.Lot.Strip(Compass.North, 14).Less(Compass.East, 26).Cells(3, 1))
             block.Raise(Mansion, plot, block.Dice.Range(3, 6), Compass.South, Compass.North);
         block.Raise((tower, storeys) => tower.Storeys(storeys, new(Brick, CityPattern.DecoWindows, 2.8f)).Cornice(Cream, 0.15f)
-            .Storeys(1, Covering.Ashlar, 6).Quoins(new(Cream, CityPattern.Stone), 0, 1.4f).Cornice(Cream, 0.3f).Close(), ClockTower, ClockStoreys);
+            .Storeys(1, Covering.Ashlar, 6).Quoins(new(Cream, CityPattern.Stone), 0, 1.4f).Cornice(Cream, 0.3f).Close(), ClockTower,
+                ClockStoreys);
         foreach (var side in Plot.Sides) block.Scenery.Sign(CitySigns.Clock, ClockTower.Side(side, ClockHeight - 5.4f).At(0, 0.06f), 4.6f);
     }
 

@@ -2,7 +2,9 @@ using static Vantor.Content.CityPalette;
 
 namespace Vantor.Content;
 
-/// <summary>The pier behind the yard: a lookout tower, a lane between containers, and the freighter's berth with a lock-up at its end.</summary>
+/// <summary>
+/// The pier behind the yard: a lookout tower, a lane between containers, and the freighter's berth with a lock-up at its end.
+/// </summary>
 public static class QuayPier
 {
     public const float TowerHeight = 27, LaneWidth = 6, LockUpHeight = 3.2f;
@@ -23,7 +25,8 @@ public static class QuayPier
         var dice = new Dice(11);
         Waterfront.Pave(scenery, Deck);
         var apron = Deck.Inset(2.2f);
-        scenery.Shell(apron.Raised(0, 0), mesh => mesh.Cover(Covering.Asphalt with { Colour = Slate.LerpTo(Concrete, 0.4f) }).Floor(apron, Quay.Ground + 0.006f));
+        scenery.Shell(apron.Raised(0, 0), mesh =>
+            mesh.Cover(Covering.Asphalt with { Colour = Slate.LerpTo(Concrete, 0.4f) }).Floor(apron, Quay.Ground + 0.006f));
         Port.Freighter(scenery, new(Deck.West - 10, 0, 410));
         Port.Crane(scenery, Quay.At(-50, 372));
 
@@ -35,7 +38,8 @@ public static class QuayPier
         foreach (var side in (int[])[-1, 1])
         {
             for (var x = (LaneWidth + QuayProps.ContainerHeight) / 2; x < Deck.Width / 2; x += QuayProps.ContainerHeight)
-                foreach (var z in (float[])[-3.5f, 3.5f]) QuayProps.Containers(scenery, dice, Quay.At(-50 + side * x, Lane.Centre.Z + z), dice.Range(2, 4));
+                foreach (var z in (float[])[-3.5f, 3.5f])
+                    QuayProps.Containers(scenery, dice, Quay.At(-50 + side * x, Lane.Centre.Z + z), dice.Range(2, 4));
             var edge = Deck.Side(side < 0 ? Compass.West : Compass.East, Quay.Ground);
             foreach (var along in edge.Spaced(6)) scenery.Put(StreetProps.Bollard, edge.At(along, -0.5f));
             foreach (var along in edge.Spaced(36)) scenery.Put(QuayProps.Floodlight, edge.At(along + 9, -1, 180));
@@ -53,13 +57,16 @@ public static class QuayPier
             scenery.Put(dice.Pick(ParkedCars.All), new(Quay.At(-39.5f, z), 270));
             if (z > BombSpot.Z) scenery.Put(dice.Pick(ParkedCars.All), new(Quay.At(-60.5f, z), 90));
         }
-        foreach (var x in (float[])[-54, -46]) QuayProps.Paintwork(scenery, Quay.At(x, Tower.North), Quay.At(x, LockUp.South), Gold, dash: 1.5f);
-        foreach (var x in (float[])[Deck.West + 1.4f, Deck.East - 1.4f]) QuayProps.Paintwork(scenery, Quay.At(x, Deck.South), Quay.At(x, Deck.North), Chalk);
+        foreach (var x in (float[])[-54, -46])
+            QuayProps.Paintwork(scenery, Quay.At(x, Tower.North), Quay.At(x, LockUp.South), Gold, dash: 1.5f);
+        foreach (var x in (float[])[Deck.West + 1.4f, Deck.East - 1.4f])
+            QuayProps.Paintwork(scenery, Quay.At(x, Deck.South), Quay.At(x, Deck.North), Chalk);
         foreach (var z in (float[])[406, 436, 447]) Lanterns.OnPoles(scenery, Quay.At(-57, z), Quay.At(-43, z + 2), 5.2f);
         scenery.Put(RoofProps.Helipad, TowerTop);
 
         var sheet = new Covering(Harbour, CityPattern.Ribs);
-        foreach (var side in (Compass[])[Compass.North, Compass.East, Compass.West]) scenery.Slab(LockUp.Strip(side, 0.3f).Raised(0, LockUpHeight), sheet);
+        foreach (var side in (Compass[])[Compass.North, Compass.East, Compass.West])
+            scenery.Slab(LockUp.Strip(side, 0.3f).Raised(0, LockUpHeight), sheet);
         scenery.Slab(LockUp.Inset(-0.1f).Raised(LockUpHeight, LockUpHeight + 1.2f), sheet);
         QuayProps.Board(scenery.Root, LockUp.Side(Compass.South, LockUpHeight + 0.1f).At(0, 0.15f), "BONDED STORE", Iron, 6.4f);
     }

@@ -36,7 +36,8 @@ public static class QuayProps
         foreach (var (x, z, count) in new[] { (-0.4f, 0, 4), (0.42f, 0.1f, 3), (0, 0.75f, 2) })
         {
             for (var i = 0; i < count; i++)
-                mesh.Paint(Iron).Revolve(new(x + i % 2 * 0.05f, i * 0.24f, z), 9, (0.32f, 0), (0.39f, 0.06f), (0.39f, 0.18f), (0.32f, 0.24f), (0.2f, 0.24f), (0.2f, 0));
+                mesh.Paint(Iron).Revolve(new(x + i % 2 * 0.05f, i * 0.24f, z), 9, (0.32f, 0), (0.39f, 0.06f), (0.39f, 0.18f),
+                    (0.32f, 0.24f), (0.2f, 0.24f), (0.2f, 0));
         }
     }) { Solid = new(1.5f, 0.9f, 1) };
 
@@ -51,7 +52,8 @@ public static class QuayProps
         });
 
     public static void Drum(MeshBuilder mesh, Vector3 foot, Colour paint) => mesh.Paint(paint, Finish.Satin).Revolve(foot, 10,
-        (0.3f, 0), (0.3f, 0.27f), (0.33f, 0.3f), (0.3f, 0.33f), (0.3f, 0.57f), (0.33f, 0.6f), (0.3f, 0.63f), (0.3f, 0.9f), (0.3f, 0.9f), (0, 0.9f));
+        (0.3f, 0), (0.3f, 0.27f), (0.33f, 0.3f), (0.3f, 0.33f), (0.3f, 0.57f), (0.33f, 0.6f), (0.3f, 0.63f), (0.3f, 0.9f), (0.3f, 0.9f),
+            (0, 0.9f));
 
     /// <summary>A pile of shipping containers that can be climbed. It lies north and south, unless it lies across.</summary>
     public static void Containers(Scenery scenery, Dice dice, Vector3 foot, int high, bool across = false)
@@ -77,7 +79,8 @@ public static class QuayProps
         });
         parent.Child("Board", at).Add(new MeshView
         {
-            Mesh = MeshBuilder.Mesh(text, mesh => mesh.Paint(Colour.White, new(Glow: 0.6f)).Panel(default, width, width / 6.4f, default, Vector2.One)),
+            Mesh = MeshBuilder.Mesh(text, mesh =>
+                mesh.Paint(Colour.White, new(Glow: 0.6f)).Panel(default, width, width / 6.4f, default, Vector2.One)),
             Material = new() { MainTexture = face },
             CastsShadow = false,
         });

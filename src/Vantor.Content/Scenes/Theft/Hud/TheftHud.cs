@@ -2,7 +2,9 @@ using Vantor.Game;
 
 namespace Vantor.Content;
 
-/// <summary>The level's HUD: the hero's own, the car's, and what both share, which is coins, map, marker, instructions and pop-ups.</summary>
+/// <summary>
+/// The level's HUD: the hero's own, the car's, and what both share, which is coins, map, marker, instructions and pop-ups.
+/// </summary>
 public sealed class TheftHud
 {
     private const float Left = Theme.Margin + 4, LetterSeconds = 0.02f;
@@ -96,7 +98,12 @@ public sealed class TheftHud
 
     private UiText Typed(Message line, bool side)
     {
-        var typing = line.Text.Node.Add(new typing_text { Main = Shared.Need<UiCanvas>(), speed = side ? 2 * LetterSeconds : LetterSeconds, side = side });
+        var typing = line.Text.Node.Add(new typing_text
+        {
+            Main = Shared.Need<UiCanvas>(),
+            speed = side ? 2 * LetterSeconds : LetterSeconds,
+            side = side,
+        });
         line.Root.Add(new TypedLook { Typing = typing, Group = line.Root.Need<UiGroup>(), Order = 1 });
         typing.Node.Active = false;
         return line.Text;

@@ -15,12 +15,14 @@ public static class TheftPanels
 
     private static readonly (string Text, Key[] Keys)[] AtTheWheel =
     [
-        ("Drive, brake", [Key.W, Key.S]), ("Handbrake", [Key.Space]), ("Steer", [Key.A, Key.D]), ("Tow to a crossing", [Key.R]), ("Get out", [Key.Enter]),
+        ("Drive, brake", [Key.W, Key.S]), ("Handbrake", [Key.Space]), ("Steer", [Key.A, Key.D]), ("Tow to a crossing", [Key.R]),
+        ("Get out", [Key.Enter]),
     ];
 
     public static void Supply(Gamplay_Manager level)
     {
-        level.Loading_Canvas = Widgets.Loading("Loading_Canvas", 2, "Lantern Quay: follow the amber marker, and it will lead you to the next goal.");
+        level.Loading_Canvas = Widgets.Loading("Loading_Canvas",
+            2, "Lantern Quay: follow the amber marker, and it will lead you to the next goal.");
         // The hero's camera is off until the level has loaded.
         level.Loading_Canvas.Child("Loading Camera").Add(new Camera { Depth = -10, LayerMask = 0 });
         level.Black_Canvas = Widgets.Screen("Black_Canvas", CanvasOrder.Fade, active: false);
@@ -60,11 +62,14 @@ public static class TheftPanels
         void Leave(Dialog dialog, Key restart)
         {
             dialog.Buttons.Button("Home_Button", "Home", Wide, level.home_click, Icons.Home, Key.H, Theme.Slate);
-            dialog.Buttons.Button("Restart_Button", "Restart", Wide, level.restart_click, Icons.Restart, restart, restart == Key.Enter ? Theme.Amber : Theme.Teal);
+            dialog.Buttons.Button("Restart_Button", "Restart", Wide, level.restart_click, Icons.Restart, restart, restart == Key.Enter
+                ? Theme.Amber : Theme.Teal);
         }
     }
 
-    /// <summary>The night between the tutorial and the level: a reminder of the keys, which gives way to a node. It starts hidden.</summary>
+    /// <summary>
+    /// The night between the tutorial and the level: a reminder of the keys, which gives way to a node. It starts hidden.
+    /// </summary>
     public static Node Recap(Node then)
     {
         var recap = Widgets.Dialog("Recap_Canvas", "The next morning", 800, 390, order: CanvasOrder.Loading);

@@ -19,7 +19,8 @@ public static class LaserLane
 
     private static readonly Mesh Box = MeshBuilder.Mesh("Laser switch", mesh =>
     {
-        mesh.Paint(Gold, Finish.Satin).Box(default, new(1.2f, 1.4f, 0.4f), 0.06f).Paint(Iron).Box(new(0, 0, -0.18f), new(0.95f, 1.15f, 0.1f));
+        mesh.Paint(Gold, Finish.Satin).Box(default, new(1.2f, 1.4f, 0.4f), 0.06f).Paint(Iron)
+            .Box(new(0, 0, -0.18f), new(0.95f, 1.15f, 0.1f));
         mesh.Bar(new(0, -0.7f, 0), new(0, -1.5f, 0), 0.12f).Bar(new(-0.6f, 0.4f, 0.1f), new(-1.3f, 0.4f, 0.3f), 0.08f);
     });
 
@@ -29,11 +30,17 @@ public static class LaserLane
         lane.Add(new MeshView { Mesh = Posts });
         var lasers = lane.Child("Lasers");
         lasers.Add(new MeshView { Mesh = Light(0.018f, Colour.Hex(0xFFD8D0)), Material = Material.Unlit, CastsShadow = false });
-        lasers.Child("Glow").Add(new MeshView { Mesh = Light(0.055f, Fx.Red.Alpha(0.6f)), Material = Material.Transparent, CastsShadow = false });
+        lasers.Child("Glow").Add(new MeshView
+        {
+            Mesh = Light(0.055f, Fx.Red.Alpha(0.6f)),
+            Material = Material.Transparent,
+            CastsShadow = false,
+        });
         lasers.Add(AudioSource.Looping(Sounds.Hum, range: 22));
         lasers.Child("Lamp", new Vector3(0, 1.5f, 2)).Add(new Light { Colour = Fx.Red, Range = 9 }).Node.Add<LightOnOff>();
         var length = (Fences - 1) * FenceGap;
-        lasers.Trigger("Fail zone", new BoxCollider { Centre = new(0, Height / 2, length / 2), Size = new(2 * Half, Height, length) }, Player_Detector.FailTag);
+        lasers.Trigger("Fail zone", new BoxCollider { Centre = new(0, Height / 2, length / 2), Size = new(2 * Half, Height, length) },
+            Player_Detector.FailTag);
 
         var panel = stage.Child("Laser switch", Switch);
         panel.Add(new MeshView { Mesh = Box });

@@ -24,13 +24,15 @@ public static class Pickups
     private static readonly Mesh Disc = MeshBuilder.Mesh("Token", mesh =>
     {
         using (mesh.At(new(default, Quaternion.Euler(90, 0, 0))))
-            mesh.Paint(Colour.White, new(Gloss: 0.6f, Glow: 0.55f)).Revolve(default, 20, (0, -0.05f), (0.44f, -0.05f), (0.5f, 0), (0.44f, 0.05f), (0, 0.05f));
+            mesh.Paint(Colour.White, new(Gloss: 0.6f, Glow: 0.55f))
+                .Revolve(default, 20, (0, -0.05f), (0.44f, -0.05f), (0.5f, 0), (0.44f, 0.05f), (0, 0.05f));
     });
 
     private static readonly Mesh Faces = MeshBuilder.Mesh("Token faces", mesh =>
     {
         foreach (var yaw in (float[])[0, 180])
-            using (mesh.At(new(Vector3.Zero, yaw))) mesh.Paint(Colour.White, new(Glow: 1)).Panel(new(0, -0.35f, 0.06f), 0.7f, 0.7f, default, Vector2.One);
+            using (mesh.At(new(Vector3.Zero, yaw)))
+                mesh.Paint(Colour.White, new(Glow: 1)).Panel(new(0, -0.35f, 0.06f), 0.7f, 0.7f, default, Vector2.One);
     });
 
     private static readonly Mesh Ring = MeshBuilder.Mesh("Hoop", mesh => mesh.Paint(Colour.White, new(Glow: 0.9f))

@@ -16,7 +16,8 @@ public static class PierBomb
     private static readonly Mesh Shell = MeshBuilder.Mesh("Bomb", mesh =>
     {
         mesh.Paint(Iron, new(Gloss: 0.7f)).Ball(Vector3.Up * Middle, Radius, 20);
-        mesh.Paint(Gold, Finish.Satin).Revolve(Vector3.Up * Middle, 20, (Radius - 0.05f, -0.5f), (Radius + 0.02f, -0.45f), (Radius + 0.06f, -0.25f), (Radius, -0.2f));
+        mesh.Paint(Gold, Finish.Satin)
+            .Revolve(Vector3.Up * Middle, 20, (Radius - 0.05f, -0.5f), (Radius + 0.02f, -0.45f), (Radius + 0.06f, -0.25f), (Radius, -0.2f));
         mesh.Paint(Concrete, Finish.Satin).Rod(new(0, 2.8f, 0), new(0, 3.15f, 0), 0.36f);
         mesh.Paint(Sand).Curl(5, (new(0, 3.1f, 0), 0.06f), (new(0.1f, 3.55f, 0), 0.06f), (FuseTip, 0.05f));
     });
@@ -29,9 +30,11 @@ public static class PierBomb
         foreach (var dial in Dials)
         {
             mesh.Paint(Iron).Bar(dial with { Y = dial.X == 0 ? 1.9f : 0.2f, Z = dial.Z - 0.2f }, dial + Vector3.Back * 0.2f, 0.12f);
-            mesh.Paint(Concrete, Finish.Satin).Rod(dial + Vector3.Back * 0.3f, dial, 0.42f, sides: 14).Paint(Slate.Shade(0.6f)).Rod(dial, dial + Vector3.Forward * 0.02f, 0.34f, sides: 14);
+            mesh.Paint(Concrete, Finish.Satin).Rod(dial + Vector3.Back * 0.3f, dial, 0.42f, sides: 14).Paint(Slate.Shade(0.6f))
+                .Rod(dial, dial + Vector3.Forward * 0.02f, 0.34f, sides: 14);
             mesh.Paint(Chalk).Bar(dial + Vector3.Forward * 0.04f, dial + new Vector3(0.17f, 0.22f, 0.04f), 0.04f);
-            mesh.Paint(Crimson).Curl(4, (dial + Vector3.Back * 0.3f, 0.035f), (dial * 0.8f + Vector3.Up * 0.9f, 0.035f), (new(0, 2.9f, 0.2f), 0.035f));
+            mesh.Paint(Crimson).Curl(4, (dial + Vector3.Back * 0.3f, 0.035f), (dial * 0.8f + Vector3.Up * 0.9f, 0.035f),
+                (new(0, 2.9f, 0.2f), 0.035f));
         }
     });
 
@@ -61,10 +64,15 @@ public static class PierBomb
         var bomb = node.Add(new bombdiffuse { effectoff = ring, flare = flare, Next_on = node.Child("Next").Hidden() });
         bomb.Next_on.Add(new SceneSignal { Shown = portion.Rules.Finish });
 
-        var targets = Dials.Select(dial => WebTargets.Put(node, "Dial", dial, 1.25f, Fx.Cyan).Add(new Web_Target_Seconday { instance = bomb, Enabled = dial == Dials[0] })).ToArray();
+        var targets = Dials.Select(dial => WebTargets.Put(node, "Dial", dial, 1.25f, Fx.Cyan).Add(new Web_Target_Seconday
+        {
+            instance = bomb,
+            Enabled = dial == Dials[0],
+        })).ToArray();
         var boxes = targets.Select(target => target.Node.Need<BoxCollider>()).ToArray();
         foreach (var box in boxes) box.Enabled = false;
-        (bomb.webbox1, bomb.webbox2, bomb.webbox3, bomb.webboxscrpt2, bomb.webboxscrpt3) = (boxes[0], boxes[1], boxes[2], targets[1], targets[2]);
+        (bomb.webbox1, bomb.webbox2, bomb.webbox3, bomb.webboxscrpt2, bomb.webboxscrpt3) =
+            (boxes[0], boxes[1], boxes[2], targets[1], targets[2]);
 
         var blink = Widgets.Fade("Bomb fade", 0.01f, 0.1f, 0.4f);
         node.Add(new SceneCue { When = () => !ring.Active, Then = (Action)scene.Hero.Lens.SnapBehind + (() => blink.Active = true) });

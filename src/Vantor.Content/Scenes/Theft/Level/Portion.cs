@@ -81,7 +81,8 @@ public sealed class Portion
     {
         var goal = parent.Child("Goal", at);
         Fx.Goal(goal, Fx.Amber, 2);
-        goal.Trigger("Area", new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size }).Add(new TriggerArea { OnReached = reached });
+        goal.Trigger("Area", new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size })
+            .Add(new TriggerArea { OnReached = reached });
         return goal;
     }
 
@@ -123,7 +124,8 @@ public sealed class Portion
     /// <summary>It ends when all of these hostages are freed, on top of so many before them.</summary>
     public Portion Frees(int before, Vector3 middle, params (Template Who, Place At)[] hostages)
     {
-        var group = Group(middle, hostages, Icons.Hostage, spawner => spawner.Entity_Clone?.Get<HostageSystem>()?.Hostage_Free == false ? spawner.Node : null);
+        var group = Group(middle, hostages, Icons.Hostage, spawner =>
+            spawner.Entity_Clone?.Get<HostageSystem>()?.Hostage_Free == false ? spawner.Node : null);
         // Only its count is wanted, and not its silencing of the level's music.
         group.Enabled = false;
         (Rules.hostage, Rules.Total_Hostage_Free) = (true, before + hostages.Length);
@@ -141,7 +143,13 @@ public sealed class Portion
         foreach (var (who, at) in members)
         {
             var spawner = group.Node.Child("Spawner", at)
-                .Add(new EntitySpawner { Entity_Types = [who], Max_Entity_Type = 1, Mission_Manager = group, isHostage = icon == Icons.Hostage });
+                .Add(new EntitySpawner
+                {
+                    Entity_Types = [who],
+                    Max_Entity_Type = 1,
+                    Mission_Manager = group,
+                    isHostage = icon == Icons.Hostage,
+                });
             spawner.Node.Add(new Waymark { Icon = icon, Follows = () => left(spawner) });
         }
         return group;

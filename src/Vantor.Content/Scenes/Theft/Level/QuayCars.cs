@@ -11,7 +11,8 @@ public static class QuayCars
         camera.Add(new Camera());
         camera.Add(new CarCamera());
         camera.Add(new OffOnObjects { objects = [hero.Camera] });
-        var cars = Vehicles.Showroom.Select((model, number) => Car(lot.Child(model.Name, QuayBlocks.Bay(number)), model, number, hud, dress)).ToArray();
+        var cars = Vehicles.Showroom.Select((model, number) =>
+            Car(lot.Child(model.Name, QuayBlocks.Bay(number)), model, number, hud, dress)).ToArray();
         return new Node("Auto Theft").Add(new Manger_AutoTheft
         {
             positionofstickman = [.. cars.Select(car => lot.Child("Start spot", car.LocalPlace.Then(new(-2.3f, 0, -6.2f, 14))))],
@@ -44,8 +45,15 @@ public static class QuayCars
         car.Add<ResetCarPos>();
 
         var side = model.Size.X / 2 + 0.6f;
-        var door = new Node("Door", car) { LocalPosition = new(-side, 0.1f, 0), Tag = Manger_AutoTheft.TagOf(number), Layer = Layers.Unprobed };
-        door.Add(new BoxCollider { Centre = new(side, 1, 0), Size = model.Size + new Vector3(3.2f, 1, 2.4f), IsTrigger = true, SensesScenery = false });
+        var door = new Node("Door",
+            car) { LocalPosition = new(-side, 0.1f, 0), Tag = Manger_AutoTheft.TagOf(number), Layer = Layers.Unprobed };
+        door.Add(new BoxCollider
+        {
+            Centre = new(side, 1, 0),
+            Size = model.Size + new Vector3(3.2f, 1, 2.4f),
+            IsTrigger = true,
+            SensesScenery = false,
+        });
 
         // The door is switched off exactly while somebody sits behind it.
         var aboard = VehicleNodes.Of(car).Body.Child("Driver", model.Seat).Hidden();

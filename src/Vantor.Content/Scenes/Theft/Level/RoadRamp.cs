@@ -10,7 +10,8 @@ public static class RoadRamp
     {
         for (var i = 0; i < Stripes; i++)
             mesh.Paint(i % 2 == 0 ? Theme.Orange : CityPalette.Chalk).Face(Edge(-1, i + 1), Edge(1, i + 1), Edge(1, i), Edge(-1, i));
-        mesh.Paint(CityPalette.Iron).Panel(new(0, 0, Length), 2 * Half, Height).Mirror(_ => mesh.Face(Edge(1, 0), Edge(1, Stripes), new(Half, 0, Length)));
+        mesh.Paint(CityPalette.Iron).Panel(new(0, 0, Length), 2 * Half, Height)
+            .Mirror(_ => mesh.Face(Edge(1, 0), Edge(1, Stripes), new(Half, 0, Length)));
 
         static Vector3 Edge(int side, float stripe) => new(side * Half, Height * stripe / Stripes, Length * stripe / Stripes);
     });

@@ -118,7 +118,8 @@ public static class RustjawJob
 
             .Then("The dockers")
             .Says("The store is open\nGo to each docker, and hold T", "That was the last of them. Bring our people home!")
-            .Frees(1, store, (Docker, new(-3.5f, 0, -1, 170)), (Civilians.Hostages[3], new(0, 0, -1, 180)), (Docker, new(3.5f, 0, -1, 195)));
+            .Frees(1, store, (Docker, new(-3.5f, 0, -1, 170)), (Civilians.Hostages[3], new(0, 0, -1, 180)),
+                (Docker, new(3.5f, 0, -1, 195)));
         rescue.Node.Add(new OffObjects { objects = [QuayPier.Shutter(scene.Stage)] });
 
         var fireworks = Fx.Fireworks(scene.Stage.Child("Fireworks", store + Vector3.Back * 22)).Node.Hidden();

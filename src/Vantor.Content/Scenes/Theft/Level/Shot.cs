@@ -34,7 +34,8 @@ public sealed record Shot(string Title, params (float Time, Vector3 From, Vector
         eye.Add(new ShotAim { Focus = node.Child("Focus", Keys[0].At) });
 
         var frame = Widgets.Screen("Bars", CanvasOrder.Hud + 2, node);
-        foreach (var bar in (Spot[])[Spot.AlongTop(0, 70), Spot.AlongBottom(0, 70)]) frame.Ui("Bar", bar).Add(new UiPanel { Colour = Theme.Ink });
+        foreach (var bar in (Spot[])[Spot.AlongTop(0, 70), Spot.AlongBottom(0, 70)])
+            frame.Ui("Bar", bar).Add(new UiPanel { Colour = Theme.Ink });
         frame.Title(Title, Spot.TopLeft(40, 14, 900, 44), 32, TextAlign.Left, Theme.Amber).Node.Slides(-60, 0, 0.2f);
         return node;
     }

@@ -8,7 +8,8 @@ public static class Stallholders
     private static readonly StateMachine Moods = new StateMachine().Parameters("Relieved")
         .State("Afraid", HumanClips.Cower).State("Glad", HumanClips.Cheer).Toggle("Afraid", "Glad", "Relieved");
 
-    private static readonly Vector3[] Places = [new(-11, 0, -5), new(-11.2f, 0, 6), new(-7, 0, 15.2f), new(5, 0, 15.3f), new(11.2f, 0, 11), new(11, 0, 0)];
+    private static readonly Vector3[] Places =
+        [new(-11, 0, -5), new(-11.2f, 0, 6), new(-7, 0, 15.2f), new(5, 0, 15.3f), new(11.2f, 0, 11), new(11, 0, 0)];
 
     public static void Put(Node stage, Func<bool> relieved)
     {

@@ -12,7 +12,8 @@ public sealed class LiftPad : Component
 
     private static readonly Mesh Disc = MeshBuilder.Mesh("Lift pad", mesh =>
     {
-        mesh.Paint(Slate, Finish.Satin).Revolve(default, 20, (0, -0.5f), (0.9f, -0.45f), (Radius + 0.1f, -0.1f), (Radius + 0.1f, 0), (Radius + 0.1f, 0), (Radius - 0.15f, 0));
+        mesh.Paint(Slate, Finish.Satin).Revolve(default, 20, (0, -0.5f), (0.9f, -0.45f), (Radius + 0.1f, -0.1f), (Radius + 0.1f, 0),
+            (Radius + 0.1f, 0), (Radius - 0.15f, 0));
         mesh.Paint(Theme.Amber, Finish.Lamp).Revolve(default, 20, (Radius - 0.15f, 0), (Radius - 0.3f, 0));
         mesh.Paint(Chalk).Revolve(default, 20, (Radius - 0.3f, 0), (0.55f, 0)).Paint(Theme.Teal).Revolve(default, 20, (0.55f, 0), (0, 0));
     });

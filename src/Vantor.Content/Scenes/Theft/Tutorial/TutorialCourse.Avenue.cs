@@ -37,7 +37,11 @@ public sealed partial class TutorialCourse
         docks.Add(new OffThis { time = Tutorial_Handler.FilmHalf });
         docks.Add(new SceneSignal { Hidden = () => avenue.Active = true });
         film.Add(new OffOnObjects { objects = scene.Hud.HiddenInShots });
-        film.Add(new SceneSignal { Shown = () => prompts.Task(null), Hidden = () => prompts.Task("Hold the right mouse button to swing down the avenue") });
+        film.Add(new SceneSignal
+        {
+            Shown = () => prompts.Task(null),
+            Hidden = () => prompts.Task("Hold the right mouse button to swing down the avenue"),
+        });
         tutor.Timelines = [film];
     }
 

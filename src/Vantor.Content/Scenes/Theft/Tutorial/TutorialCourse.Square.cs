@@ -48,13 +48,21 @@ public sealed partial class TutorialCourse
             Pickups.Hoop(lesson.Child("Hoop", Place.Looking(hoop, 2 * hoop - (index == 0 ? TowerTop : Hoops[index - 1]))), Theme.Amber, 7);
         Fx.Goal(lesson.Child("Landing", QuayBlocks.SquareMiddle), Fx.Amber, 9);
         var mark = lesson.Child("Mark").Add(new Waymark { Icon = Icons.Fly }).Node;
-        var trail = lesson.Add(new MarkTrail { Mark = mark, Points = [.. Hoops, QuayBlocks.SquareMiddle], Player = scene.Player, Reach = 16 });
+        var trail = lesson.Add(new MarkTrail
+        {
+            Mark = mark,
+            Points = [.. Hoops, QuayBlocks.SquareMiddle],
+            Player = scene.Player,
+            Reach = 16,
+        });
         lesson.Add(new SceneCue { When = () => Flying, Then = () => tutor.Run(tutor.figh_audio()) });
         lesson.Add(new SceneLoop
         {
             Each = () => prompts.Task(
-                trail.Next < Hoops.Length ? Flying ? "Fly through the hoops\nW flies, the mouse steers, X rises, Z sinks" : "Press E to take off"
-                : Flying ? "Fly over the amber ring in the square\nPress E to land" : "Get into the amber ring with W A S D, or fly there with E"),
+                trail.Next < Hoops.Length ? Flying ? "Fly through the hoops\nW flies, the mouse steers, X rises, Z sinks"
+                    : "Press E to take off"
+                : Flying ? "Fly over the amber ring in the square\nPress E to land"
+                    : "Get into the amber ring with W A S D, or fly there with E"),
         });
         lesson.Add(new SceneCue
         {

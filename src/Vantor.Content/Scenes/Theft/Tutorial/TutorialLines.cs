@@ -49,7 +49,8 @@ public sealed class TutorialLines : Component
     {
         for (var line = 0; line < Lines.Length; line++)
         {
-            if (Voices[line].IsPlaying && !sounding[line]) (Caption.Text.Text, Caption.Root.Active, shownAt) = (Lines[line], true, Time.Now);
+            if (Voices[line].IsPlaying && !sounding[line])
+                (Caption.Text.Text, Caption.Root.Active, shownAt) = (Lines[line], true, Time.Now);
             sounding[line] = Voices[line].IsPlaying;
         }
         if (Time.Now > shownAt + ReadingSeconds) Hush();

@@ -27,7 +27,8 @@ public sealed class TutorialPrompts
         tutor.lookpadarrowleft = Swipe(Icons.Left);
         tutor.lookpadarrowright = Swipe(Icons.Right);
         tutor.lookpadarrowright.Add(new SceneCue { When = () => Controls.Axis(Controls.MouseX) > 1, Then = tutor.lookpadrightbtn });
-        tutor.button_arrowright = Screen.Button("Turn_Button", "Turn right", Spot.Top(0, 250, 280, 62), tutor.lookpadrightbtn, Icons.Next, Key.D, Theme.Amber).Node.Hidden();
+        tutor.button_arrowright = Screen.Button("Turn_Button", "Turn right", Spot.Top(0, 250, 280, 62), tutor.lookpadrightbtn,
+            Icons.Next, Key.D, Theme.Amber).Node.Hidden();
 
         Lines = TutorialLines.Build(Screen);
         tutor.tutorial_audio = Lines.Voices;
@@ -40,7 +41,8 @@ public sealed class TutorialPrompts
     /// <summary>Says what to do now and with which keys, until the next task. None clears it.</summary>
     public void Task(string? text) => (task.Root.Active, task.Text.Text) = (text is not null, text ?? "");
 
-    private Node Dim() => Screen.Ui("Dim", Spot.Fill()).Hidden().Slides(0).Add(new UiPanel { Colour = Theme.Ink.Alpha(0.55f), FadeTo = Theme.Ink.Alpha(0.1f) }).Node;
+    private Node Dim() => Screen.Ui("Dim", Spot.Fill()).Hidden().Slides(0)
+        .Add(new UiPanel { Colour = Theme.Ink.Alpha(0.55f), FadeTo = Theme.Ink.Alpha(0.1f) }).Node;
 
     private Node Card(string text, Texture icon, Key key)
     {

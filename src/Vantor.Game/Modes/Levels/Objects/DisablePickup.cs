@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>On the hero and on each car: pays for the pickups it touches. In the city it puts a carried civilian down after a mission.</summary>
+/// <summary>
+/// On the hero and on each car: pays for the pickups it touches. In the city it puts a carried civilian down after a mission.
+/// </summary>
 public sealed class DisablePickup : Component
 {
     /// <summary>Each kind's tag and pay, in the order of <see cref="images"/>.</summary>

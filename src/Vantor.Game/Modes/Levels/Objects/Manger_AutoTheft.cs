@@ -7,7 +7,9 @@ public sealed class Manger_AutoTheft : Component
 
     private static readonly string[] CarTags = ["Car", "Car1", "Car2", "Car3", "Car4", "Car5", "Car6", "Car7"];
 
-    /// <summary>By car number: where the stickman starts, the car, and its door's trigger, which is also where the stickman gets out.</summary>
+    /// <summary>
+    /// By car number: where the stickman starts, the car, and its door's trigger, which is also where the stickman gets out.
+    /// </summary>
     [AtLeast(CarCount)] public Node[] positionofstickman = [], cars = [], cars_Collider = [];
 
     public Node Player_Main_Stick = null!, Drvcan = null!, Drvcamera = null!, StickmanCan = null!;

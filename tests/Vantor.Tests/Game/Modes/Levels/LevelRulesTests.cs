@@ -20,7 +20,8 @@ public sealed class LevelRulesTests : IDisposable
         var group = new Node("Group").Add(new ThugManager { Criminal_Killed_Amount = hostage ? 9 : count, Enabled = false });
         var portion = new Node("Portion").Add(new Level_Parts_On
         {
-            hostage = hostage, Win_call = true, Next_Obj_On = next, instance = group, killsneeded = 3, Total_Hostage_Free = 3, Hostage_Free = count,
+            hostage = hostage, Win_call = true, Next_Obj_On = next, instance = group, killsneeded = 3, Total_Hostage_Free = 3,
+                Hostage_Free = count,
         });
         group.checkpoint_on();
         Assert.Equal((!ends, ends, ends && hostage), (portion.Node.Active, next.Active, level.Complete_Canvas.Active));
@@ -55,7 +56,8 @@ public sealed class LevelRulesTests : IDisposable
         Wait(1.9f);
         Assert.Equal((true, false, true), (level.Loading_Canvas.Active, level.Player.Active, Listener.Paused));
         Wait(1.3f);
-        Assert.Equal((done == 0, done == 1, done), (level.Tutorial.Active, level.Statement_Canvas.Active, Prefs.GetInt(Gamplay_Manager.TutorialKey)));
+        Assert.Equal((done == 0, done == 1, done),
+            (level.Tutorial.Active, level.Statement_Canvas.Active, Prefs.GetInt(Gamplay_Manager.TutorialKey)));
         Assert.Equal((false, true, false), (level.Black_Canvas.Active, level.TC2_Canvas.Active, Listener.Paused));
         Assert.Equal((0, 0.3f, 1), (Prefs.GetInt(Gamplay_Manager.HostageKey), level.music.Volume, level.sound.Volume));
     }
@@ -66,7 +68,8 @@ public sealed class LevelRulesTests : IDisposable
         var taker = new Node("Hero");
         taker.Add<Mover>();
         var purse = taker.Add(new DisablePickup { images = [.. DisablePickup.Kinds.Select(_ => Hidden())] });
-        var pickups = DisablePickup.Kinds.Select(kind => new Node("Pickup") { Tag = kind.Tag }.Add(new SphereCollider { IsTrigger = true }).Node).ToArray();
+        var pickups = DisablePickup.Kinds.Select(kind =>
+            new Node("Pickup") { Tag = kind.Tag }.Add(new SphereCollider { IsTrigger = true }).Node).ToArray();
         Wait(0.1f);
         Assert.Equal(50 + 80 + 70 + 100 + 200, Wallet.Coins);
         Assert.All(purse.images, image => Assert.True(image.Active));
