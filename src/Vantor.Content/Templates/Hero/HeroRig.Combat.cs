@@ -44,6 +44,7 @@ public sealed partial class HeroRig
             VantorSense_FX = Fx.DangerSense(Player.Child("Head", Vector3.Up * 1.25f)).Hidden(),
         });
         Player.Add(new CombatAim { Melee = Melee, Order = -1 });
+        Lens.Node.Add(new FightFraming { Director = Director });
         foreach (var model in Models)
             Fx.HandTrail(model.Socket(Human.LeftHand)).Node.Add(new LeftHandTrailTrack { Player_Controller = Player });
 

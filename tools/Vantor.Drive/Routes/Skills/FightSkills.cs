@@ -12,6 +12,9 @@ public static class FightSkills
 
     private static readonly float[] Detours = [0, 30, -30, 60, -60, 90, -90, 130, -130];
 
+    private static bool AboutToStrike(CriminalAI foe) => foe.Attack_Player && foe.Node.Need<Animator>() is var animator
+        && (animator.State is "Attack" or "Strike") && animator.NormalisedTime < (foe.isBoss && animator.State == "Attack" ? 2 : 0.45f);
+
     extension(Pilot pilot)
     {
         public float HeroHealth => pilot.Hero.Node.Need<PlayerHealth>().Health;
@@ -29,17 +32,19 @@ public static class FightSkills
         /// <param name="beats">Marks the first wind-up, block, blow and web as beats.</param>
         public FightTally Fight(float range = 30, float within = 90, bool parryFirst = false, bool beats = false)
         {
-            var (watch, nextPunch, nextWeb) = (new FightWatch(pilot, beats), 0f, 0f);
+            var (watch, nextMove, nextWeb, webs) = (new FightWatch(pilot, beats), 0f, 0f, 0);
             CriminalAI[] foes = [];
             pilot.Until("the criminals are beaten", within, () => (foes = pilot.Criminals(range)).Length == 0, () =>
             {
                 var tally = watch.Observe(foes);
-                var (threatened, near) = (foes.Any(foe => foe is { Attack_Player: true, Blocking: true }), pilot.InReach(foes[0]));
+                var (threatened, near) = (foes.Any(AboutToStrike), pilot.InReach(foes[0]));
                 var striking = near && !threatened && !(parryFirst && tally.Blocks == 0);
-                var webbing = striking && tally.Blows > 1 && pilot.Seconds > nextWeb && !foes[0].Webbed;
-                var punching = striking && !webbing && pilot.Seconds > nextPunch;
-                if (webbing) (nextWeb, nextPunch) = (pilot.Seconds + WebInterval, pilot.Seconds + 0.6f);
-                if (punching) nextPunch = pilot.Seconds + PunchInterval;
+                if (pilot.Hero.Node.Need<MeleeMechanic>().Web_Projectile_Clone != null || tally.Webs > webs) nextWeb = pilot.Seconds + WebInterval;
+                webs = tally.Webs;
+                var ready = striking && pilot.Seconds > nextMove;
+                var webbing = ready && tally.Blows > 1 && pilot.Seconds > nextWeb && !foes[0].Webbed;
+                var punching = ready && !webbing;
+                if (ready) nextMove = pilot.Seconds + (webbing ? 3 : 1) * PunchInterval;
                 pilot.SteerRound(foes[0].Node.Position);
                 pilot.Hold(Key.W, !threatened && !(near && (striking || foes[0].Attack_Player)));
                 pilot.Hold(Key.Q, threatened);

@@ -56,7 +56,7 @@ public static class CityHud
 
     private static Node PoliceCall(Node screen)
     {
-        var call = screen.Toast("Police_Message", "Full Respect! The police have a job for you", Spot.Bottom(0, 112, 380, 58), Icons.Police).Root;
+        var call = screen.Toast("Police_Message", "Full Respect! The police have a job for you", Spot.Bottom(0, 24, 380, 58), Icons.Police).Root;
         call.Add(new ShowSwap { img = call.GetInChildren<UiImage>()!, sprites = [Icons.Phone, Icons.Police] });
         return call.Hidden();
     }

@@ -56,7 +56,7 @@ public sealed class HeroHud
 
     private Node Prompt(string name, string text, Texture icon, Key key = Key.None)
     {
-        var prompt = Canvas.Toast(name, text, Spot.Bottom(0, 40, PromptWidth, 58), icon, key).Root.Hidden();
+        var prompt = Canvas.Toast(name, text, Spot.Bottom(0, 90, PromptWidth, 58), icon, key).Root.Hidden();
         if (key == Key.None) return prompt;
         prompt.Add<UiPointerArea>();
         return prompt.Add(new ButtonControl { Code = key, Keys = [key] }).Node;
@@ -72,7 +72,7 @@ public sealed class HeroHud
     private void WarnOfGuards(HeroRig hero)
     {
         var warning = Canvas.Ui("Defend_Warning", Spot.Fill());
-        warning.Toast("Prompt", "Incoming! Block", Spot.Bottom(0, 112, 320, 54), Icons.Shield, Key.Q).Root.Hidden();
+        warning.Toast("Prompt", "Incoming! Block", Spot.Bottom(0, 26, 320, 54), Icons.Shield, Key.Q).Root.Hidden();
         warning.Add(new Animator { Machine = Warning });
         warning.Add(new DefendDisplay { Player_Controller = hero.Player });
         Canvas.Add(new ShownWhen { Target = warning, Condition = () => hero.Melee.Target_Enemy != null });

@@ -14,6 +14,7 @@ public sealed class MissionGuide : GameDataUser
     public UiSlider BossBar = null!;
 
     private CriminalAI? boss;
+    private MissionSystem? cleared;
 
     protected override void OnFrame()
     {
@@ -27,6 +28,7 @@ public sealed class MissionGuide : GameDataUser
             Say("Follow the arrow to the police station", Icons.Police, BossArrow.Police_Station_Targets[BossArrow.Which_Target]);
         else Say("Find trouble under an amber beam", Icons.Alert, area.Node);
 
+        foreach (var each in Areas) each.Node.Need<MapIcon>().ClampsToEdge = Waypoint.Goal == each.Node || Waypoint.Goal == each.Node.Parent;
         BossBar.Node.Active = boss != null;
         if (boss != null) (BossBar.Value, BossName.Text) = (boss.HealthShare, data.Current_Boss_Name);
     }
@@ -44,8 +46,6 @@ public sealed class MissionGuide : GameDataUser
         }
         return best;
     }
-
-    private MissionSystem? cleared;
 
     private void Direct(ThugManager mission)
     {

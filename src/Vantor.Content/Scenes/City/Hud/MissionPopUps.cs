@@ -14,18 +14,18 @@ public static class MissionPopUps
     {
         var screen = Widgets.Screen("Mission_PopUps", CanvasOrder.Hud + 1);
 
-        var banner = PopUp("Mission_Message_UI", "Mission_Message", Spot.Top(0, 104, 520, 78), delay: 0, length: 4.2f);
+        var banner = PopUp("Mission_Message_UI", "Mission_Message", Spot.Top(0, 100, 540, 58), delay: 0, length: 4.2f);
         var plate = banner.Plate("Plate", Spot.Fill(), Theme.Paper, slant: 0.12f);
         plate.FadeTo = Theme.Paper.LerpTo(Theme.Amber, 0.55f);
         var message = banner.Label("", Spot.Fill(24, 6, 24, 6), 23, colour: Theme.Ink);
-        (message.Wraps, message.Face) = (true, Typeface.Heavy);
+        message.Face = Typeface.Heavy;
         banner.Parent!.Add(new MissionMessage { Mission_Text = message });
 
-        var respect = PopUp("Respect_Bar_UI", "Respect_Bar_Display", Spot.Top(-120, 204, 230, 48), delay: 0.3f, length: 3.4f);
+        var respect = PopUp("Respect_Bar_UI", "Respect_Bar_Display", Spot.Top(-120, 174, 230, 48), delay: 0.3f, length: 3.4f);
         respect.Counter("Respect", Icons.Star, Spot.Sized(230, 48), "Respect up");
-        var coins = PopUp("VantorCoins_Add_UI", "Coins_Add", Spot.Top(110, 204, 140, 48), delay: 0.6f, length: 3.1f);
+        var coins = PopUp("VantorCoins_Add_UI", "Coins_Add", Spot.Top(110, 174, 140, 48), delay: 0.6f, length: 3.1f);
         coins.Counter("Coins", Icons.Coin, Spot.Sized(140, 48)).Text.Colour = Theme.Amber;
-        var perfect = PopUp("Perfect_UI", "Perfect_Display", Spot.Top(330, 190, 250, 76), delay: 0.9f, length: 2.8f);
+        var perfect = PopUp("Perfect_UI", "Perfect_Display", Spot.Top(0, 232, 250, 76), delay: 0.9f, length: 2.8f);
         perfect.Title("Perfect!", Spot.AlongTop(0, 52, 0), 46, colour: Theme.Amber).Node.LocalAngles = new(0, 0, 5);
         perfect.Label("Double coins", Spot.AlongBottom(0, 24, 0), 19).Node.LocalAngles = new(0, 0, 5);
 

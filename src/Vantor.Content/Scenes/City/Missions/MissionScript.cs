@@ -97,6 +97,8 @@ public sealed class MissionScript(string name, string start, string complete, in
         if (solid != default) root.Add(new BoxCollider { Size = solid, Centre = Vector3.Up * solid.Y / 2 });
         var model = root.Child("Model");
         model.Add(new StageEntrance { Prop = root.Add<MissionProp>() });
+        if (solid != default) new Node("Shadow", model) { LocalScale = solid with { Y = 1 } * 0.8f }
+            .Add(new MeshView { Mesh = CrimeProps.ContactShadow, Material = Material.Transparent, CastsShadow = false });
         dress(model);
     })], at, spawner => spawner.isProp = true);
 
@@ -129,6 +131,7 @@ public sealed class MissionScript(string name, string start, string complete, in
             Thug_Music_Clips = Music.Thugs,
             Hospital_Music_Clip = Music.Hospital,
         });
+        root.Child("Stage_Light", new Vector3(0, 5, 4)).Add(new Light { Colour = CityPalette.Lamplight, Intensity = 0.9f, Range = 17 });
         root.Child("Start_Sound").Add(new AudioSource { Clip = Sounds.Notice, PlayOnEnable = true });
         foreach (var place in cast) place(manager);
     });

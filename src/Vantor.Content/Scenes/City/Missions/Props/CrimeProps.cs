@@ -16,6 +16,11 @@ public static partial class CrimeProps
 
     public static readonly Mesh BannerCloth = MeshBuilder.Mesh("Banner cloth", mesh => mesh.Panel(new(0, 1.87f, 0), 3.85f, 0.86f, default, Vector2.One));
 
+    /// <summary>Most missions play in the shade of towers, where nothing else ties a thing to the ground.</summary>
+    public static readonly Mesh ContactShadow = MeshBuilder.Mesh("Prop shadow", mesh => mesh.Loft(16,
+        new(Vector3.Up * 0.03f, 1, 1, Colour.Clear), new(Vector3.Up * 0.03f, 0.55f, 0.55f, Colour.Black.Alpha(0.4f)),
+        new(Vector3.Up * 0.03f, 0.01f, 0.01f, Colour.Black.Alpha(0.4f))));
+
     public static readonly Prop MoneyBags = new("Money bags", mesh =>
     {
         foreach (var at in (Vector3[])[new(0, 0, 0), new(0.38f, 0, -0.1f), new(0.12f, 0, -0.36f)])
