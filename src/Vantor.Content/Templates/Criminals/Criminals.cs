@@ -8,7 +8,7 @@ public static class Criminals
     /// <summary>Found by the hero's aim, and by none of the probes that move the hero.</summary>
     public const int HitBoxLayer = 8;
 
-    private const float BodyRadius = 0.25f, AttackRange = 0.62f, NoticeRange = 9, StripWidth = 0.62f, StripHeight = 0.07f;
+    private const float BodyRadius = 0.25f, AttackRange = 0.74f, NoticeRange = 9, StripWidth = 0.48f, StripHeight = 0.055f;
 
     private static readonly Mesh Strip = MeshBuilder.Mesh("Health strip", mesh => mesh.Box(new(-0.5f, 0, 0), new(1, 1, 0.002f)));
 
@@ -32,6 +32,7 @@ public static class Criminals
     {
         var (girth, height) = (BodyRadius * kind.Size, Human.Height * kind.Size);
         var (middle, chest) = (Vector3.Up * height / 2, root.Child("Chest", new(0, height * 0.72f, girth)));
+        chest.LocalScale = new(0.7f);
         var figure = new Node(CriminalStates.FigurePath, root) { LocalScale = new(kind.Size) };
         var rig = kind.Figure.Wear(figure);
         if (kind.Holds is { } weapon) rig.Hold(weapon);
@@ -72,7 +73,7 @@ public static class Criminals
         hitBox.Layer = HitBoxLayer;
         var webbed = hitBox.Add(new AudioSource { Clip = Sounds.Webbed });
         criminal.Enemy_Damage_Detector = hitBox.Add(new EnemyDamageDetection { Criminal_AI = criminal, Webbed_Sound = webbed });
-        criminal.Player_Attack_Detector = root.Trigger("Attack_Range", Capsule(AttackRange * kind.Size))
+        criminal.Player_Attack_Detector = root.Trigger("Attack_Range", Capsule(AttackRange + girth - BodyRadius))
             .Add(new PlayerAttackDetection { Criminal_AI = criminal });
         root.Trigger("Body_Sensor", Capsule(girth + 0.08f), CityTags.CriminalBody).Add(new CriminalDetection { Criminal_AI = criminal });
 

@@ -28,7 +28,7 @@ public sealed class GuideArrows
             FieldOfView = 26,
             Far = 10,
             LayerMask = Layers.Mask(ArrowLayer),
-            Viewport = new(0.42f, 0.11f, 0.16f, 0.17f),
+            Viewport = new(0.42f, 0.215f, 0.16f, 0.15f),
         });
         return (arrow, camera);
     }

@@ -131,7 +131,7 @@ public sealed class MissionScript(string name, string start, string complete, in
             Thug_Music_Clips = Music.Thugs,
             Hospital_Music_Clip = Music.Hospital,
         });
-        root.Child("Stage_Light", new Vector3(0, 5, 4)).Add(new Light { Colour = CityPalette.Lamplight, Intensity = 0.9f, Range = 17 });
+        root.Child("Stage_Light", new Vector3(0, 5, 4)).Add(new Light { Colour = CityPalette.Lamplight, Intensity = 0.6f, Range = 17 });
         root.Child("Start_Sound").Add(new AudioSource { Clip = Sounds.Notice, PlayOnEnable = true });
         foreach (var place in cast) place(manager);
     });

@@ -44,8 +44,8 @@ public static class StreetMissions
         new MissionScript("Chop shop", "Car thieves are stripping a stolen taxi!", "The chop shop is closed for good.", 6, 9)
             .Gang(Toughs, (-1.6f, 0), (1.8f, -0.4f)).Gang(Batters, (-3, 2), (3, 2))
             .Car(Vehicles.Taxi.Wrecked(), 0, -2.6f, 80, Fx.SparkShower).Car(Vehicles.Showroom[3], -4.6f, -3.5f, 25)
-            .Put(Hoist, 0, -2.6f).Scatter(Tyres, (3.4f, -2.4f), (4.4f, -1.2f), (-4.4f, 0.6f)).Scatter(OilDrums, (4.6f, -4), (5.2f, 2.4f))
-            .Banner("PARTS - NO QUESTIONS", Theme.Ink, 1.5f, -5.5f, -8).Noise(Sounds.Cutter, 0, -2.6f).Watching(Point, (-5.6f, 3.5f));
+            .Put(Hoist, 0, -2.6f).Scatter(Tyres, (3.4f, -2.4f), (4.4f, -1.2f), (-4.4f, 0.6f)).Scatter(OilDrums, (5.2f, 2.4f))
+            .Banner("PARTS - NO QUESTIONS", Theme.Orange, 4.6f, -5, -20).Noise(Sounds.Cutter, 0, -2.6f).Watching(Point, (-5.6f, 3.5f));
 
     private static Template GoldHeist() =>
         new MissionScript("Gold heist", "The gold lorry has been ambushed!", "Every last bar is back in the vault!", 9, 12)
@@ -85,7 +85,7 @@ public static class StreetMissions
 
     private static Template RoadCrash() =>
         new MissionScript("Road crash", "A bad crash! Get the driver to a hospital!", "Just in time. The driver will pull through!", 8, 11)
-            .Injured(2, 0.2f, 1.2f, 70).Car(Vehicles.Saloon.Wrecked(), -1.7f, -1.8f, 70, Fx.Fire)
+            .Injured(1, 0.2f, 1.2f, 70).Car(Vehicles.Saloon.Wrecked(), -1.7f, -1.8f, 70, Fx.Fire)
             .Car(Vehicles.Hatchback.Wrecked(), 1.5f, -2, 295, Fx.Smoke).Scatter(Debris, (0, -0.4f), (2.2f, 0.6f), (-2, 1))
             .Put(Tyre, 3, 2.4f).Scatter(Cone, (-3, 3.5f), (-1.9f, 4.6f), (2.6f, 4.4f)).Put(StreetProps.Hydrant, -4, -0.4f, 0, Geyser, 0.5f)
             .Noise(Sounds.Fire, 0, -2).Watching(Beckon, (1.6f, 1.6f)).Watching(Phone, (-3.2f, 1.8f), (4, 0.4f));
