@@ -73,7 +73,7 @@ public static class Criminals
         hitBox.Layer = HitBoxLayer;
         var webbed = hitBox.Add(new AudioSource { Clip = Sounds.Webbed });
         criminal.Enemy_Damage_Detector = hitBox.Add(new EnemyDamageDetection { Criminal_AI = criminal, Webbed_Sound = webbed });
-        criminal.Player_Attack_Detector = root.Trigger("Attack_Range", Capsule(AttackRange + girth - BodyRadius))
+        criminal.Player_Attack_Detector = root.Trigger("Attack_Range", Capsule(AttackRange + (kind.Size - 1) * 0.45f))
             .Add(new PlayerAttackDetection { Criminal_AI = criminal });
         root.Trigger("Body_Sensor", Capsule(girth + 0.08f), CityTags.CriminalBody).Add(new CriminalDetection { Criminal_AI = criminal });
 

@@ -5,7 +5,7 @@ namespace Vantor.Content;
 /// <summary>Swings the lens up and to the side in a fight. From straight behind, the hero would hide the very criminal to be read.</summary>
 public sealed class FightFraming : Component
 {
-    private const float Aside = -24, Above = 11, EaseTime = 0.45f;
+    private const float Aside = -30, Above = 11, EaseTime = 0.45f;
 
     public UniqueCamera Director = null!;
 

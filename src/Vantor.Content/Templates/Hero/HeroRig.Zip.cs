@@ -28,7 +28,7 @@ public sealed partial class HeroRig
         });
 
         var sight = ControlScreen.Ui("Sight", Spot.Centre(0, 0, 60, 60));
-        var prompt = sight.KeyHint("Web shot", Spot.Centre(40, 0, 240, 26), Key.G).Hidden();
+        var prompt = sight.KeyHint("Web shot", Spot.Centre(84, 0, 240, 26), Key.G).Hidden();
         Web.ZipInstance = Aim = Lens.Node.Add(new ZipMechanic
         {
             cube = Root.Child("Aim_Point"),

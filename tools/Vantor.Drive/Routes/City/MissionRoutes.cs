@@ -10,17 +10,25 @@ public static partial class MissionRoutes
 
     private static readonly int?[] BossAchievements = [3, 4, 5, 6, 7, 8, 9, 10, null, 11, 13];
 
+    /// <summary>The save of a player who has put the card of controls away.</summary>
+    private static readonly (string, SavedValue)[] Veteran = [("Options_Data_Started", 1), ("Sensitivity", 1), ("Graphics", 1), ("Music_Enabled", 1)];
+
     public static IEnumerable<Route> All =>
     [
         .. StreetMissions.All.Select((mission, index) => InArea($"city/mission-{index + 1}", index, PlayMission, area => Rig(area, mission))),
         .. Enumerable.Range(1, BossMissions.All.Length).Select(Boss),
+        InArea("city/timeout", 2, TimeOut, area => Rig(area, StreetMissions.All[^1])),
+        new("city/campaign", "Game", Campaign) { Prepare = WithoutAds },
+        InArea("hero/death", 5, Die, area => Rig(area, StreetMissions.All[5])),
+        new("hero/first-aid", "Game", BuyFirstAid) { Keys = [("VantorCoins", 19), ("Health", 40f), ("Health_Started", 1), .. Veteran] },
     ];
 
-    /// <summary>A route of a player who has read the card of controls, and stands before an area.</summary>
-    private static Route InArea(string name, int index, Action<Pilot, MissionSystem> play, Action<MissionSystem>? arrange = null) =>
+    /// <summary>A route that starts before one of the areas.</summary>
+    public static Route InArea(string name, int index, Action<Pilot, MissionSystem> play, Action<MissionSystem>? arrange = null) =>
         new(name, "Game", pilot => play(pilot, Areas[index % Areas.Length]))
         {
-            Keys = [("VantorCoins", StartCoins), ("Options_Data_Started", 1), ("Sensitivity", 1), ("Graphics", 1), ("Music_Enabled", 1)],
+            Keys = [("VantorCoins", StartCoins), .. Veteran],
+            Prepare = WithoutAds,
             Arrange = () =>
             {
                 var area = Areas[index % Areas.Length];
@@ -28,6 +36,8 @@ public static partial class MissionRoutes
                 arrange?.Invoke(area);
             },
         };
+
+    private static void WithoutAds(World world) => world.Get<Settings>().Ads = false;
 
     private static void PlayMission(Pilot pilot, MissionSystem area)
     {
@@ -49,7 +59,7 @@ public static partial class MissionRoutes
     }, _ => CallOut(number));
 
     // The saved state draws its boss as it starts, so the choice follows in the same frame.
-    private static void CallOut(int boss)
+    public static void CallOut(int boss)
     {
         var data = Node.FindAny<GameData>()!;
         data.After(0, () =>

@@ -21,6 +21,7 @@ public static class CityHud
         respect.Add(new RespectDisplay { Respect_Amount = amount, Police_Message = PoliceCall(guide) });
 
         var coins = hud.Canvas.Counter("VantorCoins", Icons.Coin, Spot.TopLeft(Left - 6, 106, 150, 38));
+        coins.Text.Node.Add<VantorCoinsDisplay>();
         coins.Root.Add<FixBuggyScreen>();
     }
 
@@ -56,7 +57,10 @@ public static class CityHud
 
     private static Node PoliceCall(Node screen)
     {
-        var call = screen.Toast("Police_Message", "Full Respect! The police have a job for you", Spot.Bottom(0, 24, 380, 58), Icons.Police).Root;
+        // Respect stays full all through the boss phase, when the call has long been answered.
+        var waiting = screen.Ui("Police_Call", Spot.Fill());
+        screen.Add(new ShownWhen { Target = waiting, Condition = () => GameData.Find() is { Fighting_Boss: false } });
+        var call = waiting.Toast("Police_Message", "Full Respect! The police have a job for you", Spot.Bottom(0, 24, 380, 58), Icons.Police).Root;
         call.Add(new ShowSwap { img = call.GetInChildren<UiImage>()!, sprites = [Icons.Phone, Icons.Police] });
         return call.Hidden();
     }

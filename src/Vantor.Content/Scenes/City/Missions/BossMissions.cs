@@ -42,7 +42,7 @@ public static class BossMissions
 
         Lair(8, "The Goblin King claims this square as his realm!", "Dethroned!", Uppercut, 1.2f, 3.6f, Fx.Amber, lair => lair
             .Put(Throne, 0, -3.4f).Put(RedCarpet, 0, 1.6f).Pair(Brazier, 1.9f, -2.6f, 0, Fx.Fire, 0.95f).Pair(Brazier, 3.8f, 3, 0, Fx.Fire, 0.95f)
-            .Scatter(GoldBars, (-3, -1.6f), (3.2f, -1.2f)).Scatter(MoneyBags, (-3.8f, -2.6f), (3.6f, -3)).Banner("KNEEL", Theme.Violet, 0, -5)),
+            .Scatter(GoldBars, (-3, -1.6f), (3.2f, -1.2f)).Scatter(MoneyBags, (-3.8f, -2.6f), (3.6f, -3)).Banner("KNEEL!", Theme.Violet, -4.6f, -4.6f, 25)),
 
         Lair(9, "Grunt has dug in, and is holding the square!", "Dismissed, soldier!", Cross, 1.45f, 2.8f, null, lair => lair
             .Car(Vehicles.Lorry.Repainted(CityPalette.Pine), 0, -4.4f, 90).Pair(Sandbags, 3.2f, -1, -30).Pair(Sandbags, 4.6f, 3, -75)

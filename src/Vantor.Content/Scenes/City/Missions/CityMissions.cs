@@ -17,6 +17,7 @@ public static class CityMissions
         CityServices.Hospitals(island.Hospitals, hero, arrows);
         CityHud.Guide(hud, hero, areas, CityServices.PoliceStations(island.PoliceStations, hero, arrows, hud.Display));
         new Node("Civilization_Manager").Add(new CivilizationManager { Civilization = island.Life.Node });
+        CityPanels.Build(hud, hero);
         return hud;
     }
 
