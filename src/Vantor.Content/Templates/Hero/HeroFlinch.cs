@@ -2,7 +2,7 @@ using Vantor.Game;
 
 namespace Vantor.Content;
 
-/// <summary>Makes a lost point of health seen and heard on the hero's body. It never interrupts a move.</summary>
+/// <summary>Makes a change of health seen and heard on the hero's body. It never interrupts a move.</summary>
 public sealed class HeroFlinch : Component
 {
     public PlayerHealth Health = null!;
@@ -12,6 +12,7 @@ public sealed class HeroFlinch : Component
 
     protected override void OnFrame()
     {
+        if (known > 0 && Health.Health > known) Fx.Once(Fx.Glitter, Node.Position + Vector3.Up * 0.8f);
         var hurt = Health.Health < known && !Health.Dead;
         known = Health.Health;
         if (!hurt) return;

@@ -41,7 +41,7 @@ public sealed partial class HeroRig
             Web_Projectile_Prefab = ThrownWeb,
             Fight_Sound = Player.Child("Fight_Sound").Add<AudioSource>(),
             Fight_Clips = Sounds.Whooshes,
-            VantorSense_FX = Fx.DangerSense(Player.Child("Head", Vector3.Up * 1.25f)).Hidden(),
+            VantorSense_FX = Fx.DangerSense(new("Head", Player) { LocalPosition = Vector3.Up * 1.25f, LocalScale = new(1.35f) }).Hidden(),
         });
         Player.Add(new CombatAim { Melee = Melee, Order = -1 });
         Lens.Node.Add(new FightFraming { Director = Director });

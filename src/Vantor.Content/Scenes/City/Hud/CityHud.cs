@@ -26,7 +26,7 @@ public static class CityHud
     }
 
     /// <summary>Says and shows what to do next.</summary>
-    public static void Guide(HeroHud hud, HeroRig hero, MissionSystem[] areas, BossTarget bossArrow)
+    public static void Guide(HeroHud hud, HeroRig hero, MissionSystem[] areas, Node[] kiosks, BossTarget bossArrow)
     {
         var screen = hud.Display.Canvas_Minimap_Parts[1];
         var objective = screen.Toast("Objective", "", Spot.TopLeft(Left, 158, 330, 54), Icons.Alert);
@@ -46,6 +46,7 @@ public static class CityHud
         {
             Hero = hero.Player,
             Areas = areas,
+            Kiosks = kiosks,
             BossArrow = bossArrow,
             Objective = objective.Text,
             ObjectiveIcon = objective.Root.GetInChildren<UiImage>()!,
@@ -59,9 +60,11 @@ public static class CityHud
     {
         // Respect stays full all through the boss phase, when the call has long been answered.
         var waiting = screen.Ui("Police_Call", Spot.Fill());
-        screen.Add(new ShownWhen { Target = waiting, Condition = () => GameData.Find() is { Fighting_Boss: false } });
+        screen.Add(new ShownWhen { Target = waiting, Condition = Unanswered });
         var call = waiting.Toast("Police_Message", "Full Respect! The police have a job for you", Spot.Bottom(0, 24, 380, 58), Icons.Police).Root;
         call.Add(new ShowSwap { img = call.GetInChildren<UiImage>()!, sprites = [Icons.Phone, Icons.Police] });
         return call.Hidden();
+
+        static bool Unanswered() => GameData.Find() is { Fighting_Boss: false } data && data.Current_Mission == null;
     }
 }

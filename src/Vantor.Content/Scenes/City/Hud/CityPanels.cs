@@ -21,6 +21,7 @@ public static class CityPanels
     {
         new Node("Tutorial_Display").Add(new DisplayTutorial { Tutorial_Canvas = ControlsCard(), InGame_Canvas = hud.Canvas });
         hero.Health.Death_Canvas = DeathScreen();
+        hud.Canvas.Add(new ShownWhen { Target = hero.ControlScreen, Condition = () => !hud.Display.Using_Dialog });
         var answer = Speech(3, "Power Vantor", Cast.Vantor, next: null, hud);
         var briefing = Speech(2, "Officer", Cast.Police, answer, hud);
         hud.Display.Dialog_Canvas_1 = Speech(1, "Power Vantor", Cast.Vantor, briefing, hud).Need<RandomDialog>();
@@ -49,7 +50,7 @@ public static class CityPanels
     private static Node DeathScreen()
     {
         var dialog = Widgets.Dialog("Death_Canvas", "Knocked out", 640, 300, Theme.Red);
-        dialog.Say("Even heroes go down. Block with Q when a criminal glows yellow, and heal at a green first-aid kiosk.");
+        dialog.Say("Even heroes go down. Block with Q when a criminal glows yellow, and heal at a first-aid kiosk.");
         var handler = dialog.Root.Add(new UIButton_QN { Next_Canvas = Widgets.Loading("Death_Loading", 1) });
         dialog.Buttons.Back("Death_Menu_Button", handler.MainMenu, "Menu", Widgets.ButtonSize).Silent();
         dialog.Buttons.Primary("Death_Restart_Button", "Try again", Widgets.ButtonSize, handler.Restart, Icons.Restart).Silent();
@@ -67,7 +68,7 @@ public static class CityPanels
         screen.Add(new RandomDialog { Which_Character = number, Dialog_Speech = caption.Text });
         screen.Add(new AudioSource { Clip = Sounds.Speech, PlayOnEnable = true });
         var handler = screen.Add(new UIButton_QN { This_Canvas = screen, Next_Canvas = next, InGame_Canvas = hud.Canvas, Using_Game_Data = true });
-        var at = Spot.TopRight(officer ? 210 : 20, -36, 250, 52);
+        var at = Spot.TopRight(20, -66, 220, 52);
         box.Primary($"Dialog_Button_{number}", next == null ? "Let's go" : "Next", at, next == null ? handler.Final_Dialog_Switch : handler.Dialog_Switch).Silent();
         return screen;
     }

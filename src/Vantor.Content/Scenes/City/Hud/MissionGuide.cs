@@ -5,7 +5,10 @@ namespace Vantor.Content;
 /// <summary>Works out the one thing that the player should do next, and puts it into words and onto the waypoint.</summary>
 public sealed class MissionGuide : GameDataUser
 {
+    private const float LowHealth = 30;
+
     public Node Hero = null!;
+    public Node[] Kiosks = [];
     public MissionSystem[] Areas = [];
     public BossTarget BossArrow = null!;
     public UiText Objective = null!, BossName = null!;
@@ -23,6 +26,8 @@ public sealed class MissionGuide : GameDataUser
         var area = NearestArea();
         if (Hero.Get<ArrowTarget>() is { Targeting: true } arrow) Say("Get to a hospital in time. Sprint or fly!", Icons.Hospital, arrow.Target);
         else if (area.Thugs is { } mission) Direct(mission);
+        else if (Hero.Need<PlayerHealth>() is { Allow_Health: true, Health: <= LowHealth } && data.VantorCoins >= HealthActivator.Price)
+            Say("You are hurt. Heal at a first-aid kiosk", Icons.FirstAid, NearestKiosk());
         else if (data.Fighting_Boss) Say("Follow the arrow to the villain", Icons.Skull, data.Mission_Activator);
         else if (data.Respect == GameData.FullRespect)
             Say("Follow the arrow to the police station", Icons.Police, BossArrow.Police_Station_Targets[BossArrow.Which_Target]);
@@ -44,6 +49,14 @@ public sealed class MissionGuide : GameDataUser
             var cost = area.Node.Position.DistanceTo(Hero.Position) + (area.Mission_Started ? -Far : area == cleared ? Far : 0);
             if (cost < least) (best, least) = (area, cost);
         }
+        return best;
+    }
+
+    private Node NearestKiosk()
+    {
+        var best = Kiosks[0];
+        foreach (var kiosk in Kiosks)
+            if (kiosk.Position.DistanceTo(Hero.Position) < best.Position.DistanceTo(Hero.Position)) best = kiosk;
         return best;
     }
 

@@ -13,9 +13,9 @@ public static class CityMissions
 
         var arrows = new GuideArrows(hero);
         var areas = MissionGivers.Build(island.MissionSites, hero.Player, Sound());
-        CityServices.FirstAid(island.FirstAidKiosks, hud.Display);
+        var kiosks = CityServices.FirstAid(island.FirstAidKiosks, hud.Display);
         CityServices.Hospitals(island.Hospitals, hero, arrows);
-        CityHud.Guide(hud, hero, areas, CityServices.PoliceStations(island.PoliceStations, hero, arrows, hud.Display));
+        CityHud.Guide(hud, hero, areas, kiosks, CityServices.PoliceStations(island.PoliceStations, hero, arrows, hud.Display));
         new Node("Civilization_Manager").Add(new CivilizationManager { Civilization = island.Life.Node });
         CityPanels.Build(hud, hero);
         return hud;

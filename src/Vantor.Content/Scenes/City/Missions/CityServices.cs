@@ -10,7 +10,7 @@ public static class CityServices
     private static readonly Mesh CrossMesh = MeshBuilder.Mesh("First-aid cross", mesh => mesh.Paint(Fx.Green, new(Gloss: 0.5f, Glow: 0.6f))
         .Box(default, new(0.5f, 0.17f, 0.14f), 0.03f).Box(default, new(0.17f, 0.5f, 0.139f), 0.03f));
 
-    public static void FirstAid(Place[] kiosks, AbilityDisplay hud)
+    public static Node[] FirstAid(Place[] kiosks, AbilityDisplay hud)
     {
         var stations = new Node("First_Aid_Stations");
         foreach (var at in kiosks)
@@ -25,6 +25,7 @@ public static class CityServices
             var activator = station.Add(new HealthActivator { Health_Pickup = pickup });
             pickup.Add(new HealthPickup { Health_Activator = activator, InGame_Canvas = hud });
         }
+        return [.. stations.Children];
     }
 
     public static void Hospitals(Place[] hospitals, HeroRig hero, GuideArrows arrows)
@@ -57,12 +58,12 @@ public static class CityServices
         var objectives = targets.Select(target =>
         {
             target.Add(new MapIcon { Picture = Icons.Police, Size = 0.85f });
-            Stand(Cast.Police, HumanClips.Talk, target, new(0.75f, 0, -1.4f, -25));
+            Stand(Cast.Police, HumanClips.Talk, target, new(1.3f, 0, -1.1f, -50));
             var marker = markers.Child("Marker", target.LocalPlace);
             marker.Add(new MapIcon { Picture = Icons.Police, ClampsToEdge = true });
             MissionGivers.Beacon(marker, Fx.Cyan, CallRadius);
             var objective = target.Trigger("Boss_Objective", new SphereCollider { Radius = CallRadius }).Hidden();
-            return objective.Add(new BossObjective { Player = hero.Player, Player_Stay = target.Child("Player_Stay", new(0, 0, 0, 155)) }).Node;
+            return objective.Add(new BossObjective { Player = hero.Player, Player_Stay = target.Child("Player_Stay", new(0, 0, 0, 130)) }).Node;
         });
         root.Add(new BossObjectiveDisplay { Objective_Parts = [.. objectives, markers] });
         var (arrow, camera) = arrows.Add("Boss", Fx.Cyan);
@@ -82,7 +83,11 @@ public static class CityServices
         // The holder sits on the spine, and the carried pose is drawn for one who shares the carrier's feet.
         var feet = -Cast.Vantor.Skeleton[Human.Spine].Rest;
         Node[] carried = [.. Cast.Pedestrians.Select(figure => figure.Wear(holder.Child(figure.Name, feet).Hidden()).Node)];
-        foreach (var civilian in carried) civilian.Add(new Animator { Machine = StateMachine.Of(HumanClips.CarriedOnBack) });
+        foreach (var civilian in carried)
+        {
+            civilian.Add(new Animator { Machine = StateMachine.Of(HumanClips.CarriedOnBack) });
+            civilian.Add(new AudioSource { Clip = Sounds.Pickup, PlayOnEnable = true });
+        }
         foreach (var model in hero.Models) model.Socket(Human.Spine).Add(new SpineSender { Player_Controller = hero.Player });
         hero.Player.Add(new InjuredPickup { Ped_Holds = carried, Enabled = false });
         hero.Player.Add(new SpineIdentfier { Pedestrian_Connect = holder, Enabled = false });

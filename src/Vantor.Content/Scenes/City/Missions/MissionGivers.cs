@@ -25,8 +25,9 @@ public static class MissionGivers
     private static MissionSystem Giver(Node giver, Node hero, AudioSource ambientMusic)
     {
         var sphere = giver.Trigger("Mission_System", new SphereCollider { Radius = MissionSystem.WaitingRadius }).Hidden();
-        var alert = Beacon(sphere, Fx.Amber, MissionSystem.WaitingRadius);
-        Signals.Exclamation(alert.Child("Badge", Vector3.Up * 0.6f), Fx.Amber, 2.6f);
+        var alert = sphere.Child("Mission_Alert");
+        var marker = Beacon(alert, Fx.Amber, MissionSystem.WaitingRadius);
+        Signals.Exclamation(marker.Child("Badge", Vector3.Up * 0.6f), Fx.Amber, 2.6f);
         sphere.Add(new MapIcon { Picture = Icons.Alert });
         var activation = giver.Add<MissionActivation>();
         var area = activation.Mission_System = sphere.Add(new MissionSystem
@@ -37,7 +38,7 @@ public static class MissionGivers
             Mission_Alert = alert,
             Ambient_Music = ambientMusic,
         });
-        sphere.Add(new StageTurner { Area = area, Hero = hero, Order = -1 });
+        sphere.Add(new AreaStage { Area = area, Hero = hero, Marker = marker, Order = -1 });
         return area;
     }
 }
