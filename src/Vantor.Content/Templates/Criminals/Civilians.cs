@@ -11,7 +11,8 @@ public static class Civilians
     {
         mesh.Paint(Colour.Hex(0xE8C880));
         foreach (var height in (float[])[-0.05f, -0.005f, 0.04f, 0.12f, 0.165f])
-            mesh.Tube(5, [.. Enumerable.Range(0, 13).Select(i => (new Vector3(Scalar.Sin(i * 30) * 0.22f, height, Scalar.Cos(i * 30) * 0.14f), 0.02f))]);
+            mesh.Tube(5, [.. Enumerable.Range(0, 13)
+                .Select(i => (new Vector3(Scalar.Sin(i * 30) * 0.22f, height, Scalar.Cos(i * 30) * 0.14f), 0.02f))]);
     });
 
     public static readonly Template[] Hostages = [.. Cast.Pedestrians.Select(Hostage)];

@@ -2,7 +2,9 @@ using Vantor.Game;
 
 namespace Vantor.Content;
 
-/// <summary>Lets a player read a criminal: it flashes when hit, glows while it guards and winds up, and goes in a puff once beaten.</summary>
+/// <summary>
+/// Lets a player read a criminal: it flashes when hit, glows while it guards and winds up, and goes in a puff once beaten.
+/// </summary>
 public sealed class CriminalLook : Component
 {
     private const float FlashTime = 0.1f, LieTime = 2.7f, ShrinkTime = 0.25f, LeastBlow = 5;

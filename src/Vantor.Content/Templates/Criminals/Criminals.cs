@@ -14,7 +14,8 @@ public static class Criminals
 
     public static readonly Template[] Thugs = [.. Cast.Thugs.Select((figure, index) => Of(new(figure) { Speed = 2.8f + index * 0.25f }))];
     public static readonly Template[] Batters = [.. Cast.Thugs.Select(figure => Of(new(figure) { Speed = 2.6f, Holds = HandProps.Bat }))];
-    public static readonly Template[] Toughs = [.. Cast.Toughs.Select(figure => Of(new(figure) { Tough = true, Size = 1.14f, Speed = 2.2f }))];
+    public static readonly Template[] Toughs =
+        [.. Cast.Toughs.Select(figure => Of(new(figure) { Tough = true, Size = 1.14f, Speed = 2.2f }))];
     public static readonly Template[] Gunmen = [Of(new(Cast.Gunman) { Speed = 3.4f, Holds = HandProps.Pistol })];
 
     public static Template Of(Criminal kind) => new(kind.Figure.Name, root => Build(root, kind));
@@ -24,8 +25,10 @@ public static class Criminals
     {
         var criminal = Build(root, kind);
         (criminal.Alert, criminal.Patrol) = (false, beat > 0);
-        if (beat > 0) (criminal.PatrolPos1, criminal.PatrolPos2) = (root.Child("Patrol_1"), root.Child("Patrol_2", Vector3.Forward * beat));
-        root.Trigger("Notice_Range", new SphereCollider { Radius = NoticeRange }).Add(new AI_PlayerDetector { CriminalAI_instance = criminal });
+        if (beat > 0)
+            (criminal.PatrolPos1, criminal.PatrolPos2) = (root.Child("Patrol_1"), root.Child("Patrol_2", Vector3.Forward * beat));
+        root.Trigger("Notice_Range", new SphereCollider { Radius = NoticeRange })
+            .Add(new AI_PlayerDetector { CriminalAI_instance = criminal });
     });
 
     private static CriminalAI Build(Node root, Criminal kind)
@@ -41,7 +44,7 @@ public static class Criminals
         root.Layer = Layers.Unprobed;
         root.Add(new Mover { Radius = girth, Height = height, Centre = middle });
         root.Add(new Animator { Machine = kind.Strike is { } strike ? CriminalStates.Boss(strike) : CriminalStates.Thug });
-        root.Add(new MapIcon { Picture = kind.IsBoss ? Icons.Skull : Icons.Dot, Colour = kind.IsBoss ? Colour.White : Theme.Red, Size = 0.7f });
+        root.Add<MapIcon>(kind.IsBoss ? new() { Picture = Icons.Skull } : new() { Picture = Icons.Dot, Colour = Theme.Red, Size = 0.7f });
         var pivot = root.Child("Health_Bar_Pivot", Vector3.Up * (height + 0.24f));
         Bar(pivot, "Ground", Theme.Ink, margin: 0.016f, depth: 0);
         var bar = Bar(pivot, "Bar", Theme.Red, margin: 0, depth: 0.01f);

@@ -2,7 +2,9 @@ using Vantor.Game;
 
 namespace Vantor.Content;
 
-/// <summary>A mission is staged before the player's eyes, so its things spring up, and shrink away again before they are removed.</summary>
+/// <summary>
+/// A mission is staged before the player's eyes, so its things spring up, and shrink away again before they are removed.
+/// </summary>
 public sealed class StageEntrance : Component
 {
     private const float Length = 0.3f;
@@ -17,7 +19,8 @@ public sealed class StageEntrance : Component
     {
         age += Time.Delta;
         if (Prop.Set_Delete_Timed) leaving += Time.Delta;
-        var size = new Vector3(MathF.Max(0.01f, Scalar.Smooth(Scalar.Clamp01(MathF.Min(age, ThugManager.ClearingTime - leaving) / Length))));
+        var size = new Vector3(MathF.Max(0.01f,
+            Scalar.Smooth(Scalar.Clamp01(MathF.Min(age, ThugManager.ClearingTime - leaving) / Length))));
         if (Node.LocalScale != size) Node.LocalScale = size;
     }
 }

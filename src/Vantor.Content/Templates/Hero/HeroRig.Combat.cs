@@ -54,7 +54,8 @@ public sealed partial class HeroRig
             Defend_Follow = anchor,
             Defend_Point = anchor.Child("Defend_Point", Vector3.Back * 0.06f),
             Secondary_Ground_Detector = GroundDetector,
-            Wall_Detector = Sensor("Wall_Detector", new SphereCollider { Radius = 0.22f, Centre = new(0, 0.8f, -0.14f) }).Add<WallDetection>(),
+            Wall_Detector = Sensor("Wall_Detector", new SphereCollider { Radius = 0.22f, Centre = new(0, 0.8f, -0.14f) })
+                .Add<WallDetection>(),
         });
 
         // A zip switches the other sensors off, and whoever they touched would never learn that the hero has left.
@@ -63,7 +64,8 @@ public sealed partial class HeroRig
         Sensor("Enemy_Target_Detector", new SphereCollider { Radius = 3.5f })
             .Add(new EnemyTargetDetection { Player_Controller = Player }).Node.SetParent(Player);
 
-        PunchButton = ControlScreen.ActionButton("Punch_Button", "Punch", Icons.Punch, Widgets.ActionSlot(2, 1), Key.F, Key.MouseLeft).Node;
+        PunchButton = ControlScreen.ActionButton("Punch_Button", "Punch", Icons.Punch, Widgets.ActionSlot(2, 1), Key.F, Key.MouseLeft)
+            .Node;
         WebShotButton = ControlScreen.ActionButton("Web_Shot_Button", "Web shot", Icons.Web, Widgets.ActionSlot(3, 1), Key.G).Node;
         BlockButton = ControlScreen.ActionButton("Block_Button", "Block", Icons.Shield, Widgets.ActionSlot(4, 1), Key.Q).Node;
     }

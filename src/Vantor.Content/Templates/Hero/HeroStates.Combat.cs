@@ -15,7 +15,8 @@ public static partial class HeroStates
         [
             Blow(Jab, melee => melee.Left_Trail()),
             Blow(Cross.Lasting(0.42f), melee => melee.Right_Trail()),
-            Blow(Uppercut.Lasting(0.48f), melee => melee.LeftHand_Trail()).With(Event.At<MeleeMechanic>(0.36f, m => m.LeftHand_Trail_Stop())),
+            Blow(Uppercut.Lasting(0.48f), melee => melee.LeftHand_Trail())
+                .With(Event.At<MeleeMechanic>(0.36f, m => m.LeftHand_Trail_Stop())),
             Blow(Kick.Lasting(0.54f), melee => melee.PlayerMove()),
         ];
         var webShot = WebShot.OnBeats<MeleeMechanic>(melee => melee.Web_Shoot())

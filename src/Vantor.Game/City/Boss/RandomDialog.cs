@@ -18,9 +18,10 @@ public sealed class RandomDialog : GameDataUser
             "A very dangerous criminal mastermine who goes by the name '{0}"
                 + "' is currently on the loose. The thugs you've beaten and brought to us were from his operations, now he's all alone.",
             "{0} has gone rampage thoughout the city and no one can stop him. We need your help to take him down.",
-            "We're having a another problem with {0}, the criminal won't stop causing trouble and seems too over powered for us to handle.",
-            "Some creep named '{0}"
-                + "' is sending threats to the police, punk thinks he can mess with us when we've got the Power Vantor. Go teach him a lesson.",
+            "We're having a another problem with {0}"
+                + ", the criminal won't stop causing trouble and seems too over powered for us to handle.",
+            "Some creep named '{0}" +
+            "' is sending threats to the police, punk thinks he can mess with us when we've got the Power Vantor. Go teach him a lesson.",
         ],
         [
             "I think it's about time they learn how powerful I really am.",

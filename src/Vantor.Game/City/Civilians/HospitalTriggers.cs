@@ -10,7 +10,8 @@ public sealed class HospitalNearby : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Tag == CityTags.HeroSensor && Which_Hospital is 1 or 2 && Player_Controller.Get<ArrowTarget>() is { Targeting: true } arrow)
+        if (other.Tag == CityTags.HeroSensor && Which_Hospital is 1 or 2
+            && Player_Controller.Get<ArrowTarget>() is { Targeting: true } arrow)
             arrow.Which_Target = Which_Hospital - 1;
     }
 }

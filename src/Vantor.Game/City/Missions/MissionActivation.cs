@@ -30,7 +30,8 @@ public sealed class MissionActivation : GameDataUser
     protected override void OnFrame()
     {
         if (!Mission_Is_Finished) Set_Mission_Timed = false;
-        else if (!Mission_Activated && !Set_Mission_Timed) (Start_Mission_Finished_Timed, Set_Mission_Timed) = (Run(EndAnnouncement()), true);
+        else if (!Mission_Activated && !Set_Mission_Timed)
+            (Start_Mission_Finished_Timed, Set_Mission_Timed) = (Run(EndAnnouncement()), true);
         if (Data is { } data)
         {
             Offer(data);

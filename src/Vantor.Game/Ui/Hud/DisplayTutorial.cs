@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>Shows the card of controls while the tutorial option is on and the HUD is up. The card's button turns the option off.</summary>
+/// <summary>
+/// Shows the card of controls while the tutorial option is on and the HUD is up. The card's button turns the option off.
+/// </summary>
 public sealed class DisplayTutorial : GameDataUser
 {
     public bool Set_Off;

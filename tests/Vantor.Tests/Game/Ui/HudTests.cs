@@ -40,7 +40,8 @@ public class HudTests
     {
         var timer = CityNodes.Hud!.Timer_Canvas;
         timer.Node.Active = true;
-        foreach (var (minutes, seconds, label) in ((int, float, string)[])[(0, 9.7f, "00:10"), (0, 9.4f, "00:09"), (1, 1, "00:59"), (0, 1, "01:05")])
+        (int, float, string)[] cases = [(0, 9.7f, "00:10"), (0, 9.4f, "00:09"), (1, 1, "00:59"), (0, 1, "01:05")];
+        foreach (var (minutes, seconds, label) in cases)
         {
             (timer.Minutes, timer.Seconds) = (minutes, seconds);
             pilot.Wait(0.06f);

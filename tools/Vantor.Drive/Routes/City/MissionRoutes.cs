@@ -11,11 +11,13 @@ public static partial class MissionRoutes
     private static readonly int?[] BossAchievements = [3, 4, 5, 6, 7, 8, 9, 10, null, 11, 13];
 
     /// <summary>The save of a player who has put the card of controls away.</summary>
-    private static readonly (string, SavedValue)[] Veteran = [("Options_Data_Started", 1), ("Sensitivity", 1), ("Graphics", 1), ("Music_Enabled", 1)];
+    private static readonly (string, SavedValue)[] Veteran =
+        [("Options_Data_Started", 1), ("Sensitivity", 1), ("Graphics", 1), ("Music_Enabled", 1)];
 
     public static IEnumerable<Route> All =>
     [
-        .. StreetMissions.All.Select((mission, index) => InArea($"city/mission-{index + 1}", index, PlayMission, area => Rig(area, mission))),
+        .. StreetMissions.All.Select((mission, index) =>
+            InArea($"city/mission-{index + 1}", index, PlayMission, area => Rig(area, mission))),
         .. Enumerable.Range(1, BossMissions.All.Length).Select(Boss),
         InArea("city/timeout", 2, TimeOut, area => Rig(area, StreetMissions.All[^1])),
         new("city/campaign", "Game", Campaign) { Prepare = WithoutAds },
@@ -74,7 +76,8 @@ public static partial class MissionRoutes
         var mission = pilot.Enter(area);
         pilot.Beat("start");
         var tally = pilot.Win(area, showOff: true);
-        pilot.Expect(mission.Other_Mission || tally is { Blows: > 0, Blocks: > 0, Webs: > 0 }, $"blows, blocks and webs all tell: {tally}");
+        pilot.Expect(mission.Other_Mission || tally is { Blows: > 0, Blocks: > 0, Webs: > 0 },
+            $"blows, blocks and webs all tell: {tally}");
         pilot.Wait(1.3f);
         pilot.Beat("won");
         return (mission.Node.Need<MissionTextSender>(), !mission.Other_Mission);
@@ -85,7 +88,8 @@ public static partial class MissionRoutes
         const float HealthBonus = 15;
         var (paid, health) = (Prefs.GetInt("VantorCoins") - StartCoins, Prefs.GetFloat("Health"));
         var factor = fight && health - HealthBonus >= PlayerHealth.Full ? 2 : 1;
-        pilot.Expect(paid >= terms.Min_Vantor_Coins * factor && paid < terms.Max_Vantor_Coins * factor, $"{paid} coins are the pay at health {health}");
+        pilot.Expect(paid >= terms.Min_Vantor_Coins * factor
+            && paid < terms.Max_Vantor_Coins * factor, $"{paid} coins are the pay at health {health}");
         pilot.Expect(health == pilot.HeroHealth && (fight || health == PlayerHealth.Full + HealthBonus), "the health bonus is saved");
     }
 }

@@ -7,7 +7,8 @@ public static class MissionSkills
 {
     private const float OverTheTowers = 300, Outside = MissionSystem.WaitingRadius + 3;
 
-    public static MissionSystem[] Areas => [.. Node.Find("Mission_Givers")!.Tree().Select(node => node.Get<MissionSystem>()).OfType<MissionSystem>()];
+    public static MissionSystem[] Areas => [.. Node.Find("Mission_Givers")!.Tree().Select(node => node.Get<MissionSystem>())
+        .OfType<MissionSystem>()];
 
     /// <summary>Arranges a start just outside an area, facing it.</summary>
     public static void StartAt(MissionSystem area) => Node.Find("Player_Controller")!.Place = new(Doorstep(area));
@@ -39,7 +40,8 @@ public static class MissionSkills
             pilot.Until("the hero lands", 12, () => pilot.HeroGrounded);
             pilot.Wait(0.8f);
 
-            bool Clear() => !Physics.SphereCast(pilot.HeroAt, 3, (point - pilot.HeroAt).Flat.Unit, out _, (point - pilot.HeroAt).Flat.Length(), 1);
+            bool Clear() => !Physics.SphereCast(pilot.HeroAt, 3, (point - pilot.HeroAt).Flat.Unit, out _, (point - pilot.HeroAt)
+                .Flat.Length(), 1);
 
             void Climb(Key key, Func<bool> done)
             {
@@ -51,7 +53,8 @@ public static class MissionSkills
 
         public ThugManager Enter(MissionSystem area)
         {
-            if (pilot.HeroAt.DistanceTo(area.Node.Position) is > 2 * Outside or < MissionSystem.WaitingRadius + 1) pilot.TravelTo(Doorstep(area));
+            if (pilot.HeroAt.DistanceTo(area.Node.Position) is > 2 * Outside or < MissionSystem.WaitingRadius + 1)
+                pilot.TravelTo(Doorstep(area));
             pilot.Face((area.Node.Position - pilot.HeroAt).Heading);
             pilot.Hold(Key.W);
             pilot.Until("the mission starts", 5, () => area.Mission_Started);
@@ -65,7 +68,8 @@ public static class MissionSkills
         {
             var members = area.Thugs!.Node.Tree().ToArray();
             var tally = pilot.Fight(parryFirst: showOff, beats: showOff);
-            foreach (var hostage in members.Select(node => node.OrNull()?.Get<HostageSystem>()).OfType<HostageSystem>()) pilot.Free(hostage);
+            foreach (var hostage in members.Select(node => node.OrNull()?.Get<HostageSystem>()).OfType<HostageSystem>())
+                pilot.Free(hostage);
             if (area.Timed)
             {
                 var arrow = pilot.PickUp(area);

@@ -24,7 +24,8 @@ public static class FightSkills
         {
             List<CriminalAI> found = [];
             foreach (var hitBox in Node.AllTagged(CityTags.HitBox)) found.Add(hitBox.Need<EnemyDamageDetection>().Criminal_AI);
-            return [.. found.Where(criminal => !criminal.Dead && pilot.DistanceTo(criminal.Node) < range).OrderBy(criminal => pilot.DistanceTo(criminal.Node))];
+            return [.. found.Where(criminal => !criminal.Dead && pilot.DistanceTo(criminal.Node) < range)
+                .OrderBy(criminal => pilot.DistanceTo(criminal.Node))];
         }
 
         /// <summary>Beats every criminal within a range.</summary>
@@ -39,7 +40,8 @@ public static class FightSkills
                 var tally = watch.Observe(foes);
                 var (threatened, near) = (foes.Any(AboutToStrike), pilot.InReach(foes[0]));
                 var striking = near && !threatened && !(parryFirst && tally.Blocks == 0);
-                if (pilot.Hero.Node.Need<MeleeMechanic>().Web_Projectile_Clone != null || tally.Webs > webs) nextWeb = pilot.Seconds + WebInterval;
+                if (pilot.Hero.Node.Need<MeleeMechanic>().Web_Projectile_Clone != null || tally.Webs > webs)
+                    nextWeb = pilot.Seconds + WebInterval;
                 webs = tally.Webs;
                 var ready = striking && pilot.Seconds > nextMove;
                 var webbing = ready && tally.Blows > 1 && pilot.Seconds > nextWeb && !foes[0].Webbed;
@@ -68,7 +70,8 @@ public static class FightSkills
         {
             pilot.Face((point - pilot.HeroAt).Heading);
             pilot.Hold(Key.W);
-            pilot.Until($"the hero gets to {point}", within, () => (point - pilot.HeroAt).Flat.Length() < near, () => pilot.SteerRound(point));
+            pilot.Until($"the hero gets to {point}", within, () => (point - pilot.HeroAt)
+                .Flat.Length() < near, () => pilot.SteerRound(point));
             pilot.Release(Key.W);
         }
 

@@ -11,7 +11,8 @@ public static class CityHud
     {
         var (corner, guide) = (hud.Display.Canvas_Minimap_Parts[0], hud.Display.Canvas_Minimap_Parts[1]);
         var area = island.Map.Area;
-        var map = corner.MiniMap("MiniMap", MapRange, new(island.Map.Texture, new(area.Centre.X, area.Centre.Z), new(area.Width, area.Depth)));
+        var map = corner.MiniMap("MiniMap", MapRange,
+            new(island.Map.Texture, new(area.Centre.X, area.Centre.Z), new(area.Width, area.Depth)));
         (map.Centre, hero.Health.CanvasMiniMap) = (hero.Player, corner);
 
         var respect = hud.Canvas.Bar("Respect_Bar", Spot.TopLeft(Left, 70, 290, 22), Theme.Violet, Icons.Star, value: 0).Node;
@@ -61,7 +62,8 @@ public static class CityHud
         // Respect stays full all through the boss phase, when the call has long been answered.
         var waiting = screen.Ui("Police_Call", Spot.Fill());
         screen.Add(new ShownWhen { Target = waiting, Condition = Unanswered });
-        var call = waiting.Toast("Police_Message", "Full Respect! The police have a job for you", Spot.Bottom(0, 24, 380, 58), Icons.Police).Root;
+        var call = waiting.Toast("Police_Message", "Full Respect! The police have a job for you", Spot.Bottom(0, 24, 380, 58),
+            Icons.Police).Root;
         call.Add(new ShowSwap { img = call.GetInChildren<UiImage>()!, sprites = [Icons.Phone, Icons.Police] });
         return call.Hidden();
 

@@ -39,7 +39,8 @@ public static class CityPanels
         tip.Node.Add<AutoType>();
         for (var index = 0; index < Lessons.Length; index++)
         {
-            var hint = card.KeyHint(Lessons[index].Text, Spot.TopLeft(index / LessonRows * 250, 52 + index % LessonRows * 32, 280, 28), Lessons[index].Keys);
+            var hint = card.KeyHint(Lessons[index].Text, Spot.TopLeft(index / LessonRows * 250, 52 + index % LessonRows * 32, 280, 28),
+                Lessons[index].Keys);
             hint.FindChild("Label")!.Need<UiText>().Size = 16;
         }
         var handler = card.Add(new UIButton_QN { Using_Game_Data = true });
@@ -62,14 +63,17 @@ public static class CityPanels
         var screen = Widgets.Screen($"Dialog_Canvas_{number}", CanvasOrder.Dialog, active: false);
         screen.Add<UiModal>();
         var (box, officer) = (screen.Ui("Box", Spot.Bottom(0, 36, 940, 170)), figure == Cast.Police);
-        var frame = box.Plate("Frame", officer ? Spot.Right(0, 0, 170, 170) : Spot.Left(0, 0, 170, 170), officer ? Theme.Slate : Theme.Teal, 0);
+        var frame = box.Plate("Frame", officer ? Spot.Right(0, 0, 170, 170) : Spot.Left(0, 0, 170, 170),
+            officer ? Theme.Slate : Theme.Teal, 0);
         frame.Node.Picture(officer ? OfficerPortrait : HeroPortrait, Spot.Fill(3));
         var caption = box.Caption("Speech", "", speaker, officer ? Spot.Fill(0, 20, 190, 0) : Spot.Fill(190, 20, 0, 0));
         screen.Add(new RandomDialog { Which_Character = number, Dialog_Speech = caption.Text });
         screen.Add(new AudioSource { Clip = Sounds.Speech, PlayOnEnable = true });
-        var handler = screen.Add(new UIButton_QN { This_Canvas = screen, Next_Canvas = next, InGame_Canvas = hud.Canvas, Using_Game_Data = true });
+        var handler = screen.Add(
+            new UIButton_QN { This_Canvas = screen, Next_Canvas = next, InGame_Canvas = hud.Canvas, Using_Game_Data = true });
         var at = Spot.TopRight(20, -66, 220, 52);
-        box.Primary($"Dialog_Button_{number}", next == null ? "Let's go" : "Next", at, next == null ? handler.Final_Dialog_Switch : handler.Dialog_Switch).Silent();
+        box.Primary($"Dialog_Button_{number}", next == null ? "Let's go" : "Next", at,
+            next == null ? handler.Final_Dialog_Switch : handler.Dialog_Switch).Silent();
         return screen;
     }
 

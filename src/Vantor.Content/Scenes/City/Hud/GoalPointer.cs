@@ -1,6 +1,8 @@
 namespace Vantor.Content;
 
-/// <summary>An icon over the next goal, with its distance. Towers do not hide it, and out of sight it waits at the screen's side.</summary>
+/// <summary>
+/// An icon over the next goal, with its distance. Towers do not hide it, and out of sight it waits at the screen's side.
+/// </summary>
 public sealed class GoalPointer : Component
 {
     private const float NearEnough = 9, Lift = 2.5f, DistanceStep = 5;

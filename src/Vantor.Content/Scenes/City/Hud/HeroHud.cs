@@ -2,7 +2,9 @@ using Vantor.Game;
 
 namespace Vantor.Content;
 
-/// <summary>The HUD of a hero who fights, in either world: the controls, health, the prompts, the timer and the signs of a fight.</summary>
+/// <summary>
+/// The HUD of a hero who fights, in either world: the controls, health, the prompts, the timer and the signs of a fight.
+/// </summary>
 public sealed class HeroHud
 {
     private const float PromptWidth = 380;

@@ -24,7 +24,8 @@ public sealed class MissionGuide : GameDataUser
         if (Data is not { } data) return;
         boss = null;
         var area = NearestArea();
-        if (Hero.Get<ArrowTarget>() is { Targeting: true } arrow) Say("Get to a hospital in time. Sprint or fly!", Icons.Hospital, arrow.Target);
+        if (Hero.Get<ArrowTarget>() is { Targeting: true } arrow)
+            Say("Get to a hospital in time. Sprint or fly!", Icons.Hospital, arrow.Target);
         else if (area.Thugs is { } mission) Direct(mission);
         else if (Hero.Need<PlayerHealth>() is { Allow_Health: true, Health: <= LowHealth } && data.VantorCoins >= HealthActivator.Price)
             Say("You are hurt. Heal at a first-aid kiosk", Icons.FirstAid, NearestKiosk());
@@ -33,12 +34,15 @@ public sealed class MissionGuide : GameDataUser
             Say("Follow the arrow to the police station", Icons.Police, BossArrow.Police_Station_Targets[BossArrow.Which_Target]);
         else Say("Find trouble under an amber beam", Icons.Alert, area.Node);
 
-        foreach (var each in Areas) each.Node.Need<MapIcon>().ClampsToEdge = Waypoint.Goal == each.Node || Waypoint.Goal == each.Node.Parent;
+        foreach (var each in Areas)
+            each.Node.Need<MapIcon>().ClampsToEdge = Waypoint.Goal == each.Node || Waypoint.Goal == each.Node.Parent;
         BossBar.Node.Active = boss != null;
         if (boss != null) (BossBar.Value, BossName.Text) = (boss.HealthShare, data.Current_Boss_Name);
     }
 
-    /// <summary>A running mission comes first. The area that was just cleared comes last, so the player is led on through the city.</summary>
+    /// <summary>
+    /// A running mission comes first. The area that was just cleared comes last, so the player is led on through the city.
+    /// </summary>
     private MissionSystem NearestArea()
     {
         const float Far = 1e4f;

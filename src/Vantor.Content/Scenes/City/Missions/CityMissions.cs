@@ -25,8 +25,9 @@ public static class CityMissions
     private static AudioSource Sound()
     {
         var root = new Node("City_Sound");
-        foreach (var (name, sound) in ((string, Sound)[])[("Success_Sound", Sounds.Success), ("Fail_Sound", Sounds.Fail), ("FirstAid_Sound", Sounds.Heal)])
-            root.Child(name).Add(new AudioSource { Clip = sound });
+        root.Child("Success_Sound").Add(new AudioSource { Clip = Sounds.Success });
+        root.Child("Fail_Sound").Add(new AudioSource { Clip = Sounds.Fail });
+        root.Child("FirstAid_Sound").Add(new AudioSource { Clip = Sounds.Heal });
 
         var music = root.Child("Misc_Music");
         var (ambient, boss) = (music.Child("Ambient_Music"), music.Child("Boss_Music").Hidden());

@@ -2,7 +2,9 @@ using Vantor.Game;
 
 namespace Vantor.Content;
 
-/// <summary>The first-aid kiosks, the hospitals and the police stations. Each place given lies before the door and faces the street.</summary>
+/// <summary>
+/// The first-aid kiosks, the hospitals and the police stations. Each place given lies before the door and faces the street.
+/// </summary>
 public static class CityServices
 {
     private const float StationRange = 45, PickupReach = 1.6f, DropOffRadius = 4, HospitalRange = 220, CallRadius = 2.4f;
@@ -41,7 +43,7 @@ public static class CityServices
             dropOff.Add(new HospitalObjective { Objective_Manager = manager });
             dropOff.Add(new MapIcon { Picture = Icons.Hospital, ClampsToEdge = true });
             MissionGivers.Beacon(dropOff, Fx.Green, DropOffRadius);
-            Stand(Cast.Doctor, HumanClips.Beckon, target, new(1.2f, 0, -DropOffRadius + 0.5f));
+            Stand(Cast.Doctor, HumanClips.Beckon, target, new(1.2f, 0, -DropOffRadius + 0.5f), hero);
             return dropOff;
         })];
 
@@ -58,23 +60,33 @@ public static class CityServices
         var objectives = targets.Select(target =>
         {
             target.Add(new MapIcon { Picture = Icons.Police, Size = 0.85f });
-            Stand(Cast.Police, HumanClips.Talk, target, new(1.3f, 0, -1.1f, -50));
+            Stand(Cast.Police, HumanClips.Talk, target, new(1.3f, 0, -1.1f, -50), hero);
             var marker = markers.Child("Marker", target.LocalPlace);
             marker.Add(new MapIcon { Picture = Icons.Police, ClampsToEdge = true });
             MissionGivers.Beacon(marker, Fx.Cyan, CallRadius);
             var objective = target.Trigger("Boss_Objective", new SphereCollider { Radius = CallRadius }).Hidden();
-            return objective.Add(new BossObjective { Player = hero.Player, Player_Stay = target.Child("Player_Stay", new(0, 0, 0, 130)) }).Node;
+            return objective.Add(new BossObjective { Player = hero.Player, Player_Stay = target.Child("Player_Stay", new(0, 0, 0, 130)) })
+                .Node;
         });
         root.Add(new BossObjectiveDisplay { Objective_Parts = [.. objectives, markers] });
         var (arrow, camera) = arrows.Add("Boss", Fx.Cyan);
-        return root.Add(new BossTarget { InGame_Canvas = hud, Boss_Arrow_Target = arrow, Arrow_Camera = camera, Police_Station_Targets = targets });
+        return root.Add(new BossTarget
+        {
+            InGame_Canvas = hud,
+            Boss_Arrow_Target = arrow,
+            Arrow_Camera = camera,
+            Police_Station_Targets = targets,
+        });
     }
 
-    private static void Stand(Figure figure, Clip pose, Node parent, Place at)
+    private static void Stand(Figure figure, Clip pose, Node parent, Place at, HeroRig hero)
     {
         var person = figure.Wear(parent.Child(figure.Name, at)).Node;
         person.Add(new Animator { Machine = StateMachine.Of(pose) });
         person.Need<SkinnedView>().DrawDistance = 90;
+        person.Layer = Layers.Unprobed;
+        person.Add(new CapsuleCollider { Radius = 0.22f, Height = Human.Height, Centre = Vector3.Up * Human.Height / 2 });
+        person.Add(new BarrierActivator { Player_Controller = hero.Player });
     }
 
     private static void LetCarry(HeroRig hero)

@@ -65,18 +65,21 @@ public static class StreetMissions
     private static Template BusHijack() =>
         new MissionScript("Bus hijack", "Hijackers have tied up the passengers!", "All aboard again. Next stop: home!", 7, 10)
             .Gang(Thugs, (-2, 2), (2, 2)).Gang(Gunmen, (0, 1)).Hostages(Civilians.Hostages, (-2.6f, -1.4f), (0, -1.6f), (2.6f, -1.4f))
-            .Car(Vehicles.Bus, 0, -4, 84).Put(StreetProps.BusStop, -5.6f, -0.5f, 70).Scatter(Luggage, (4.2f, -0.6f), (-1.3f, -2.5f), (3.4f, 2.6f))
+            .Car(Vehicles.Bus, 0, -4, 84).Put(StreetProps.BusStop, -5.6f, -0.5f, 70)
+            .Scatter(Luggage, (4.2f, -0.6f), (-1.3f, -2.5f), (3.4f, 2.6f))
             .Watching(Phone, (5.4f, 3));
 
     private static Template BombThreat() =>
         new MissionScript("Bomb threat", "Two people are tied up next to a bomb!", "Everyone is clear, and the bomb was a dud.", 7, 10)
             .Gang(Toughs, (-1.6f, 1.5f), (1.6f, 1.5f)).Hostages(Civilians.Hostages, (-1.7f, -1.6f), (1.7f, -1.6f))
             .Put(Bomb, 0, -2.4f, 0, Fx.SparkShower, 1.75f).Scatter(OilDrums, (-1.8f, -3.8f), (2, -3.9f)).Noise(Sounds.Alarm, 0, -2)
-            .Pair(Barricade, 4.4f, 2.5f, 65).Pair(Barricade, 4.4f, -1.5f, 100).Scatter(Cone, (-3, 4.5f), (3, 4.5f), (-3.4f, -3.6f), (3.6f, -3.4f))
+            .Pair(Barricade, 4.4f, 2.5f, 65).Pair(Barricade, 4.4f, -1.5f, 100)
+            .Scatter(Cone, (-3, 4.5f), (3, 4.5f), (-3.4f, -3.6f), (3.6f, -3.4f))
             .Car(Vehicles.Police, -6.6f, -1, 10).Watching(Officers, Beckon, (5.3f, 2.2f), (-5.3f, 2.4f));
 
     private static Template KidnappedMayor() =>
-        new MissionScript("Kidnapped mayor", "They have seized the mayor in mid-speech!", "The mayor is free. You have earned a vote!", 8, 11)
+        new MissionScript("Kidnapped mayor", "They have seized the mayor in mid-speech!", "The mayor is free. You have earned a vote!",
+            8, 11)
             .Gang(Gunmen, (-1, -0.6f), (1, -0.6f)).Gang(Thugs, (-2.4f, 1.6f), (2.4f, 1.6f))
             .Hostages([Civilians.Hostage(Cast.Pedestrians[3])], (0, -2))
             .Banner("RE-ELECT THE MAYOR", CityPalette.Harbour, 0, -4.6f).Put(Lectern, -1.5f, -3).Put(RedCarpet, 0, 2)
@@ -91,8 +94,10 @@ public static class StreetMissions
             .Noise(Sounds.Fire, 0, -2).Watching(Beckon, (1.6f, 1.6f)).Watching(Phone, (-3.2f, 1.8f), (4, 0.4f));
 
     private static Template ScaffoldFall() =>
-        new MissionScript("Scaffold fall", "Someone fell off the scaffold! To a hospital!", "Two broken ribs, and one lucky escape.", 8, 11)
-            .Injured(5, -0.3f, 0.6f, 110).Put(Scaffold, 0, -2.6f).Put(FallenLadder, 1.6f, -0.2f, 35).Scatter(Bricks, (-2.8f, -0.6f), (3.6f, -1.6f))
+        new MissionScript("Scaffold fall", "Someone fell off the scaffold! To a hospital!", "Two broken ribs, and one lucky escape.", 8,
+            11)
+            .Injured(5, -0.3f, 0.6f, 110).Put(Scaffold, 0, -2.6f).Put(FallenLadder, 1.6f, -0.2f, 35)
+            .Scatter(Bricks, (-2.8f, -0.6f), (3.6f, -1.6f))
             .Scatter(Debris, (0.4f, -0.8f)).Pair(Barricade, 4, 3, 50).Car(Vehicles.Lorry.Repainted(Theme.Orange), -5.4f, -3, 15)
             .Watching(Workers, Beckon, (1.2f, 1.8f)).Watching(Workers, Phone, (-2.2f, 1.4f));
 

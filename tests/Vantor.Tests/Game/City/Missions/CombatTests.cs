@@ -28,14 +28,15 @@ public class CombatTests
     [InlineData(false, false, 86)]
     [InlineData(true, true, 75)]
     [InlineData(true, false, 91)]
-    public void OneTapLandsOneBlow(bool tough, bool superStrength, float left) => Duel(Criminals.Of(Thug with { Tough = tough }), 1, (pilot, foe) =>
-    {
-        pilot.Saved.Super_Power_3_Disabled = superStrength ? 0 : 1;
-        pilot.Wait(0.1f);
-        Punch(pilot);
-        pilot.Wait(0.4f);
-        Assert.Equal(left, foe.Enemy_Health);
-    });
+    public void OneTapLandsOneBlow(bool tough, bool superStrength, float left) =>
+        Duel(Criminals.Of(Thug with { Tough = tough }), 1, (pilot, foe) =>
+        {
+            pilot.Saved.Super_Power_3_Disabled = superStrength ? 0 : 1;
+            pilot.Wait(0.1f);
+            Punch(pilot);
+            pilot.Wait(0.4f);
+            Assert.Equal(left, foe.Enemy_Health);
+        });
 
     [Fact]
     public void ABlowOutOfReachMisses() => Duel(Criminals.Of(Thug with { Speed = 0 }), 2.5f, (pilot, foe) =>

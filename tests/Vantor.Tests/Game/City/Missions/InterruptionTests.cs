@@ -13,7 +13,8 @@ public class InterruptionTests
         foreach (var interrupt in (Action<Pilot>[])[Die, Restart, VisitMenu, _ => { }])
         {
             if (kind == "boss") (pilot.Saved.Fighting_Boss, pilot.Saved.Respect) = (true, 100);
-            var first = pilot.Begin(0, kind switch { "hostages" => CityPlay.Hostages, "injured" => CityPlay.Injured, _ => CityPlay.Fight });
+            var first = pilot.Begin(0,
+                kind switch { "hostages" => CityPlay.Hostages, "injured" => CityPlay.Injured, _ => CityPlay.Fight });
             if (first.Timed) pilot.PickUp(first);
             interrupt(pilot);
 
