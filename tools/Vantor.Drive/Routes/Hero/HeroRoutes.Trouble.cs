@@ -13,6 +13,7 @@ public static partial class HeroRoutes
         p.Release(Key.W);
         p.Hold(Key.Space);
         p.Wait(2);
+        p.Expect(p.Web.Wind_Volume == 0 && !p.Web.Wind_Animator.GetBool("Blow"), "a swimmer feels no falling wind");
         p.Beat("swimming");
         p.Until("the hero finds its feet", 30, () => !p.Hero.inWater);
         p.Release(Key.Space);

@@ -23,6 +23,9 @@ public sealed partial class WebMechanic
 
     private bool Flying => Get<FlyMechanic>() is { Flying: true };
 
+    /// <summary>Off the ground, but not falling.</summary>
+    private bool OutOfTheWind => Hero.currentlyClimbingWall || Hero.inWater;
+
     protected override void OnAfterFrame()
     {
         if (!Web_Started) HoldWebIn(Left ? 0 : 1);
@@ -31,7 +34,7 @@ public sealed partial class WebMechanic
         Set_Allow_Air_Trail = !Grounded;
         if (Landing.Player_Land.Active) Allow_Air_Trail = false;
 
-        var sheltered = Hero.currentlyClimbingWall || (Wind_Blowing ? Flying : Grounded);
+        var sheltered = OutOfTheWind || (Wind_Blowing ? Flying : Grounded);
         Wind_Volume = sheltered ? 0 : Wind_Blowing ? LoudWind : QuietWind;
         Current_Wind_Volume = Scalar.SmoothDamp(Current_Wind_Volume, Wind_Volume, ref Wind_Volume_V, WindEasing, Time.Delta);
         Wind_Sound.Volume = Current_Wind_Volume;
@@ -64,7 +67,7 @@ public sealed partial class WebMechanic
         Let_Go_Started = true;
         EmitTrails(!Grounded && Player_Animator.State == "Falling" && Allow_Air_Trail && !Flying);
         Wind_Blowing = !Allow_NoWind_Blow;
-        Blow(Wind_Blowing && !Hero.currentlyClimbingWall && !Flying);
+        Blow(Wind_Blowing && !OutOfTheWind && !Flying);
         if (!Set_Land_Time) Start_Land_Time = Run(Land_Time());
         Set_Land_Time = true;
         if (!Web_Mesh_Pivot.Active) return;
