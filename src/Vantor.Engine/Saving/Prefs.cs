@@ -7,11 +7,9 @@ public static class Prefs
 
     public static bool Has(string key) => Store.Values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) =>
-        Store.Values.TryGetValue(key, out var saved) && !saved.IsFloat ? (int)saved.Number : fallback;
+    public static int GetInt(string key, int fallback = 0) => (int?)Store.Read(key, asFloat: false) ?? fallback;
 
-    public static float GetFloat(string key, float fallback = 0) =>
-        Store.Values.TryGetValue(key, out var saved) && saved.IsFloat ? (float)saved.Number : fallback;
+    public static float GetFloat(string key, float fallback = 0) => (float?)Store.Read(key, asFloat: true) ?? fallback;
 
     public static void SetInt(string key, int value) => Store.Set(key, value);
 

@@ -42,7 +42,8 @@ public sealed class Monkey(Session session, int seed)
         output.WriteLine($"{minutes} minutes without a fault, in {string.Join(", ", visited)}");
     }
 
-    private void Act()
+    /// <summary>To be called before each frame.</summary>
+    public void Act()
     {
         var devices = session.Devices;
         foreach (var (key, _) in heldUntil.Where(hold => hold.Value <= session.Seconds).ToList())
