@@ -56,6 +56,6 @@ public class OddSaveTests
         }
         if (session.World.Loads > 1) return;
         Assert.NotNull(Camera.Main);
-        if (Node.Find("Player_Controller") is { } hero && !World.Current.Get<Ads>().Showing) Assert.NotNull(hero.GetInChildren<SkinnedView>());
+        if (Node.Find("Player_Controller") is { } hero) Assert.NotNull(hero.Root.GetInChildren<SkinnedView>());
     }
 }
