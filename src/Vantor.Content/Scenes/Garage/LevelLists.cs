@@ -24,7 +24,7 @@ public sealed class LevelLists
         });
 
         var grid = Screen(RescueMode.Stunts, "Sky stunts").Ui("Courses", Spot.Centre(0, -4, 1180, 440));
-        foreach (var (level, course) in Enumerable.Range(1, StuntGameManager.Levels).Select(n => new { Name = $"Course {n}" }).Index())
+        foreach (var (level, course) in StuntCourses.All.Index())
         {
             var at = Spot.TopLeft(level % 5 * 238, level / 5 * 150, 222, 136);
             var card = grid.Card($"Level_{level}", course.Name, null, at, null, Theme.Orange, footer: 4);
