@@ -69,7 +69,7 @@ public static class TheftRoutes
         p.Tap(Key.R);
         p.Wait(1.5f);
         p.Beat("towed");
-        p.Expect(MathF.Abs(car.LocalPosition.Z + 200) < 1 && car.Need<CarChassis>().WheelsDown == 4, "the car stands on the nearest crossing");
+        p.Expect(MathF.Abs(car.LocalPosition.Z + 200) < 1 && car.Need<CarChassis>().WheelsDown == 4, "the car is on a crossing");
         p.Tap(Key.Escape);
         p.CloseAdvert();
         p.Tap(Key.H);

@@ -9,6 +9,7 @@ public static class TutorialRoutes
     [
         new("theft/tutorial", "Mainmenu", Diligent),
         new("theft/tutorial-clumsy", TheftRoutes.SceneName, Clumsy),
+        new("theft/tutorial-frantic", TheftRoutes.SceneName, Frantic),
     ];
 
     private static Tutorial_Handler Tutor => Tutorial_Handler.instance!;
@@ -89,6 +90,21 @@ public static class TutorialRoutes
         p.Wait(0.5f);
         p.Tap(Key.D);
         Turned(p);
+    }
+
+    // It mashes every key until the stick is its own, and must then be able to walk.
+    private static void Frantic(Pilot p)
+    {
+        Key[] keys = [Key.Space, Key.MouseRight, Key.MouseRight, Key.W, Key.D, Key.R, Key.E, Key.F, Key.Enter, Key.Escape];
+        var dice = new Dice(Dice.Game.Range(0, 1000));
+        p.Until("the stick is handed over", 180, () => Tutorial_Handler.instance is { swing_start: true, joystick.Enabled: true }, () =>
+        {
+            if (dice.Chance(0.3f)) p.Hold(dice.Pick(keys), dice.Chance(0.5f));
+            p.Look(dice.Range(-20f, 20f), dice.Range(-8f, 8f));
+        });
+        p.ReleaseAll();
+        Turned(p);
+        p.WalkRound(OnQuay(TutorialCourse.TowerFoot), near: 2);
     }
 
     private static void Turned(Pilot p)

@@ -21,8 +21,7 @@ public static class TheftPanels
 
     public static void Supply(Gamplay_Manager level)
     {
-        level.Loading_Canvas = Widgets.Loading("Loading_Canvas",
-            2, "Lantern Quay: follow the amber marker, and it will lead you to the next goal.");
+        level.Loading_Canvas = Widgets.Loading("Loading_Canvas", 2, "The marker on the screen always shows your next goal.");
         // The hero's camera is off until the level has loaded.
         level.Loading_Canvas.Child("Loading Camera").Add(new Camera { Depth = -10, LayerMask = 0 });
         level.Black_Canvas = Widgets.Screen("Black_Canvas", CanvasOrder.Fade, active: false);
@@ -31,8 +30,9 @@ public static class TheftPanels
         level.DrvCanvasPause = Pause("DrvCanvasPause", AtTheWheel, level.resume_click2);
 
         var statement = Widgets.Dialog("Statement_Canvas", "The Rustjaw job", 760, 340, Theme.Orange);
-        statement.Say("The Rustjaw gang steals cars all over Lantern Quay, and ships them out on the morning tide. The dockers who refused to load them "
-            + "have vanished. Take your car, pick up the trail at the market, and bring everyone home.");
+        statement.Say("The Rustjaw gang steals cars all over Lantern Quay, and ships them out on the morning tide. "
+            + "The dockers who refused to load them have vanished. "
+            + "Take your car, pick up the trail at the market, and bring everyone home.");
         statement.Buttons.Primary("Start_Button", "Start", Wide, statement.Close, Icons.Play);
         level.Statement_Canvas = statement.Root;
 
@@ -62,8 +62,8 @@ public static class TheftPanels
         void Leave(Dialog dialog, Key restart)
         {
             dialog.Buttons.Button("Home_Button", "Home", Wide, level.home_click, Icons.Home, Key.H, Theme.Slate);
-            dialog.Buttons.Button("Restart_Button", "Restart", Wide, level.restart_click, Icons.Restart, restart, restart == Key.Enter
-                ? Theme.Amber : Theme.Teal);
+            var colour = restart == Key.Enter ? Theme.Amber : Theme.Teal;
+            dialog.Buttons.Button("Restart_Button", "Restart", Wide, level.restart_click, Icons.Restart, restart, colour);
         }
     }
 

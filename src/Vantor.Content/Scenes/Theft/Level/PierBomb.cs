@@ -77,7 +77,8 @@ public static class PierBomb
         var blink = Widgets.Fade("Bomb fade", 0.01f, 0.1f, 0.4f);
         node.Add(new SceneCue { When = () => !ring.Active, Then = (Action)scene.Hero.Lens.SnapBehind + (() => blink.Active = true) });
         var relief = portion.Node.Child("Defused").Hidden();
-        Portion.Instruct(relief, "Defused! Take the star, and catch your breath", "Well done! But listen: boots on the gangway. Rustjaw is coming himself.");
+        Portion.Instruct(relief, "Defused! Take the star, and catch your breath",
+            "Well done! But listen: boots on the gangway. Rustjaw is coming himself.");
         Pickups.Put(relief, PickupKind.Checkpoint, QuayPier.BombSpot + new Vector3(-2, 0, 4));
         flare.Add(new SceneSignal { Hidden = (Action)scene.Hud.ClearLines + (() => relief.Active = true) });
     }

@@ -45,15 +45,9 @@ public static class QuayCars
         car.Add<ResetCarPos>();
 
         var side = model.Size.X / 2 + 0.6f;
-        var door = new Node("Door",
-            car) { LocalPosition = new(-side, 0.1f, 0), Tag = Manger_AutoTheft.TagOf(number), Layer = Layers.Unprobed };
-        door.Add(new BoxCollider
-        {
-            Centre = new(side, 1, 0),
-            Size = model.Size + new Vector3(3.2f, 1, 2.4f),
-            IsTrigger = true,
-            SensesScenery = false,
-        });
+        var reach = new BoxCollider { Centre = new(side, 1, 0), Size = model.Size + new Vector3(3.2f, 1, 2.4f), SensesScenery = false };
+        var door = car.Trigger("Door", reach, Manger_AutoTheft.TagOf(number));
+        door.LocalPosition = new(-side, 0.1f, 0);
 
         // The door is switched off exactly while somebody sits behind it.
         var aboard = VehicleNodes.Of(car).Body.Child("Driver", model.Seat).Hidden();

@@ -71,9 +71,13 @@ public sealed partial class TutorialCourse
         });
     }
 
-    private bool HasStranded() => MathF.Abs(HeroAt.Z - Avenue) > Astray || HeroAt.Y < 1
-        || (hero.Web.Started_Web || HeroAt.Y < LiftPad.Height - 1)
-        && hero.Controller is { grounded.currentlyGrounded: true } or { currentlyClimbingWall: true } or { currentlyOnWall: true };
+    private bool HasStranded()
+    {
+        var offThePad = hero.Web.Started_Web || HeroAt.Y < LiftPad.Height - 2;
+        var body = hero.Controller;
+        var stopped = body.grounded.currentlyGrounded || body.currentlyClimbingWall || body.currentlyOnWall;
+        return (offThePad && stopped) || HeroAt.Y < 1 || MathF.Abs(HeroAt.Z - Avenue) > Astray;
+    }
 
     // In the open middle of the crossing, and at a walker's speed, the turn cannot end on a wall.
     private void HoldAtCorner()

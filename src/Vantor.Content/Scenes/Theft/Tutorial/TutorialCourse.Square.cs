@@ -2,34 +2,33 @@ using Vantor.Game;
 
 namespace Vantor.Content;
 
-// The second half, round the clock square: the climb, the flight and the fight. Each lesson gives the step that begins it.
+// The second half, round the clock square: the climb, the flight and the fight. The last two give the step that begins them.
 public sealed partial class TutorialCourse
 {
     public static readonly Vector3 TowerFoot = QuayBlocks.ClockTower.At(0.5f, -0.7f, Quay.Ground);
     public static readonly Vector3 TowerTop = QuayBlocks.ClockTower.At(0.5f, 0.5f, Quay.Ground + QuayBlocks.ClockHeight);
     public static readonly Vector3[] Hoops = [new(-125, 44, 70), new(-175, 46, 150), new(-250, 42, 70), new(-200, 34, -20)];
 
+    // The turn shows this lesson's holder again and again for a while, so it is what lies inside that goes at the end.
     private void Climb(Action next)
     {
-        var lesson = root.Child("Climb").Hidden();
-        tutor.checkpoitns = [lesson];
-        lesson.Add(new SceneSignal { Shown = () => prompts.Task("Run to the amber ring\nW A S D move, the mouse looks around") });
-        var top = Portion.Goal(lesson, TowerTop, new(QuayBlocks.ClockTower.Width - 3, 3, QuayBlocks.ClockTower.Depth - 3), () =>
+        var lesson = (tutor.checkpoitns = [root.Child("Checkpoint").Hidden()])[0].Child("Climb");
+        var roof = new Vector3(QuayBlocks.ClockTower.Width - 3, 3, QuayBlocks.ClockTower.Depth - 3);
+        var top = Portion.Goal(lesson, TowerTop, roof, (Action)(() => lesson.Active = false) + next)
+            .Add(new Waymark { Icon = Icons.Up, Enabled = false });
+        var foot = lesson.Child("Foot");
+        Portion.Goal(foot, TowerFoot, new(7, 3, 7), () =>
         {
-            // The turn may still hand out this lesson again, so it is its contents that go.
-            foreach (var child in lesson.Children) child.Active = false;
-            next();
-        }).Add(new Waymark { Icon = Icons.Up, Enabled = false });
-        Node? foot = null;
-        foot = Portion.Goal(lesson, TowerFoot, new(7, 3, 7), () =>
-        {
-            (foot!.Active, top.Enabled) = (false, true);
-            prompts.Task("Climb the clock tower\nRun into its wall, and keep holding W");
+            (foot.Active, top.Enabled) = (false, true);
             tutor.Run(tutor.Audio_Crawling());
-        }).Add<Waymark>().Node;
+        }).Add<Waymark>();
+        lesson.Add(new SceneLoop { Each = () => prompts.Task(ClimbingTask(atFoot: !foot.Active)) });
 
-        // Swimming takes the jump key, which is locked.
-        var net = root.Add(new SceneCue { When = () => hero.Controller.inWater });
+        // The jump key is locked, and without it nobody can swim or leave a smooth wall.
+        var net = root.Add(new SceneCue
+        {
+            When = () => tutor.joystick.Enabled && (hero.Controller.inWater || (hero.Controller.currentlyOnWall && !Flying)),
+        });
         net.Then = () =>
         {
             hero.Player.Place = new(Quay.Origin + TowerFoot + Vector3.Back * 8);
@@ -37,6 +36,23 @@ public sealed partial class TutorialCourse
             blink.Active = net.Enabled = true;
         };
     }
+
+    private string ClimbingTask(bool atFoot)
+    {
+        var (climbing, atTower) = (hero.Controller.currentlyClimbingWall, QuayBlocks.ClockTower.Inset(-2).Contains(HeroAt));
+        if (climbing && !atTower) return "That is not the clock tower\nHold S to climb down";
+        return atFoot || climbing
+            ? "Climb the clock tower\nRun into its wall, and keep holding W"
+            : "Run to the amber ring\nW A S D move, the mouse looks around";
+    }
+
+    private string FlyingTask(bool hoopsLeft) => (Flying, hoopsLeft) switch
+    {
+        (true, true) => "Fly through the hoops\nW flies, the mouse steers, X rises, Z sinks",
+        (true, false) => "Fly over the amber ring in the square\nPress E to land",
+        (false, true) => "Press E to take off",
+        (false, false) => "Get into the amber ring\nWalk with W A S D, or press E to fly",
+    };
 
     private Action Flight(Action next)
     {
@@ -56,14 +72,7 @@ public sealed partial class TutorialCourse
             Reach = 16,
         });
         lesson.Add(new SceneCue { When = () => Flying, Then = () => tutor.Run(tutor.figh_audio()) });
-        lesson.Add(new SceneLoop
-        {
-            Each = () => prompts.Task(
-                trail.Next < Hoops.Length ? Flying ? "Fly through the hoops\nW flies, the mouse steers, X rises, Z sinks"
-                    : "Press E to take off"
-                : Flying ? "Fly over the amber ring in the square\nPress E to land"
-                    : "Get into the amber ring with W A S D, or fly there with E"),
-        });
+        lesson.Add(new SceneLoop { Each = () => prompts.Task(FlyingTask(trail.Next < Hoops.Length)) });
         lesson.Add(new SceneCue
         {
             When = () => !Flying && hero.Controller.grounded.currentlyGrounded && HeroAt.DistanceTo(QuayBlocks.SquareMiddle) < 12,
