@@ -88,8 +88,8 @@ public static partial class MissionRoutes
         const float HealthBonus = 15;
         var (paid, health) = (Prefs.GetInt("VantorCoins") - StartCoins, Prefs.GetFloat("Health"));
         var factor = fight && health - HealthBonus >= PlayerHealth.Full ? 2 : 1;
-        pilot.Expect(paid >= terms.Min_Vantor_Coins * factor
-            && paid < terms.Max_Vantor_Coins * factor, $"{paid} coins are the pay at health {health}");
+        pilot.Expect(paid >= terms.Min_Vantor_Coins * factor && paid < terms.Max_Vantor_Coins * factor,
+            $"{paid} coins are the pay at health {health}");
         pilot.Expect(health == pilot.HeroHealth && (fight || health == PlayerHealth.Full + HealthBonus), "the health bonus is saved");
     }
 }

@@ -7,8 +7,8 @@ public static class MissionSkills
 {
     private const float OverTheTowers = 300, Outside = MissionSystem.WaitingRadius + 3;
 
-    public static MissionSystem[] Areas => [.. Node.Find("Mission_Givers")!.Tree().Select(node => node.Get<MissionSystem>())
-        .OfType<MissionSystem>()];
+    public static MissionSystem[] Areas =>
+        [.. Node.Find("Mission_Givers")!.Tree().Select(node => node.Get<MissionSystem>()).OfType<MissionSystem>()];
 
     /// <summary>Arranges a start just outside an area, facing it.</summary>
     public static void StartAt(MissionSystem area) => Node.Find("Player_Controller")!.Place = new(Doorstep(area));
@@ -23,7 +23,7 @@ public static class MissionSkills
         public GameData Saved => GameData.Find() ?? throw new DriveException("there is no saved state");
 
         /// <summary>Flies up over the towers, across, and down again.</summary>
-        public void TravelTo(Vector3 point)
+        public void TravelTo(Vector3 point, string? beat = null)
         {
             if (point.DistanceTo(pilot.HeroAt) < 2 * Outside)
             {
@@ -31,23 +31,21 @@ public static class MissionSkills
                 return;
             }
             pilot.Tap(Key.E);
-            Climb(Key.X, () => pilot.HeroAt.Y > OverTheTowers);
-            while (!Clear()) Climb(Key.X, Clear);
+            pilot.Hold(Key.X);
+            pilot.Until("the hero is over the towers", 35, () => pilot.HeroAt.Y > OverTheTowers && Clear());
+            pilot.Release(Key.X);
             pilot.RunTo(point, near: 8, within: 50);
+            if (beat != null) pilot.Beat(beat);
             pilot.Wait(0.3f);
             pilot.Tap(Key.E);
             pilot.RunTo(point, near: 1);
             pilot.Until("the hero lands", 12, () => pilot.HeroGrounded);
             pilot.Wait(0.8f);
 
-            bool Clear() => !Physics.SphereCast(pilot.HeroAt, 3, (point - pilot.HeroAt).Flat.Unit, out _, (point - pilot.HeroAt)
-                .Flat.Length(), 1);
-
-            void Climb(Key key, Func<bool> done)
+            bool Clear()
             {
-                pilot.Hold(key);
-                pilot.Until("the hero is over the towers", 25, done);
-                pilot.Release(key);
+                var way = (point - pilot.HeroAt).Flat;
+                return !Physics.SphereCast(pilot.HeroAt, 3, way.Unit, out _, way.Length(), Layers.Mask(Layers.Default));
             }
         }
 
@@ -69,12 +67,15 @@ public static class MissionSkills
             var members = area.Thugs!.Node.Tree().ToArray();
             var tally = pilot.Fight(parryFirst: showOff, beats: showOff);
             foreach (var hostage in members.Select(node => node.OrNull()?.Get<HostageSystem>()).OfType<HostageSystem>())
+            {
                 pilot.Free(hostage);
+                if (showOff) pilot.Beat("freed");
+            }
             if (area.Timed)
             {
                 var arrow = pilot.PickUp(area);
                 if (showOff) pilot.Beat("carrying");
-                pilot.TravelTo(arrow.Target!.Position);
+                pilot.TravelTo(arrow.Target!.Position, showOff ? "over the hospital" : null);
             }
             var mission = members[0].Need<ThugManager>();
             pilot.Until("the mission ends", 2, () => !area.Mission_Started);

@@ -70,8 +70,8 @@ public static class FightSkills
         {
             pilot.Face((point - pilot.HeroAt).Heading);
             pilot.Hold(Key.W);
-            pilot.Until($"the hero gets to {point}", within, () => (point - pilot.HeroAt)
-                .Flat.Length() < near, () => pilot.SteerRound(point));
+            pilot.Until($"the hero gets to {point}", within, () => (point - pilot.HeroAt).Flat.Length() < near,
+                () => pilot.SteerRound(point));
             pilot.Release(Key.W);
         }
 

@@ -17,7 +17,11 @@ public static class MissionGivers
     public static Node Beacon(Node parent, Colour colour, float radius)
     {
         var goal = Fx.Goal(parent, colour, radius, BeamHeight);
-        goal.FindChild("Beam")!.LocalScale = new(BeamWidth, BeamHeight, BeamWidth);
+        var beam = goal.FindChild("Beam")!.Need<MeshView>();
+        beam.Node.LocalScale = new(BeamWidth, BeamHeight, BeamWidth);
+        // A second skin, or the haze would swallow the beam a few blocks away.
+        new Node("Core", beam.Node) { LocalScale = new(0.7f, 1, 0.7f) }
+            .Add(new MeshView { Mesh = beam.Mesh, Material = beam.Material, Tint = colour });
         goal.FindChild("Wall")!.LocalScale = new(radius, 1.1f, radius);
         return goal;
     }
@@ -27,7 +31,7 @@ public static class MissionGivers
         var sphere = giver.Trigger("Mission_System", new SphereCollider { Radius = MissionSystem.WaitingRadius }).Hidden();
         var alert = sphere.Child("Mission_Alert");
         var marker = Beacon(alert, Fx.Amber, MissionSystem.WaitingRadius);
-        Signals.Exclamation(marker.Child("Badge", Vector3.Up * 0.6f), Fx.Amber, 2.6f);
+        var badge = Signals.Exclamation(marker.Child("Badge", Vector3.Up * 0.6f), Fx.Amber, 2.6f);
         sphere.Add(new MapIcon { Picture = Icons.Alert });
         var activation = giver.Add<MissionActivation>();
         var area = activation.Mission_System = sphere.Add(new MissionSystem
@@ -38,7 +42,7 @@ public static class MissionGivers
             Mission_Alert = alert,
             Ambient_Music = ambientMusic,
         });
-        sphere.Add(new AreaStage { Area = area, Hero = hero, Marker = marker, Order = -1 });
+        sphere.Add(new AreaStage { Area = area, Hero = hero, Marker = marker, Details = [badge, marker.FindChild("Pulse")!], Order = -1 });
         return area;
     }
 }

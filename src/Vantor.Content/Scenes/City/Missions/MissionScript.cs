@@ -31,8 +31,7 @@ public sealed class MissionScript(string name, string start, string complete, in
     public MissionScript Hostages(Template[] kinds, params (float X, float Z)[] places)
     {
         toDealWith += places.Length;
-        foreach (var (x, z) in places) Spawner(kinds, new(x, 0, z), spawner => spawner.isHostage = true);
-        return this;
+        return Crowd(kinds, places, spawner => spawner.isHostage = true);
     }
 
     /// <param name="pedestrian">Which of the ten it is, from 1.</param>
@@ -48,8 +47,7 @@ public sealed class MissionScript(string name, string start, string complete, in
     public MissionScript Watching(Figure[] figures, Clip pose, params (float X, float Z)[] places)
     {
         Template[] kinds = [.. figures.Select(figure => Civilians.Bystander(figure, pose))];
-        foreach (var (x, z) in places) Spawner(kinds, new(x, 0, z), spawner => spawner.isProp = true);
-        return this;
+        return Crowd(kinds, places, spawner => spawner.isProp = true);
     }
 
     /// <param name="effect">Burns, smokes or sparks at the given height over the thing.</param>
@@ -101,6 +99,15 @@ public sealed class MissionScript(string name, string start, string complete, in
             .Add(new MeshView { Mesh = CrimeProps.ContactShadow, Material = Material.Transparent, CastsShadow = false });
         dress(model);
     })], at, spawner => spawner.isProp = true);
+
+    // Each place draws from its own share of the list, so that no twins stand side by side.
+    private MissionScript Crowd(Template[] kinds, (float X, float Z)[] places, Action<EntitySpawner> mark)
+    {
+        var shares = Math.Min(kinds.Length, places.Length);
+        foreach (var (index, (x, z)) in places.Index())
+            Spawner([.. kinds.Where((_, kind) => kind % shares == index % shares)], new(x, 0, z), mark);
+        return this;
+    }
 
     private MissionScript Spawner(Template[] kinds, Place at, Action<EntitySpawner>? mark = null)
     {

@@ -36,11 +36,16 @@ public class InterruptionTests
         Reload(pilot, () => pilot.Click("Death_Restart_Button"));
     }
 
-    private static void Restart(Pilot pilot) => Reload(pilot, () => Scene.Load("Game"));
+    private static void Restart(Pilot pilot)
+    {
+        pilot.Tap(Key.Escape);
+        Reload(pilot, () => pilot.Click("Restart_Button"));
+    }
 
     private static void VisitMenu(Pilot pilot)
     {
-        Scene.Load("MainMenu");
+        pilot.Tap(Key.Escape);
+        pilot.Click("Menu_Button");
         pilot.UntilScene("MainMenu", 1);
         pilot.Wait(0.2f);
         Scene.Load("Game");
