@@ -16,6 +16,8 @@ public static class TrafficRoutes
         new("city/traffic", "Game", StopACarAndWatch)
         {
             Keys = [("Tutorial_Enabled", 0)],
+            // An ad would stop the cars, and look like a jam.
+            Prepare = world => world.Get<Settings>().Ads = false,
             Arrange = () => Node.Find("Player_Controller")!.Position = OnPavement,
         },
     ];
