@@ -31,7 +31,7 @@ public static class Port
         var wharf = Plot.Between(root + Vector3.Left * 15, root + new Vector3(15, 0, 125));
         Waterfront.Pave(scenery, wharf);
         foreach (var along in (float[])[0.35f, 0.72f]) Crane(scenery, wharf.At(0.5f, along, Top));
-        Freighter(scenery, wharf.At(1, 0.58f) + Vector3.Right * 12);
+        Freighter(scenery, wharf.At(1, 0.58f) + Vector3.Right * 12, Iron);
     }
 
     public static void Crane(Scenery scenery, Vector3 foot)
@@ -58,7 +58,7 @@ public static class Port
         }
     }
 
-    public static void Freighter(Scenery scenery, Vector3 at)
+    public static void Freighter(Scenery scenery, Vector3 at, Colour paint)
     {
         const float Deck = 5;
         var (hull, dice) = (Plot.Around(at, 18, 100), new Dice(2));
@@ -66,7 +66,7 @@ public static class Port
         {
             using var local = mesh.At(at);
             mesh.Paint(Crimson).Facets(HarbourProps.Hull(8, 46, -2), HarbourProps.Hull(8.3f, 47, 0.3f));
-            mesh.Paint(Iron).Facets(HarbourProps.Hull(8.3f, 47, 0.3f), HarbourProps.Hull(9, 50, Deck));
+            mesh.Paint(paint).Facets(HarbourProps.Hull(8.3f, 47, 0.3f), HarbourProps.Hull(9, 50, Deck));
         });
         scenery.Solid(hull.Less(Compass.North, 17).Raised(StreetGrid.Bedrock, Deck), Building.Climbable);
         scenery.Chart(hull, Iron);

@@ -10,6 +10,7 @@ public static class TheftRoutes
     [
         .. Enumerable.Range(0, Manger_AutoTheft.CarCount).Select(car => InLevel($"car-{car}", car, p => Win(p, car))),
         InLevel("fail", 0, Fail),
+        InLevel("knocked-out", 0, KnockedOut) with { Keys = [(Gamplay_Manager.TutorialKey, 1), ("Health", 4f), ("Health_Started", 1)] },
         InLevel("pauses", 99, Pauses),
     ];
 
@@ -21,7 +22,11 @@ public static class TheftRoutes
         var kinds = new HashSet<Node>();
         p.StartTheft();
         var purse = p.Hero.Get<DisablePickup>()!;
-        p.Always("pop-ups are watched", () => Array.TrueForAll(purse.images, image => !image.Active || kinds.Add(image) || true));
+        p.Always("the level does not fail", () =>
+        {
+            kinds.UnionWith(purse.images.Where(image => image.Active));
+            return Gamplay_Manager.instance is not { Fail_Canvas.Active: true };
+        });
         p.ClearTheMarket();
         p.Expect(p.Theft.carnumber == car, "the chosen car was the one at hand");
         p.CrossTheYard();
@@ -52,6 +57,19 @@ public static class TheftRoutes
         p.Until("the level loads again", 3, () => failed == null);
         p.StartTheft();
         p.Expect(Prefs.GetInt(Gamplay_Manager.HostageKey) == 0 && p.HeroAt.DistanceTo(p.Theft.cars[0].Position) < 8, "it starts afresh");
+    }
+
+    private static void KnockedOut(Pilot p)
+    {
+        p.StartTheft();
+        p.ReachTheMarket();
+        p.WalkRound(TheftSkills.OnQuay(QuayBlocks.MarketMiddle), near: 2);
+        p.Until("a hero who does not fight back loses", 40, () => p.Level.Fail_Canvas.Active);
+        p.CloseAdvert();
+        p.Beat("knocked out");
+        p.Tap(Key.Enter);
+        p.StartTheft();
+        p.Expect(p.HeroHealth == PlayerHealth.Full, "the next try starts in full health");
     }
 
     // The stored car does not exist, so the first one is taken.

@@ -38,7 +38,7 @@ public static class TheftSkills
             p.Until("the hero is at the wheel", 1, () => p.Theft.Driving);
         }
 
-        public void ClearTheMarket()
+        public void ReachTheMarket()
         {
             var car = p.Theft.cars[Manger_AutoTheft.ChosenCar];
             p.GetIn(car);
@@ -47,6 +47,12 @@ public static class TheftSkills
             p.Await("The arch");
             p.WalkRound(OnQuay(QuayBlocks.MarketArch + Vector3.Back * 4));
             p.Stroll(QuayBlocks.MarketArch, "The market");
+        }
+
+        public void ClearTheMarket()
+        {
+            p.ReachTheMarket();
+            var car = p.Theft.cars[p.Theft.carnumber];
             p.Brawl();
             p.Await("The docker");
             p.Free(p.Find<HostageSystem>());
@@ -172,7 +178,7 @@ public static class TheftSkills
         {
             var (chassis, end) = (car.Need<CarChassis>(), OnQuay(corners[^1]));
             var driver = new LineDriver(chassis, new([.. MarkedWay.Rounded(corners).Select(OnQuay)])) { Fastest = 24, Daring = 0.55f };
-            foreach (var along in (float[])[150, 400, 650])
+            foreach (var along in (float[])[140, 213, 380, 680])
             {
                 p.Until($"the car has gone {along}", 40, () => driver.Along > along, () => driver.Act(p));
                 p.Beat("driving");

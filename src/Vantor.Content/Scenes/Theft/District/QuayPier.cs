@@ -27,7 +27,7 @@ public static class QuayPier
         var apron = Deck.Inset(2.2f);
         scenery.Shell(apron.Raised(0, 0), mesh =>
             mesh.Cover(Covering.Asphalt with { Colour = Slate.LerpTo(Concrete, 0.4f) }).Floor(apron, Quay.Ground + 0.006f));
-        Port.Freighter(scenery, new(Deck.West - 10, 0, 410));
+        Berth(scenery);
         Port.Crane(scenery, Quay.At(-50, 372));
 
         new Building(scenery, Tower, dice, Compass.South).Storeys(1, new(Concrete, CityPattern.Stone), 4).Course(Crimson)
@@ -69,6 +69,30 @@ public static class QuayPier
             scenery.Slab(LockUp.Strip(side, 0.3f).Raised(0, LockUpHeight), sheet);
         scenery.Slab(LockUp.Inset(-0.1f).Raised(LockUpHeight, LockUpHeight + 1.2f), sheet);
         QuayProps.Board(scenery.Root, LockUp.Side(Compass.South, LockUpHeight + 0.1f).At(0, 0.15f), "BONDED STORE", Iron, 6.4f);
+    }
+
+    /// <summary>The freighter, and what shows of it from the pier: its name, its portholes, its ropes and a gangway.</summary>
+    private static void Berth(Scenery scenery)
+    {
+        const float Side = -70.95f, Rail = 5;
+        Port.Freighter(scenery, new(Deck.West - 10, 0, 410), Teal.LerpTo(Chalk, 0.15f));
+        QuayProps.Board(scenery.Root, new(Side, 2.9f, 433, 90), "MORNING TIDE", Harbour, 9);
+        scenery.Detail(new Plot(Side - 1, 400, Side + 5, 440).Raised(0, Rail + 2), mesh =>
+        {
+            mesh.Paint(Chalk).Box(new(Side, Rail - 0.2f, 420), new(0.14f, 0.4f, 40));
+            for (var z = 403f; z < 428; z += 3)
+            {
+                mesh.Paint(Gold, Finish.Satin).Rod(new(Side - 0.4f, 3.6f, z), new(Side, 3.6f, z), 0.36f, sides: 12);
+                mesh.Paint(Iron, Finish.Satin).Rod(new(Side, 3.6f, z), new(Side + 0.02f, 3.6f, z), 0.26f, sides: 12);
+            }
+            foreach (var z in (float[])[406, 439])
+                mesh.Paint(Sand).Curl(5, (new(Side, Rail, z), 0.07f), (new(Side + 0.9f, 2, z + 2), 0.07f), (Quay.At(-69.5f, z + 6), 0.07f));
+
+            var (foot, head) = (Quay.At(-69, 409), new Vector3(-70.1f, Rail, 419));
+            for (var step = 0; step <= 24; step++) mesh.Paint(Timber).Box(foot.LerpTo(head, step / 24f), new(1.3f, 0.08f, 0.45f));
+            foreach (var rail in (Vector3[])[new(0.65f, 0, 0), new(0.65f, 0.8f, 0), new(-0.65f, 0.8f, 0)])
+                mesh.Paint(Chalk).Bar(foot + rail, head + rail, 0.08f);
+        });
     }
 
     /// <summary>The door of the lock-up, which is there for as long as its node is shown.</summary>

@@ -21,6 +21,9 @@ public sealed class TheftHud
         Fighting.Display.Enabled = false;
         var keys = hero.Buttons;
         foreach (var unused in (ButtonControl[])[keys.View, keys.Crouch, keys.Fly, keys.Up, keys.Down]) unused.Node.Active = false;
+        // The buttons of a fight close the gap that those leave.
+        foreach (var (column, button) in new[] { hero.PunchButton, hero.WebShotButton, hero.BlockButton }.Index())
+            button.Need<UiRect>().Position = new UiRect(Widgets.ActionSlot(column, 1)).Position;
         Pause = hero.ControlScreen.IconButton("Pause_Button", Icons.Pause, PauseSpot, level.pause_click, Key.Escape).Node;
         Enter = hero.ControlScreen.Primary("Enter_Car_Button", "Get in", OfferSpot, null, Icons.CarDoor);
         // With a car parked at the gate, this one lies on top and takes the key.

@@ -76,8 +76,8 @@ public static class TheftPanels
         recap.Root.Backdrop().SiblingIndex = 0;
         recap.Root.Add(new LevelLoading { EverythingPanel = then });
         List(recap.Body, OnFoot);
-        var bar = recap.Body.Bar("Progress", Spot.Bottom(0, 14, 600, 26), value: 0);
-        var percent = bar.Node.Label("", Spot.Fill(), 15);
+        var bar = recap.Body.Bar("Progress", Spot.Bottom(0, 26, 600, 22), value: 0);
+        var percent = recap.Body.Label("", Spot.Bottom(0, 0, 300, 22), 15);
         recap.Root.Add(new TimedProgress { Seconds = LevelLoading.Seconds, Bar = bar, Percent = percent });
         recap.Buttons.Primary("Ready_Button", "Ready", Wide, () => (then.Active, recap.Root.Active) = (true, false), Icons.Play);
         return recap.Root;

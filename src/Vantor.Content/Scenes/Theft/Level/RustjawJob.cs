@@ -60,11 +60,13 @@ public static class RustjawJob
             .Frees(0, market, (Docker, new(0, 0, 14, 180)))
 
             .Then("To the yard")
-            .Says("Drive on to the salvage yard\nEnter gets you into the car",
+            .Says("Take your car to the salvage yard\nFollow the arrows, and smash through the crates",
                 "He says his crew is locked up on the pier, behind Rustjaw Salvage. And there is a bomb.")
             .Pays(PickupKind.Stage, market + Vector3.Back * 12)
             .Drives(PickupKind.Clock, 125, ToYard);
         foreach (var x in (float[])[-130, 70]) RoadRamp.Put(chase.Node, new(x, 0, 100, 90));
+        foreach (var at in (Place[])[new(-160, 0, 0, 90), new(-20, 0, 100, 90), new(200, 0, 160), new(90, 0, 200, 90)])
+            Roadblock.Put(chase.Node, at);
         return chase;
     }
 
