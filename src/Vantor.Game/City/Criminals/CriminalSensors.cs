@@ -11,6 +11,8 @@ public sealed class EnemyDamageDetection : Component
         if (other.Tag != CityTags.WebShot) return;
         Criminal_AI.Webbed = true;
         Webbed_Sound.Play();
+        // The web goes only at the end of the frame, and must not catch a whole crowd until then.
+        other.Node.Tag = Node.Untagged;
         other.Node.Destroy();
     }
 }

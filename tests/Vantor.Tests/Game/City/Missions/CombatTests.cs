@@ -71,6 +71,16 @@ public class CombatTests
     });
 
     [Fact]
+    public void AWebCatchesOneOfTwoWhoStandTogether() => Duel(Criminals.Of(Thug), 1, (pilot, foe) =>
+    {
+        var other = Criminals.Of(Thug).Spawn(foe.Node.Place.Then(new(0.52f, 0, 0))).Need<CriminalAI>();
+        pilot.Wait(0.1f);
+        pilot.Tap(Key.G);
+        pilot.Wait(0.6f);
+        Assert.NotEqual(foe.Webbed, other.Webbed);
+    });
+
+    [Fact]
     public void APatrolPacesChasesOnceAlertedAndLeavesNothingBehind() => Duel(Criminals.OnWatch(Thug, beat: 2), 6, (pilot, foe) =>
     {
         pilot.Until("it turns at the far point", 4, () => foe.Patroldirection == 1);
