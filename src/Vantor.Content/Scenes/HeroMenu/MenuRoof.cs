@@ -5,7 +5,7 @@ namespace Vantor.Content;
 /// <summary>The landing pad on a tower's roof on which the worn hero, or whatever is being looked at in the shop, stands.</summary>
 public sealed class MenuRoof
 {
-    private const int Storeys = 30, Lamps = 20;
+    private const int Storeys = 66, Lamps = 20;
     private const float PadHeight = 2.2f, PadRadius = 4.2f, DaisHeight = 0.16f, SwaySeconds = 26;
 
     // The turntable looks every way in time. Nothing tall stands in the south, where it would shade the pad.
@@ -87,7 +87,7 @@ public sealed class MenuRoof
     {
         const int sides = 60;
         mesh.Paint(CityPalette.Iron).Revolve(default, sides, (2, -PadHeight), (PadRadius, -0.3f), (PadRadius, 0));
-        mesh.Paint(Theme.Slate).Revolve(default, sides, (PadRadius, 0), (0, 0));
+        mesh.Paint(Colour.Hex(0x8494B4)).Revolve(default, sides, (PadRadius, 0), (0, 0));
         foreach (var (radius, width, colour) in new[] { (3.7f, 0.16f, Theme.Amber), (2.5f, 0.05f, Theme.Mist), (1.3f, 0.1f, Theme.Teal) })
             mesh.Paint(colour).Revolve(default, sides, (radius, 0.006f), (radius - width, 0.006f));
         mesh.Paint(Theme.Night, Finish.Satin).Revolve(default, sides, (0.86f, 0), (0.8f, 0.06f), (0.72f, 0.06f));

@@ -9,7 +9,7 @@ public static class CityMissions
     {
         var hud = new HeroHud(hero);
         CityHud.Build(hud, hero, island);
-        MissionPopUps.Build(pause: null);
+        MissionPopUps.Build(PauseScreen.Build(hud.Canvas));
 
         var arrows = new GuideArrows(hero);
         var areas = MissionGivers.Build(island.MissionSites, hero.Player, Sound());
@@ -34,6 +34,7 @@ public static class CityMissions
         boss.Add(AudioSource.Looping(Music.Boss));
         boss.Add(new OffOnObjects { objects = [ambient] });
         root.Add(new MiscMusic { Boss_Music = boss });
+        root.Add(new MusicManagement { Misc_Music = music });
         return ambient.Add(AudioSource.Looping(Music.City));
     }
 }
