@@ -26,8 +26,7 @@ public sealed partial class HeroMenu
             var tab = tabs.Button($"{text}_Tab", text, Spot.Sized(190, 48), () => { }, icon, colour: other == screen ? Theme.Amber : Theme.Slate);
             if (other != screen) Leads(tab, screen, other);
         }
-        if (screen != powers)
-            WhileRewardWaits(screen.Badge("Your gift is waiting: any one of these is free", Spot.Centre(0, 236, 520, 34)).Root);
+        if (screen != powers) Hints(screen);
 
         var view = screen.Ui("Card_Slider", new(new(0, 0.5f), new(1, 0.5f), new(0, 0), new(0, CardHeight)));
         var slider = view.Add<CardSlider>();
@@ -44,6 +43,15 @@ public sealed partial class HeroMenu
         strip.Controls.IconButton("Previous_Button", Icons.Left, Spot.Centre(-304, 0, 54, 54), () => strip.Page(-1), Key.Left, Theme.Teal);
         strip.Controls.IconButton("Next_Button", Icons.Right, Spot.Centre(304, 0, 54, 54), () => strip.Page(1), Key.Right, Theme.Teal);
         strip.Controls.Label("Drag or scroll", Spot.Centre(0, -24, 300, 22), 16, colour: Theme.Mist);
+    }
+
+    // The not-enough-coins panel says where coins come from too, so the line about them goes once that has been read.
+    private void Hints(Node screen)
+    {
+        WhileRewardWaits(screen.Badge("Your gift is waiting: any one of these is free", Spot.Centre(0, 228, 520, 34)).Root);
+        var hint = Widgets.Screen("Coins_Hint", parent: panel).Add(new DisableForCurrencyCanvas { Currency_Canvas = noCoins.Root }).Node;
+        var line = hint.Label("Missions pay coins", Spot.TopRight(Margin, 82, 200, 24), 17, colour: Theme.Mist).Node;
+        hint.Add(new ActiveOnCanvas { Player_Model = line, Target_Canvas = screen, Order = 2 });
     }
 
     private static CardEvents Card(Node cards, ShopItem item, Node screen, DragDetection drag)

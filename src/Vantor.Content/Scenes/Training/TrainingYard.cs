@@ -17,7 +17,7 @@ public static class TrainingYard
     public static readonly Plot Block = new(-36, 24, -18, 35), Wing = new(-36, 16, -28, 24);
     public static readonly Plot FarDeck = new(-3, 38, 3, 42);
 
-    /// <summary>Kept free for exhibits.</summary>
+    /// <summary>The workshop and its exhibits.</summary>
     public static readonly Plot Corner = new(20, 20, 40, 40);
 
     /// <summary>Each as much higher than the last as one more jump of the chain allows; the last gap takes a double jump.</summary>
@@ -35,6 +35,7 @@ public static class TrainingYard
         Walls(yard);
         Platforms(yard);
         Swimming(yard);
+        yard.Gantry("WORKSHOP", new(Corner.At(0.5f, 0), 180), width: 6);
         yard.Greenery();
     }
 

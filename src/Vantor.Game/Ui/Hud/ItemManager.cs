@@ -45,6 +45,14 @@ public sealed class ItemManager : Component
 
     private static Node Part(string name, Node parent) => new Node(name, parent) { Layer = Layers.Ui }.Add<UiRect>().Node;
 
+    // It starts on the canvas's lower left corner, from which the counter's position counts.
+    private static Node Holder(ItemList entry, Node canvas)
+    {
+        var holder = Part(entry.itemTag + "Holder", canvas);
+        holder.Need<UiRect>().Position = -UiBox.Of(canvas).Size / 2;
+        return holder;
+    }
+
     private void Touch(Node? other)
     {
         if (!Enabled || other == null || taken.Contains(other)) return;
@@ -64,7 +72,7 @@ public sealed class ItemManager : Component
         for (var i = 0; i < itemList.Length; i++)
         {
             var entry = itemList[i];
-            if (entry.itemHolder == null) entry.itemHolder = Part(entry.itemTag + "Holder", canvas);
+            if (entry.itemHolder == null) entry.itemHolder = Holder(entry, canvas);
             entry.itemHolder.SetParent(canvas);
             entry.itemHolder.LocalScale = Vector3.One;
             RefreshIcon(i, entry, entry.itemHolder);
