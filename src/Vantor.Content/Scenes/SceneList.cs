@@ -11,6 +11,7 @@ public static class SceneList
         new(3, "AT_VehicleScene", ShowroomScene.Build),
         new(4, "ZR_GamePlay", RescueScene.Build),
         new(5, "AT_GamePlayScene", TheftScene.Build),
+        new(6, "Intro", IntroScene.Build),
         new(7, "MainMenu", HeroMenu.Build),
         new(8, "Game", GameScene.Build),
         new(10, "Training", TrainingScene.Build),
