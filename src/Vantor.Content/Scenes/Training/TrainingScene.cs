@@ -18,7 +18,9 @@ public static class TrainingScene
         var town = new StreetGrid("Town", Town, pitch: 52, seed: 3);
         Outskirts.Surround(town.Build(('t', block => TrainingYard.Lay(new(block)))));
         SavedState.Template.SpawnIn(null);
-        _ = new HeroHud(new(new(TrainingYard.Start + Vector3.Up * StreetGrid.KerbHeight)));
+        var hero = new HeroRig(new(TrainingYard.Start + Vector3.Up * StreetGrid.KerbHeight));
+        _ = new HeroHud(hero);
+        Workshop.Build(hero);
 
         // For looking the yard over while laying it out: switch it on.
         var spectator = new Node("Free_Camera") { Active = false, Position = TrainingYard.Start + Vector3.Up * 12 };
