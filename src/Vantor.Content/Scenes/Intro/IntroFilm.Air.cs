@@ -24,9 +24,9 @@ public sealed partial class IntroFilm
         var hero = Hero(Perch, Swing, tip, HumanClips.HeroIdle).Play(jump, HumanClips.Leap, fade: 0.1f)
             .Glide(jump, Swing, tip.Then(new(0, -7, 7)), Ease.Linear, arc: 4);
         Cut(Perch, Swing, hero.Above(0.75f), [tip.Point(new(3.5f, 1.8f, 5.5f)), tip.Point(new(0.4f, 0.7f, 3)), tip.Point(new(-1.5f, 0.6f, 2))], lens: 44);
-        film.Say(Perch + 0.7f, jump, "I was hoping you would ask.", Cast.Vantor.Name);
+        Say(Perch + 0.7f, jump, "I was hoping you would ask.", Cast.Vantor.Name);
         film.Loop(Perch, Landing, Sounds.Wind, 0.4f);
-        film.Sound(jump, Sounds.Jump);
+        film.At(jump, film.Sound(Sounds.Jump));
     }
 
     private void SwingIn()
@@ -37,7 +37,7 @@ public sealed partial class IntroFilm
         var away = Swinger(half, Landing, new(0, 26, -95));
         Cut(half, Landing, away.Above(1.1f), [new(-1.2f, 1.2f, -3.2f), new(1, 2.2f, -3.8f)], lens: 68, away);
         Promise(Swing + 0.6f, "Swing");
-        film.Say(half + 0.2f, Landing - 0.2f, "Every tower is a way up. Every street is a way through.");
+        Say(half + 0.2f, Landing - 0.2f, "Every tower is a way up. Every street is a way through.");
     }
 
     private Role Swinger(float from, float until, Place start)
@@ -53,8 +53,8 @@ public sealed partial class IntroFilm
             var line = Fx.WebLine(anchor);
             (line.From, line.To) = (hand, anchor);
             hero.Play(cast, HumanClips.Swing, fade: 0.15f).Play(cast + OnLine, side > 0 ? HumanClips.LetGo : HumanClips.Flip, fade: 0.1f);
-            film.Sound(cast, Sounds.Webs[beat % Sounds.Webs.Length]);
-            film.Sound(cast + OnLine, Sounds.Whooshes[0]);
+            film.At(cast, film.Sound(Sounds.Webs[beat % Sounds.Webs.Length]));
+            film.At(cast + OnLine, film.Sound(Sounds.Whooshes[0]));
             film.During(cast, cast + OnLine, share => Pass(arc, share, OnLine, -Dip, side));
             film.During(cast + OnLine, cast + OnLine + InAir, share => Pass(flight, share, InAir, Rise, 0));
         }
@@ -79,6 +79,6 @@ public sealed partial class IntroFilm
         Cut(turn, End, hero.Above(1.3f), [new(1.1f, 0.8f, -2.4f), new(0.7f, -0.6f, -4.2f)], lens: 64, hero);
         Promise(Chase + 0.2f, "Fly");
         film.Loop(Chase, End, Sounds.Wind);
-        film.Say(turn, End, "One down, ten to go. Now it is your turn.");
+        Say(turn, End, "One down, ten to go. Now it is your turn.");
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class Film
 
     public Place Mark(string name) => Local(Site.Marks[name]);
 
-    public Vector3 Grounded(Vector3 point) => point with { Y = Site.Level.Theme.Ground(Root.ToWorld(point)) };
+    public Vector3 Grounded(Vector3 point) => point with { Y = site?.Level.Theme.Ground(Root.ToWorld(point)) ?? 0 };
 
     /// <summary>Something that the film moves, with no look yet.</summary>
     public Role Prop(string name, Place at) => new(this, Root.Child(name, at));

@@ -10,21 +10,27 @@ public sealed partial class Film
 
     private readonly FilmTimeline timeline;
     private readonly UiText caption;
+    private readonly RescueSite? site;
 
-    public Film(RescueSite site, Vector3 middle = default)
+    public Film(RescueSite site, Vector3 middle = default) : this(site.CutScene, site.Level.Name, middle)
     {
-        Site = site;
-        Root = site.CutScene.Child("Film", middle.Flat);
-        var closing = site.CutScene.Child("Closing shot", site.Overview).Hidden().Add(new Camera()).Node;
-        timeline = Root.Add(new FilmTimeline { Afterwards = [closing, site.Aftermath], Order = -1 });
+        this.site = site;
+        timeline.Afterwards = [site.CutScene.Child("Closing shot", site.Overview).Hidden().Add(new Camera()).Node, site.Aftermath];
+    }
+
+    /// <summary>A film that opens no rescue. Its ground is level, at height 0.</summary>
+    public Film(Node parent, string title, Vector3 middle = default)
+    {
+        Root = parent.Child("Film", middle.Flat);
+        timeline = Root.Add(new FilmTimeline { Order = -1 });
 
         var screen = Widgets.Screen("Letterbox", CanvasOrder.Hud - 1, Root);
         screen.Plate("Upper bar", Spot.AlongTop(0, BarHeight, 0), Theme.Ink, slant: 0).Node
-            .Title(site.Level.Name, Spot.Left(36, 0, 700, 44), 30, TextAlign.Left, Theme.Amber);
+            .Title(title, Spot.Left(36, 0, 700, 44), 30, TextAlign.Left, Theme.Amber);
         caption = screen.Plate("Lower bar", Spot.AlongBottom(0, BarHeight, 0), Theme.Ink, slant: 0).Node.Label("", Spot.Fill(40, 10, 40, 10), 27);
     }
 
-    public RescueSite Site { get; }
+    public RescueSite Site => site ?? throw new InvalidOperationException("This film has no site.");
 
     /// <summary>The time scale that it is shown at. The clips of its roles are slowed by as much, and so look natural.</summary>
     public float Pace { get; init; } = 2;

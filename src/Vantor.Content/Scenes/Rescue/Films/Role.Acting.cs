@@ -24,10 +24,10 @@ public sealed partial class Role
         return this;
     }
 
-    public Role Play(float at, Clip clip)
+    public Role Play(float at, Clip clip, float fade = FadeSeconds)
     {
         var next = AddState(clip);
-        return Cue(at, () => Animator.FadeTo(next, FadeSeconds));
+        return Cue(at, () => Animator.FadeTo(next, fade));
     }
 
     /// <summary>Goes on from its last clip to another when a timetable sets a parameter.</summary>
