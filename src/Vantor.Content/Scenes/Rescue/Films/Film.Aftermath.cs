@@ -17,6 +17,9 @@ public sealed partial class Film
 
     public Place PatientPlace => Local(Site.PatientPlace);
 
+    /// <summary>Where somebody must stand who is to sink back into a place.</summary>
+    public static Place Before(Place lying) => lying.Then(Vector3.Forward * HumanClips.SinksBack);
+
     /// <summary>Wrecks, fires and litter: all but the people, and what the police bring.</summary>
     public void ShowWreckage(float at) =>
         Show(at, piece => !IsPerson(piece) && piece != Site.Patient && piece.Name != AccidentProps.Cone.Near.Name && piece.Name != "Police car");

@@ -14,8 +14,7 @@ public sealed class FilmCall
     private readonly Film film;
     private readonly Node officer, doctor, button;
 
-    /// <param name="stand">Where the officer stands, with his back to the accident.</param>
-    public FilmCall(Film film, PhoneCall call, Place stand, string report, string answer)
+    public FilmCall(Film film, PhoneCall call, string report, string answer)
     {
         this.film = film;
         var screen = Widgets.Screen("Call_Canvas", CanvasOrder.Hud - 1, film.Root);
@@ -28,6 +27,7 @@ public sealed class FilmCall
         film.Root.Child(CallIntro.RingName).Add(new AudioSource { Clip = Sounds.PhoneRing, Loop = true, Volume = 0.7f });
         foreach (var words in (Node[])[call.First, call.Second]) words.Add(new AudioSource { Clip = Sounds.Speech, PlayOnEnable = true });
 
+        var stand = film.Local(film.Site.InView(-1.3f, -2.2f, 180));
         officer = film.Actor(Cast.Police, stand, HumanClips.Phone.Lasting(9)).Holds(HandProps.Phone)
             .On("Call", 2, HumanClips.Phone).On("Call", 3, HumanClips.Beckon).Node.Hidden();
         var shot = film.Dolly("The officer calls", 40, stand.Point(new(-0.3f, 0.92f, 0)),
@@ -45,6 +45,9 @@ public sealed class FilmCall
         call.Second.Add(new OnDisable_Enable { Object_On = waiting });
         doctor = AtTheHospital(film);
     }
+
+    /// <summary>The officer. His shot comes on with him, over all others.</summary>
+    public Node Officer => officer;
 
     /// <summary>Gives an intro its callers and its button, and adds it to the film.</summary>
     public T Ends<T>(T intro) where T : CallIntro

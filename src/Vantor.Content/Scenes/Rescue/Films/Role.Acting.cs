@@ -4,6 +4,9 @@ public sealed partial class Role
 {
     private const float ChestHeight = 0.8f, FadeSeconds = 0.25f;
 
+    private static readonly Mesh Stain = MeshBuilder.Mesh("Stain", mesh => mesh.Paint(CityPalette.Crimson)
+        .Ball(new(0.2f, 0, 0.1f), new Vector3(0.1f, 0.015f, 0.07f)).Ball(new(0.33f, 0, 0.18f), new Vector3(0.04f, 0.015f, 0.04f)));
+
     private int takes;
     private string state = "";
 
@@ -12,7 +15,12 @@ public sealed partial class Role
     public Role Wears(Figure figure, Clip? opening = null)
     {
         figure.Wear(node);
-        opening ??= HumanClips.Idle;
+        return Acts(opening ?? HumanClips.Idle);
+    }
+
+    /// <summary>For a node that has a figure already.</summary>
+    public Role Acts(Clip opening)
+    {
         node.Add(new Animator { Machine = StateMachine.Of(opening), Speed = 1 / film.Pace });
         (state, Middle) = (opening.Name, ChestHeight);
         return this;
@@ -21,6 +29,13 @@ public sealed partial class Role
     public Role Holds(Mesh prop)
     {
         node.Need<Rig>().Hold(prop);
+        return this;
+    }
+
+    /// <summary>Gives it the small hidden stain "blood", which lies under it once it has fallen.</summary>
+    public Role Bleeds()
+    {
+        node.Child("blood").Hidden().Add(new MeshView { Mesh = Stain, CastsShadow = false });
         return this;
     }
 

@@ -6,7 +6,7 @@ public static partial class TownLevels
     public static RescueLevel[] All =>
     [
         .. new[] { TrappedDriver, HeartAttack, Blast, Scaffold, Crossing, BurningBus, Walker, Robbery, Quayside, MissileStrike }
-            .Select(level => level with { Intro = TownIntros.Of(level.Number) }),
+            .Select(level => level with { Intro = TownFilms.OfLevel[level.Number] }),
     ];
 
     /// <summary>A wreck whose engine still smokes, in a litter of glass.</summary>
