@@ -10,8 +10,15 @@ public static class RouteTests
 
     private static void Play(string name)
     {
+        var route = Catalogue.Matching<Route>(name).Single();
+        if (route.WeighsMemory)
+        {
+            using var drive = Programs.Start("Vantor.Drive", "play", name);
+            Assert.Contains(": won in", drive.StandardOutput.ReadToEnd());
+            return;
+        }
         using var session = new Session(new());
-        Catalogue.Matching<Route>(name).Single().Run(session);
+        route.Run(session);
     }
 
     public class First

@@ -12,6 +12,9 @@ public sealed record Route(string Name, string Scene, Action<Pilot> Play) : INam
     /// <summary>Runs after the scene is built and before its first frame, to choose the start place or what is drawn.</summary>
     public Action? Arrange { get; init; }
 
+    /// <summary>It measures the process's memory, so nothing else may run in that process meanwhile.</summary>
+    public bool WeighsMemory { get; init; }
+
     /// <summary>Plays from start to end in a fresh session, and throws when the route is lost.</summary>
     public void Run(Session session, Action<string>? beat = null)
     {

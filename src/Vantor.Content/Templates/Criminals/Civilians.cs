@@ -44,6 +44,7 @@ public static class Civilians
         root.Add(new Animator { Machine = StateMachine.Of(HumanClips.LieInjured) });
         root.Add(new SphereCollider { Radius = InjuredReach, IsTrigger = true });
         root.Add(new MapIcon { Picture = Icons.Stretcher, ClampsToEdge = true });
+        root.Add<MapIconCheck>();
         root.Add(new InjuredCivilian { Which_Ped = number });
         Fx.Goal(root, Fx.Green, InjuredReach + 0.2f, beamHeight: 0);
         Fx.FloatingArrow(root, Fx.Green, 1.5f);
