@@ -17,12 +17,12 @@ public static class Stickman
     public static readonly Figure HeadPart = Whole.Part("Head", skin => skin.Bone == Head), BodyPart =
         Whole.Part("Body", skin => skin.Bone != Head);
 
-    public static readonly string[] Names = ["Red Rascal", "Blue Streak", "Shadow", "Goldie"];
+    public static readonly string[] Names = ["Plum Rascal", "Blue Streak", "Shadow", "Goldie"];
 
     // Main, hands and feet, trim; and on the head also eyes, pupils and mask.
     public static readonly Texture[] BodyTextures =
     [
-        Livery.Paint("Red stickman", 0xe8302c, 0xffffff, 0xffffff),
+        Livery.Paint("Plum stickman", 0x9a3cf0, 0xffffff, 0xffffff),
         Livery.Paint("Blue stickman", new(0x1f78f0, 0x8fe4ff, Livery.Stripes(0.14f, 0.03f, 0.9f)), 0xffd820, 0xffd820),
         Livery.Paint("Black stickman", new(0x24242e, 0x50f078, Livery.Lattice(0.11f)), 0x50f078, 0x50f078),
         Livery.Paint("Gold stickman", new(0xffc020, 0xff5a18, Livery.Flames(0.62f)), 0x7a28c8, 0x7a28c8),
@@ -30,7 +30,7 @@ public static class Stickman
 
     public static readonly Texture[] HeadTextures =
     [
-        Livery.Paint("Red stickman's head", 0xe8302c, 0xffffff, 0xffffff, 0xffffff, 0x20202a, 0xe8302c),
+        Livery.Paint("Plum stickman's head", 0x9a3cf0, 0xffffff, 0xffffff, 0xffffff, 0x20202a, 0x9a3cf0),
         Livery.Paint("Blue stickman's head", 0x1f78f0, 0xffffff, 0x1f78f0, 0xffffff, 0x20202a, 0xffd820),
         Livery.Paint("Black stickman's head", 0x24242e, 0x50f078, 0x50f078, 0xc8ffd4, 0xc8ffd4, 0x24242e),
         Livery.Paint("Gold stickman's head", 0xffc020, 0x20202a, 0xff5a18, 0xffffff, 0x20202a, 0x7a28c8),
