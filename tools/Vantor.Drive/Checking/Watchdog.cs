@@ -8,7 +8,7 @@ public sealed class Watchdog(Session session)
     private const int AuditSeconds = 10;
     private const float FallMargin = 30;
 
-    // Growth is a rise of the low-water mark from each third of a scene's samples to the next, by more than these.
+    // Crowds come and go, so growth is when a scene's last third of samples lies above all of its first third, by more than these.
     private const long ObjectSlack = 150, MemorySlack = 16 << 20;
 
     private readonly Dictionary<string, List<(long Objects, long Memory)>> samples = [];
@@ -38,8 +38,8 @@ public sealed class Watchdog(Session session)
     }
 
     private static bool KeepsGrowing(long[] values, long slack) =>
-        values.Length >= 9 && values.Chunk((values.Length + 2) / 3).Select(third => third.Min()).ToArray() is [var first, var middle, var last]
-        && middle > first + slack && last > middle + slack;
+        values.Length >= 9 && values.Chunk((values.Length + 2) / 3).ToArray() is [var first, var middle, var last]
+        && middle.Min() > first.Min() && last.Min() > first.Max() + slack;
 
     private static void Tolerate(ref int seconds, bool wrong, int limit, string what)
     {
