@@ -63,11 +63,13 @@ public static partial class Workshop
     {
         top.Show(WorkshopProps.Mat, Place.Origin, Theme.Violet);
         top.Add(new Encore { Seconds = 1.2f, Step = Burst });
+        Burst();
 
         void Burst()
         {
             var glitter = Fx.Glitter(top);
             glitter.Node.LocalPosition = Vector3.Up * 0.4f;
+            glitter.PlayOnEnable = true;
             glitter.Play();
             glitter.Node.Add<AutoDestroyParticleSystem>();
         }
