@@ -15,6 +15,9 @@ public sealed record Route(string Name, string Scene, Action<Pilot> Play) : INam
     /// <summary>It measures the process's memory, so nothing else may run in that process meanwhile.</summary>
     public bool WeighsMemory { get; init; }
 
+    /// <summary>For <see cref="Prepare"/>: a long stay in the city without its ad break every two minutes.</summary>
+    public static void WithoutAds(World world) => world.Get<Settings>().Ads = false;
+
     /// <summary>Plays from start to end in a fresh session, and throws when the route is lost.</summary>
     public void Run(Session session, Action<string>? beat = null)
     {

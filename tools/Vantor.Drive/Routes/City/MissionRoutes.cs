@@ -20,7 +20,7 @@ public static partial class MissionRoutes
             InArea($"city/mission-{index + 1}", index, PlayMission, area => Rig(area, mission))),
         .. Enumerable.Range(1, BossMissions.All.Length).Select(Boss),
         InArea("city/timeout", 2, TimeOut, area => Rig(area, StreetMissions.All[^1])),
-        new("city/campaign", "Game", Campaign) { Prepare = WithoutAds },
+        new("city/campaign", "Game", Campaign) { Prepare = Route.WithoutAds },
         InArea("hero/death", 5, Die, area => Rig(area, StreetMissions.All[5])),
         new("hero/first-aid", "Game", BuyFirstAid) { Keys = [("VantorCoins", 19), ("Health", 40f), ("Health_Started", 1), .. Veteran] },
     ];
@@ -30,7 +30,7 @@ public static partial class MissionRoutes
         new(name, "Game", pilot => play(pilot, Areas[index % Areas.Length]))
         {
             Keys = [("VantorCoins", StartCoins), .. Veteran],
-            Prepare = WithoutAds,
+            Prepare = Route.WithoutAds,
             Arrange = () =>
             {
                 var area = Areas[index % Areas.Length];
@@ -38,8 +38,6 @@ public static partial class MissionRoutes
                 arrange?.Invoke(area);
             },
         };
-
-    private static void WithoutAds(World world) => world.Get<Settings>().Ads = false;
 
     private static void PlayMission(Pilot pilot, MissionSystem area)
     {

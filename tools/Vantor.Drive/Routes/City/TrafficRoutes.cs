@@ -17,7 +17,7 @@ public static class TrafficRoutes
         {
             Keys = [("Tutorial_Enabled", 0)],
             // An ad would stop the cars, and look like a jam.
-            Prepare = world => world.Get<Settings>().Ads = false,
+            Prepare = Route.WithoutAds,
             Arrange = () => Node.Find("Player_Controller")!.Position = OnPavement,
         },
     ];

@@ -18,7 +18,7 @@ public static partial class HeroRoutes
         InTheCity("land", new(0, 40, -90), Land),
         InTheCity("first-person", new(0, 0, -90), FirstPerson),
         InTheCity("swim-ashore", new(50, 2, -905), SwimAshore),
-        InTheCity("rough-play", Avenue, RoughPlay),
+        InTheCity("rough-play", Avenue, RoughPlay) with { Prepare = Route.WithoutAds },
     ];
 
     public static Route InTheCity(string name, Place start, Action<Pilot> play) => new($"hero/{name}", "Game", pilot =>
