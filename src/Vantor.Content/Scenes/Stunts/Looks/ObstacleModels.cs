@@ -10,7 +10,7 @@ public static class ObstacleModels
     private const float HammerArm = 11.2f, SailLength = 12, DiscRadius = 15;
 
     public static readonly ObstacleModel Barrier = new("Barrier",
-        mesh => Hazard(mesh, Vector3.Up * 0.9f, new(6, 1.8f, 1), 6, Blue, White), (Vector3.Up * 0.9f, new(6, 1.8f, 1)));
+        mesh => Hazard(mesh, Vector3.Up * 1.3f, new(6, 2.6f, 1), 7, Navy, Yellow), (Vector3.Up * 1.3f, new(6, 2.6f, 1)));
 
     public static readonly ObstacleModel Block = new("Slider", mesh =>
     {
@@ -59,6 +59,8 @@ public static class ObstacleModels
             mesh.Paint(Yellow).Box(new(4.75f, -0.4f, 0), new(0.5f, 0.84f, 28));
             mesh.Paint(White, Finish.Glossy).Ball(new(4, -1.9f, 0), new Vector3(1.5f, 1.3f, 13));
         });
+        // From the car the deck is seen edge on, and the hoops show where it is.
+        for (var i = -1; i <= 1; i++) Trackside.Hoop(mesh, new Vector3(0, 2.2f, i * 12.5f), 6.1f, Violet);
     }, (Vector3.Down * 0.4f, new(10, 0.8f, 28.6f)))
     {
         IsFloor = true,

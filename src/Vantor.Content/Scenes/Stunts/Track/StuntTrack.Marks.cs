@@ -37,7 +37,7 @@ public sealed partial class StuntTrack
 
     /// <summary>A striped tower so far to the right, for a spiral to wind round.</summary>
     public StuntTrack Tower(float aside, float ahead, float radius, float depth) =>
-        Fitting("Tower", node => SkyProps.Tower(node.Child("Spire", new Vector3(aside, 0, ahead)), radius, depth));
+        Fitting("Tower", node => SkyProps.Tower(node.Child("Spire", new Vector3(aside, 6, ahead)), radius, depth));
 
     /// <summary>Widens to the finish line and the deck behind it.</summary>
     public void Finish()
