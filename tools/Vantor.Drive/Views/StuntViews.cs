@@ -7,4 +7,6 @@ public static class StuntViews
     [
         new("stunt", session => StuntRoutes.In(14, "stunt", p => p.DriveCourse(until: () => p.StuntCar.Node.Position.Z > 90)).Run(session)),
     ];
+
+    public static IEnumerable<Workload> Work => [new("stunt", StuntRoutes.In(14, "stunt", p => p.DriveCourse()))];
 }
