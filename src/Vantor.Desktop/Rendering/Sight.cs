@@ -58,7 +58,8 @@ internal sealed class Sight(GpuStore store)
     }
 
     private static float Order(DrawnView drawn, float distance) =>
-        drawn.Half.Y * FloorFlatness < MathF.Min(drawn.Half.X, drawn.Half.Z) ? FloorOrder - drawn.Centre.Y : distance;
+        drawn.View.GroundLayer > 0 ? 2 * FloorOrder * drawn.View.GroundLayer + distance
+        : drawn.Half.Y * FloorFlatness < MathF.Min(drawn.Half.X, drawn.Half.Z) ? FloorOrder - drawn.Centre.Y : distance;
 
     private void Gather(Scenery scenery, in Lens lens, int layers)
     {

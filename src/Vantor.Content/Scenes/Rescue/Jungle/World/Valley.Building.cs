@@ -37,7 +37,8 @@ public static partial class Valley
 
     private static void LayLand(Node land)
     {
-        foreach (var mesh in Earth.Concat(Land.Tiles)) land.Child(mesh.Name).Add(new MeshView { Mesh = mesh, Material = Material.City, CastsShadow = false });
+        foreach (var (mesh, layer) in Earth.Select(mesh => (mesh, 1)).Concat(Land.Tiles.Select(mesh => (mesh, 2))))
+            land.Child(mesh.Name).Add(new MeshView { Mesh = mesh, Material = Material.City, CastsShadow = false, GroundLayer = layer });
         foreach (var tile in Land.Tiles) land.Add(new MeshCollider { Mesh = tile });
         foreach (var bridge in Bridges) bridge.Build(land);
 
