@@ -14,6 +14,7 @@ public static class SceneList
         new(6, "Intro", IntroScene.Build),
         new(7, "MainMenu", HeroMenu.Build),
         new(8, "Game", GameScene.Build),
+        new(9, "CutScenes", FilmViewerScene.Build),
         new(10, "Training", TrainingScene.Build),
     ];
 }

@@ -69,14 +69,16 @@ public static class ClipSheets
         Skies.Raise(Skies.Studio);
         Act(new("Arms"), Cast.ArmsOf(Cast.Vantor), clip.Lasting(Interval * Poses));
         new Node("Eye") { Position = FirstPersonClips.Eye }.Add(new Camera { FieldOfView = 60, Near = 0.05f });
-    }) { Pictures = Poses, Interval = Interval };
+    })
+    { Pictures = Poses, Interval = Interval };
 
     private static Cell Scene((Figure Who, Clip Does) lead, float at = Clock.Step, (Figure Who, Clip Does, Place Where)? with = null) =>
         Studio.Of(lead.Does.Name, node =>
         {
             Act(node.Child("Lead"), lead.Who, lead.Does);
             if (with is var (who, does, where)) Act(node.Child("Other", where), who, does);
-        }) with { Delay = at };
+        }) with
+        { Delay = at };
 
     private static Animator Act(Node node, Figure figure, Clip clip)
     {

@@ -86,8 +86,13 @@ public static class EffectSheets
         node.Child("Bubble").Add(new MeshView { Mesh = bubble, Material = Material.Glass });
 
         var arrowCamera = new Node("Arrow camera") { Position = Vector3.Down * 50 };
-        arrowCamera.Add(new Camera { Overlay = true, Depth = 200, LayerMask = Layers.Mask(ArrowLayer),
-            Viewport = new(0.65f, 0, 0.35f, 0.5f) });
+        arrowCamera.Add(new Camera
+        {
+            Overlay = true,
+            Depth = 200,
+            LayerMask = Layers.Mask(ArrowLayer),
+            Viewport = new(0.65f, 0, 0.35f, 0.5f)
+        });
         Fx.Arrow(arrowCamera, Fx.Amber, ArrowLayer).LocalPlace = new(new(0, -0.2f, 1.3f), Quaternion.Euler(-25, 30, 0));
         new Node("Canvas").Add(new UiCanvas()).Node.Ui("Card", Spot.TopLeft(0, 0, 384, 480))
             .Add(new UiImage { Texture = new Portrait(Model, 256, 320) });

@@ -49,7 +49,8 @@ public static class PeopleSheets
     {
         Posed(figure.Wear, clip)(node);
         node.Get<Rig>()!.Hold(prop);
-    }, 1.7f, -60) with { Delay = 0.6f };
+    }, 1.7f, -60) with
+    { Delay = 0.6f };
 
     private static Action<Node> Posed(Func<Node, Rig> wear, Clip clip) => node =>
     {

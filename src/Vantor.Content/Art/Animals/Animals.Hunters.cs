@@ -38,8 +38,14 @@ public static partial class Animals
         .Ears(new(0.72f, 0.85f, 0.3f), new(0.26f, 0.26f), 25, 0x6e3a1c));
 
     public static readonly Animal Bear =
-        new("Bear", new(0.62f, 0.54f, 0.6f, 0.16f, (0.66f, 0.7f), 0.19f) { Barrel = (0.25f, 0.25f, 0.3f), Breadth = 0.88f, Hock = 0.2f,
-            Crook = 0.13f, Nod = 12 },
+        new("Bear", new(0.62f, 0.54f, 0.6f, 0.16f, (0.66f, 0.7f), 0.19f)
+        {
+            Barrel = (0.25f, 0.25f, 0.3f),
+            Breadth = 0.88f,
+            Hock = 0.2f,
+            Crook = 0.13f,
+            Nod = 12
+        },
         new() { Rear = 58 }, 0x6e4428, k => k
         .Body().Throat(0.24f, 0.15f, neck => neck.Dye(Under(0.3f, 0.35f), 0x9a6c40))
         .Legs(0.17f, 0.105f, 0.072f, 0.045f, 0x4a2c1a, leg => leg.Dye(Below(0.2f), 0x583620))
@@ -49,8 +55,13 @@ public static partial class Animals
         .Ears(new(0.66f, 0.84f, -0.1f), new(0.3f, 0.3f), 25, 0xb08458));
 
     public static readonly Animal Dog =
-        new("Dog", new(0.36f, 0.32f, 0.33f, 0.052f, (0.32f, 0.52f), 0.078f) { Barrel = (0.075f, 0.066f, 0.1f), Breadth = 0.8f,
-            Snout = (1.9f, -0.6f), TailBend = (-0.07f, 0.07f) },
+        new("Dog", new(0.36f, 0.32f, 0.33f, 0.052f, (0.32f, 0.52f), 0.078f)
+        {
+            Barrel = (0.075f, 0.066f, 0.1f),
+            Breadth = 0.8f,
+            Snout = (1.9f, -0.6f),
+            TailBend = (-0.07f, 0.07f)
+        },
         new() { Graze = 90, Wag = 6 }, 0xc88440, k => k
         .Body(body => body.Dye(Profile((-0.19f, 0.5f), (-0.16f, 0.35f), (-0.02f, 0.31f), (0.1f, 0.35f), (0.13f, 0.5f)), 0x3c2c26)
             .Dye(Ahead(0.225f) | Below(0.25f), Cream))
@@ -64,8 +75,16 @@ public static partial class Animals
         .Ears(new(1.02f, 0.05f, -0.05f), new(0.42f, 0.72f), 0, 0x5a3822, outside: 0x5a3822, turn: 80));
 
     public static readonly Animal Crocodile = new("Crocodile",
-        new(0.68f, 0.19f, 0.19f, 0.21f, (0.62f, 0.225f), 0.14f) { Barrel = (0.105f, 0.125f, 0.115f), Breadth = 1.7f, Hock = 0.25f,
-            Crook = 0.42f, Nod = 0, Snout = (3.2f, -0.75f), TailBend = (-0.45f, -0.08f) },
+        new(0.68f, 0.19f, 0.19f, 0.21f, (0.62f, 0.225f), 0.14f)
+        {
+            Barrel = (0.105f, 0.125f, 0.115f),
+            Breadth = 1.7f,
+            Hock = 0.25f,
+            Crook = 0.42f,
+            Nod = 0,
+            Snout = (3.2f, -0.75f),
+            TailBend = (-0.45f, -0.08f)
+        },
         new() { Graze = 4, Rear = 10, Slither = 14, Gape = 42, Keel = 172 }, ((Pigment)0x55783a).Satin, k => k
         .Body(body => body.Dye(Below(0.15f), 0xd8d094).Dye(Stripes(-0.36f, 0.34f, 6, 0.16f), 0x3a5a2c))
         .Throat(0.1f, 0.072f, neck => neck.Dye(Below(0.17f), 0xd8d094))

@@ -6,8 +6,15 @@ namespace Vantor.Content;
 public static partial class Animals
 {
     public static readonly Animal Gazelle = new("Gazelle",
-        new(0.44f, 0.56f, 0.55f, 0.055f, (0.39f, 0.9f), 0.062f) { Barrel = (0.1f, 0.1f, 0.115f), Breadth = 0.8f, Hock = 0.45f,
-            Crook = 0.11f, Nod = 25, Snout = (2.1f, -0.6f) },
+        new(0.44f, 0.56f, 0.55f, 0.055f, (0.39f, 0.9f), 0.062f)
+        {
+            Barrel = (0.1f, 0.1f, 0.115f),
+            Breadth = 0.8f,
+            Hock = 0.45f,
+            Crook = 0.11f,
+            Nod = 25,
+            Snout = (2.1f, -0.6f)
+        },
         new() { Graze = 115, Rear = 32, Wag = 3 }, 0xd4924a, k => k
         .Body(body => body.Dye(Below(0.51f) | Behind(-0.29f), Cream).Dye(Band(0.51f, 0.545f) & Ahead(-0.16f) & Behind(0.18f), 0x3c281e))
         .Throat(0.072f, 0.038f, neck => neck.Dye(Under(-0.06f, 2.3f), Cream))
@@ -23,8 +30,16 @@ public static partial class Animals
             (new(0.85f, 3.4f, -1.8f), 0.1f), (new(0.65f, 4.2f, -1.9f), 0))));
 
     public static readonly Animal Elephant = new("Elephant",
-        new(1.15f, 1.2f, 1.28f, 0.3f, (1.2f, 1.62f), 0.42f) { Barrel = (0.52f, 0.6f, 0.6f), Breadth = 0.86f, Hock = 0.2f, Crook = 0.1f,
-            Nod = 0, Snout = (1.4f, -3), TailBend = (-0.22f, -0.35f) },
+        new(1.15f, 1.2f, 1.28f, 0.3f, (1.2f, 1.62f), 0.42f)
+        {
+            Barrel = (0.52f, 0.6f, 0.6f),
+            Breadth = 0.86f,
+            Hock = 0.2f,
+            Crook = 0.1f,
+            Nod = 0,
+            Snout = (1.4f, -3),
+            TailBend = (-0.22f, -0.35f)
+        },
         new() { Graze = 12, Rear = 28, Gape = 18, Stride = 0.72f }, 0x8f9099, k => k
         .Body().Throat(0.48f, 0.36f).Legs(0.33f, 0.21f, 0.17f, 0.01f, 0xd8d0bc, leg => leg.Dye(Hoops(0.42f, 0.56f, 3, 0.014f), 0x74757f))
         .Brush(tail => tail.Dye(Below(-0.66f), Soot), new(0.02f, 0.02f, 0.05f, 0.05f), new(-0.2f, -0.15f, 0.035f, 0.035f),
@@ -38,8 +53,15 @@ public static partial class Animals
             (new(0.66f, -1.15f, 1.7f), 0.09f), (new(0.58f, -0.85f, 2.25f), 0))));
 
     public static readonly Animal Sheep = new("Sheep",
-        new(0.38f, 0.37f, 0.37f, 0.08f, (0.37f, 0.55f), 0.086f) { Barrel = (0.155f, 0.17f, 0.16f), Breadth = 0.98f, Hock = 0.36f,
-            Crook = 0.12f, Nod = 24, Snout = (1.75f, -0.6f) },
+        new(0.38f, 0.37f, 0.37f, 0.08f, (0.37f, 0.55f), 0.086f)
+        {
+            Barrel = (0.155f, 0.17f, 0.16f),
+            Breadth = 0.98f,
+            Hock = 0.36f,
+            Crook = 0.12f,
+            Nod = 24,
+            Snout = (1.75f, -0.6f)
+        },
         new() { Graze = 85, Rear = 24, Wag = 4 }, 0x3a3238, k => k
         .Body(body => body.Dye(Stencil.All, Cream)).Throat(0.12f, 0.075f, neck => neck.Dye(Stencil.All, Cream))
         .Legs(0.06f, 0.03f, 0.019f, 0.006f, Soot, leg => leg.Dye(Above(0.23f), Cream))

@@ -34,15 +34,31 @@ public static partial class Fx
         Lasting(node, "Pulse",
             new()
             {
-                Blot = Blot.Ring, Colour = ColourRamp.Fading(colour), Burst = 1, Duration = 1.1f, Size = radius * 3.2f,
+                Blot = Blot.Ring,
+                Colour = ColourRamp.Fading(colour),
+                Burst = 1,
+                Duration = 1.1f,
+                Size = radius * 3.2f,
                 SizeOverLife = new(0.7f, 0.92f, 1),
-                Lifetime = 1.1f, Speed = 0, Variation = 0, Level = true, Local = true,
+                Lifetime = 1.1f,
+                Speed = 0,
+                Variation = 0,
+                Level = true,
+                Local = true,
             },
             new()
             {
-                Blot = Blot.Star, Colour = colour.LerpTo(Colour.White, 0.5f), Rate = 7, Size = 0.26f, SizeOverLife = Twinkle,
+                Blot = Blot.Star,
+                Colour = colour.LerpTo(Colour.White, 0.5f),
+                Rate = 7,
+                Size = 0.26f,
+                SizeOverLife = Twinkle,
                 Lifetime = 1.5f,
-                Speed = 1.1f, Spread = 0, Box = new(radius * 1.4f, 0, radius * 1.4f), Tilt = 0, Local = true,
+                Speed = 1.1f,
+                Spread = 0,
+                Box = new(radius * 1.4f, 0, radius * 1.4f),
+                Tilt = 0,
+                Local = true,
             }).Node.LocalPosition = Vector3.Up * 0.04f;
         return node;
     }

@@ -48,14 +48,33 @@ public static partial class Fx
     /// <summary>One sprite that stays where it is born.</summary>
     private static Particles Flash(
         Blot blot, ColourRamp colour, float size, float seconds, Ramp? growth = null, float glow = 0, bool level = false) => new()
-    {
-        Blot = blot, Colour = colour, Burst = 1, Size = size, SizeOverLife = growth ?? Pop, Lifetime = seconds,
-        Speed = 0, Variation = 0, Glow = glow, Level = level,
-    };
+        {
+            Blot = blot,
+            Colour = colour,
+            Burst = 1,
+            Size = size,
+            SizeOverLife = growth ?? Pop,
+            Lifetime = seconds,
+            Speed = 0,
+            Variation = 0,
+            Glow = glow,
+            Level = level,
+        };
 
     private static Particles Sparkles(ColourRamp colour, int count, float speed, float size = 0.05f, float seconds = 0.35f) => new()
     {
-        Blot = Blot.Dot, Colour = colour, Burst = count, Size = size, SizeOverLife = new(1, 0.8f, 0), Lifetime = seconds,
-        Speed = speed, Spread = 180, Radius = 0.1f, Drag = 4, Gravity = 3, Stretch = 0.06f, Variation = 0.5f,
+        Blot = Blot.Dot,
+        Colour = colour,
+        Burst = count,
+        Size = size,
+        SizeOverLife = new(1, 0.8f, 0),
+        Lifetime = seconds,
+        Speed = speed,
+        Spread = 180,
+        Radius = 0.1f,
+        Drag = 4,
+        Gravity = 3,
+        Stretch = 0.06f,
+        Variation = 0.5f,
     };
 }

@@ -7,8 +7,16 @@ namespace Vantor.Content;
 public static partial class Cast
 {
     private static Figure Termite =>
-        Star("Termite", Physique.Slim with { Waist = 0.7f, Chest = 1.1f, Shoulders = 0.17f, Arms = 0.8f, Legs = 0.75f, Head = 1.6f,
-            Jaw = 0.8f }, Gloss(0xc8601c), k => k
+        Star("Termite", Physique.Slim with
+        {
+            Waist = 0.7f,
+            Chest = 1.1f,
+            Shoulders = 0.17f,
+            Arms = 0.8f,
+            Legs = 0.75f,
+            Head = 1.6f,
+            Jaw = 0.8f
+        }, Gloss(0xc8601c), k => k
             .Suit(Gloss(0xe0b878)).Stripes(Gloss(0x9a5a28)).Gloves(Gloss(0x5a2a14), 0.78f).Boots(Gloss(0x5a2a14), 0.3f)
             .Pauldrons(Gloss(0xc8601c), 0x5a2a14, 1.35f)
             .Pair(Head, Gloss(0x1a1014), m => m.Ball(new(0.046f, 1.205f, 0.052f), new Vector3(0.028f, 0.033f, 0.028f), 10))
@@ -24,8 +32,18 @@ public static partial class Cast
                 (abdomen, i) => abdomen.Dye(Behind(-0.12f - i * 0.08f) & Ahead(-0.145f - i * 0.08f), 0x9a5a28))));
 
     private static Figure Sloth =>
-        Star("Sloth", Physique.Stout with { Arms = 1.4f, Shoulders = 0.215f, Waist = 1.6f, Hips = 1.3f, Legs = 1.3f, Neck = 2, Head = 1.4f,
-            Jaw = 1.25f, Belly = 0.06f }, 0x8a6c4a, k => k
+        Star("Sloth", Physique.Stout with
+        {
+            Arms = 1.4f,
+            Shoulders = 0.215f,
+            Waist = 1.6f,
+            Hips = 1.3f,
+            Legs = 1.3f,
+            Neck = 2,
+            Head = 1.4f,
+            Jaw = 1.25f,
+            Belly = 0.06f
+        }, 0x8a6c4a, k => k
             .OnTorso(t => t.Dye(Oval(0, 0.84f, 0.105f, 0.15f, 12).Front, 0xc4a878))
             .OnHead(h => h.Dye(Oval(0, 1.18f, 0.064f, 0.056f, 12).Front, 0xeadcb8)
                 .Stamp(Stroke(0.026f, (0.02f, 1.204f), (0.066f, 1.182f)).Both.Front, 0x3a281c)

@@ -39,8 +39,21 @@ public static partial class Cast
             .Spike(Head, White, 0.03f, new(0.05f, 1.2f, -0.03f), new(0.16f, 1.21f, -0.06f)));
 
     private static Figure SlimeLord =>
-        Star("Slime Lord", Physique.Stout with { Waist = 2, Hips = 1.55f, Chest = 1.4f, Shoulders = 0.235f, Stance = 0.1f, Legs = 1.55f,
-            Arms = 1.4f, Neck = 2.1f, Belly = 0.07f, Head = 1.45f, Jaw = 1.3f, Fists = 1.3f },
+        Star("Slime Lord", Physique.Stout with
+        {
+            Waist = 2,
+            Hips = 1.55f,
+            Chest = 1.4f,
+            Shoulders = 0.235f,
+            Stance = 0.1f,
+            Legs = 1.55f,
+            Arms = 1.4f,
+            Neck = 2.1f,
+            Belly = 0.07f,
+            Head = 1.45f,
+            Jaw = 1.3f,
+            Fists = 1.3f
+        },
             Gloss(0x6fd820), k => k.Glare(0xff40c8, 1.15f).Grin(0.055f)
             .Crown(Gloss(0x9a40d8), 1.268f, 0.052f, 0.085f, 5).Gear(Head, Gloss(0x58c018), Ooze(new(0, 1.24f, -0.01f), 0.066f, 0.5f))
             .Pair(RightArm, Gloss(0x58c018), Ooze(new(0.01f, 1.03f, 0), 0.055f, 1))
@@ -81,8 +94,16 @@ public static partial class Cast
             .Cape(0xa81c2c, 0x7c1424, 0.2f, 0.27f, 0, cape => cape.Dye(Below(0.26f), White)));
 
     private static Figure JuggerHead =>
-        Star("Jugger Head", Physique.Brute with { Shoulders = 0.26f, Chest = 1.65f, Arms = 1.8f, Legs = 1.4f, Stance = 0.095f,
-            Fists = 1.3f, Head = 1 }, Fair, k => k
+        Star("Jugger Head", Physique.Brute with
+        {
+            Shoulders = 0.26f,
+            Chest = 1.65f,
+            Arms = 1.8f,
+            Legs = 1.4f,
+            Stance = 0.095f,
+            Fists = 1.3f,
+            Head = 1
+        }, Fair, k => k
             .Suit(0x34343e).Sweater(Gloss(0xf0b818)).OnTorso(t => Enumerable.Range(0, 3)
                 .Aggregate(t, (plate, i) => plate.Dye(Chevron(0.76f + i * 0.09f, 0.24f, 0.12f, 0.042f), Black)))
             .Belt(Iron, Steel).Gloves(Gloss(Iron), 0.78f).Boots(Gloss(Iron), 0.32f, 0xf0b818).KneePads(Gloss(0xf0b818))

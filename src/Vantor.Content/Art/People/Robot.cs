@@ -11,8 +11,19 @@ public static class Robot
     private static readonly Pigment Lamp = Pigment.FromLivery(4).Lit, Chrome = ((Pigment)0xaab4c2).Glossy;
 
     private static readonly Physique Build =
-        Physique.Heroic with { Shoulders = 0.2f, Stance = 0.08f, Chest = 1.2f, Waist = 0.7f, Hips = 0.85f, Arms = 0.8f, Legs = 0.75f,
-            Neck = 0.75f, Muscle = 0, Fists = 1.6f };
+        Physique.Heroic with
+        {
+            Shoulders = 0.2f,
+            Stance = 0.08f,
+            Chest = 1.2f,
+            Waist = 0.7f,
+            Hips = 0.85f,
+            Arms = 0.8f,
+            Legs = 0.75f,
+            Neck = 0.75f,
+            Muscle = 0,
+            Fists = 1.6f
+        };
 
     /// <summary>All of it in one mesh, without a livery.</summary>
     public static readonly Figure Whole =

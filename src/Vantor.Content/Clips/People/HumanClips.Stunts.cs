@@ -33,7 +33,8 @@ public static partial class HumanClips
         (0.98f, Coiled.Hips(0.63f, -0.07f).Tilt(-335).Gaze(-335).Arm(Both, 40, 55, 25), Ease.Linear),
         (1.1f, Coiled.Tilt(-328).Gaze(-350).Arm(Both, 70, 35, 20), Ease.Out),
         (1.5f, Proud.Tilt(-360).Torso(-14).Gaze(-375).Arm(Both, 165, 35, 6)),
-        (1.9f, Proud.TurnMore(Human.Hips, -360).Gaze(-360))) with { Loops = true };
+        (1.9f, Proud.TurnMore(Human.Hips, -360).Gaze(-360))) with
+    { Loops = true };
 
     /// <summary>Up onto the hands, the splits there, and down again.</summary>
     public static readonly Clip Handstand = Once("Handstand",

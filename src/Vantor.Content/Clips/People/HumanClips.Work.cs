@@ -57,7 +57,8 @@ public static partial class HumanClips
         var press = MathF.Pow(0.5f - Wave(phase) / 2, 1.5f);
         return OnKnees.Moved(0, 0, 0.1f).Hips(0.385f, 0.11f).Tilt(30 + 9 * press).Torso(14 + 5 * press).Gaze(62 + 6 * press)
             .Palm(Left, 0.015f, 0.24f - 0.04f * press, 0.35f).Palm(Right, 0.015f, 0.27f - 0.04f * press, 0.35f);
-    }) with { Beats = [0.5f] };
+    }) with
+    { Beats = [0.5f] };
 
     /// <summary>Winds a bandage.</summary>
     public static readonly Clip Patch = Cycle("Patch", 0.8f, phase => Tending.Torso(26, -8 + 5 * Wave(phase))

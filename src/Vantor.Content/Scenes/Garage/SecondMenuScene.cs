@@ -7,7 +7,7 @@ public static class SecondMenuScene
 
     public static void Build()
     {
-        Backdrop();
+        FilmReel.Build();
         new Node("RewardedVideoCaller").Add<RewardedVideoCaller>();
 
         var screen = Widgets.Screen("Menu_Canvas");
@@ -40,13 +40,6 @@ public static class SecondMenuScene
         // Every click here follows the sound slider.
         foreach (var root in (Node[])[screen, options.Root, rating.Root, exit.Root])
             foreach (var node in root.Tree()) node.Get<UiButton>()?.Silent().OnClick += volumes.onsoundclick;
-    }
-
-    private static void Backdrop()
-    {
-        var stage = DisplayStage.Build();
-        Vehicles.Ambulances[0].Spawn(stage.Child("Ambulance", new(-1, 0, -0.6f, 20)));
-        DisplayStage.CameraOn(stage, 7.5f).Add(new CameraRotator { vehicleRoot = stage });
     }
 
     private static Dialog Options(JX_MainManager menu, JX_Buttonsound volumes)

@@ -12,7 +12,8 @@ public sealed partial class HeroRig
         root.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
         root.Add(new DeleteTimer { Delete_Time = WebLifetime, webthrow = true, rb = root.Add(new Body { Mass = 1, UseGravity = false }) });
         Fx.WebShot(root);
-    }) { Tag = CityTags.WebShot };
+    })
+    { Tag = CityTags.WebShot };
 
     public PlayerHealth Health { get; private set; } = null!;
 

@@ -24,5 +24,6 @@ public sealed class Prop(string name, Action<MeshBuilder> shape)
     public Prop Scaled(float factor) => new(name, mesh =>
     {
         using (mesh.At(Place.Origin, new(factor))) shape(mesh);
-    }) { Reach = Reach * factor, SeenFromAfar = SeenFromAfar, Solid = Solid * factor };
+    })
+    { Reach = Reach * factor, SeenFromAfar = SeenFromAfar, Solid = Solid * factor };
 }

@@ -20,7 +20,8 @@ public static class CityTrees
                 .Revolve(new(0, foot, 0), 9, (0, 0.2f), (radius, 0), (radius * 0.45f, 1.1f), (0, 2.4f));
             mesh.Darken(mark, 0.75f, foot, foot + 1.5f);
         }
-    }) { Reach = 6, SeenFromAfar = true, Solid = new(0.35f, 2, 0.35f) };
+    })
+    { Reach = 6, SeenFromAfar = true, Solid = new(0.35f, 2, 0.35f) };
 
     public static readonly Prop Palm = new("Palm", mesh =>
     {
@@ -33,7 +34,8 @@ public static class CityTrees
             mesh.Sheet(new(-0.38f, 0.4f, 1.1f), new(-0.28f, 0.2f, 1.9f), new(0.28f, 0.2f, 1.9f), new(0.38f, 0.4f, 1.1f));
             if (mesh.IsNear) mesh.Sheet(new(-0.28f, 0.2f, 1.9f), new(0, -0.5f, 2.5f), new(0.28f, 0.2f, 1.9f));
         }
-    }) { Reach = 7, SeenFromAfar = true, Solid = new(0.35f, 2, 0.35f) };
+    })
+    { Reach = 7, SeenFromAfar = true, Solid = new(0.35f, 2, 0.35f) };
 
     public static readonly Prop Bush = new("Bush", mesh =>
     {
@@ -67,5 +69,6 @@ public static class CityTrees
             if (i % 2 == 0) mesh.Paint(Umber).Bar(new(0, 1.6f + i * 0.1f, 0), clump, 0.09f);
             Foliage(mesh, leaf.Shade(dice.Range(0.92f, 1.08f)), clump, dice.Range(0.7f, 0.95f), 8);
         }
-    }) { Reach = 6, SeenFromAfar = true, Solid = new(0.3f, 2, 0.3f) };
+    })
+    { Reach = 6, SeenFromAfar = true, Solid = new(0.3f, 2, 0.3f) };
 }

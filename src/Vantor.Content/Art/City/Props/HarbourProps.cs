@@ -13,7 +13,8 @@ public static class HarbourProps
     {
         mesh.Paint(Teal).Floor(new(0.4f, -0.7f, 1.1f, 0.9f), 0.03f);
         StreetProps.Canopy(mesh, Gold, 1.9f);
-    }) { SeenFromAfar = true };
+    })
+    { SeenFromAfar = true };
 
     /// <summary>The outline of a hull at one height, with the bow toward +Z.</summary>
     public static Vector3[] Hull(float halfBeam, float halfLength, float height) =>
@@ -42,5 +43,6 @@ public static class HarbourProps
         mesh.Paint(Timber).Face(Hull(1.05f, 3.4f, 0.68f)).Paint(Chalk).Block(new(0, 0.65f, -0.4f), new(1.4f, 0.5f, 2.2f), 0.12f);
         mesh.Bar(new(0, 0.6f, 0.9f), new(0, 8.2f, 0.9f), 0.1f).Sheet(new(0, 8, 0.8f), new(0.3f, 1.6f, -2.9f), new(0, 1.6f, 0.8f));
         mesh.Paint(Cream).Sheet(new(0, 7, 1), new(0, 0.9f, 3.4f), new(0.4f, 1.2f, 1.1f));
-    }) { Reach = 9, SeenFromAfar = true };
+    })
+    { Reach = 9, SeenFromAfar = true };
 }

@@ -18,7 +18,8 @@ public static class ParkProps
             using (mesh.At(new(Vector3.Zero, i * 45)))
                 mesh.Tube(4, (new(0, 1.9f, 1.6f), 0.03f), (new(0, 1.95f, 2.05f), 0.05f), (new(0, 1.3f, 2.45f), 0.06f),
                     (new(0, 0.3f, 2.6f), 0.09f));
-    }) { Reach = 5, SeenFromAfar = true, Solid = new(5.6f, 0.45f, 5.6f) };
+    })
+    { Reach = 5, SeenFromAfar = true, Solid = new(5.6f, 0.45f, 5.6f) };
 
     public static readonly Prop Bandstand = new("Bandstand", mesh =>
     {
@@ -27,7 +28,8 @@ public static class ParkProps
             using (mesh.At(new(Vector3.Zero, i * 45))) mesh.Paint(Chalk).Bar(new(0, 0, 3.9f), new(0, 3.1f, 3.9f), 0.2f);
         mesh.Revolve(default, 16, (0, 3), (4.3f, 3), (4.3f, 3), (4.3f, 3.4f));
         mesh.Paint(Sage, Finish.Satin).Revolve(default, 16, (4.9f, 3.35f), (2.2f, 4.4f), (0.5f, 5.6f), (0, 6.8f));
-    }) { Reach = 7, SeenFromAfar = true, Solid = new(7, 0.14f, 7) };
+    })
+    { Reach = 7, SeenFromAfar = true, Solid = new(7, 0.14f, 7) };
 
     public static readonly Prop Boulder = new("Boulder", mesh => mesh.Cover(new(Concrete.Shade(0.85f), CityPattern.Earth))
         .Ball(new(0, 0.15f, 0), new Vector3(0.9f, 0.55f, 0.7f), 5).Ball(new(0.8f, 0.05f, 0.4f), 0.35f, 5));
@@ -37,7 +39,8 @@ public static class ParkProps
         mesh.Paint(Chalk).Box(new(0, 0.38f, 0), new(6.4f, 0.08f, 0.04f));
         for (var x = -3.2f; x < 3.25f; x += 0.4f)
             mesh.Sheet(new(x + 0.07f, 0, 0), new(x + 0.07f, 0.6f, 0), new(x - 0.07f, 0.6f, 0), new(x - 0.07f, 0, 0));
-    }) { Reach = 4 };
+    })
+    { Reach = 4 };
 
     /// <summary>An inlay for the middle of a square.</summary>
     public static readonly Prop CompassRose = new("Compass rose", mesh =>
@@ -52,7 +55,8 @@ public static class ParkProps
             mesh.Mirror(side => mesh.Cover(new(side > 0 ? Cream : Teal, CityPattern.Paving))
                 .Face(default, tip, Quaternion.Yaw(22.5f) * Vector3.Forward * 3));
         }
-    }) { Reach = 13, SeenFromAfar = true };
+    })
+    { Reach = 13, SeenFromAfar = true };
 
     public static readonly Prop ParkingBay =
         new("Parking bay", mesh => mesh.Paint(Cream).Mirror(_ => mesh.Floor(new(1.15f, -2, 1.25f, 2), 0.015f)));
@@ -67,7 +71,8 @@ public static class ParkProps
             mesh.Paint(Chalk).Box(new(16.5f, 2.9f, 0), new(0.06f, 1, 1.5f))
                 .Paint(Crimson).Revolve(new(16.2f, 2.55f, 0), 8, (0.15f, -0.25f), (0.26f, 0));
         });
-    }) { Reach = 18, SeenFromAfar = true };
+    })
+    { Reach = 18, SeenFromAfar = true };
 
     public static readonly Prop Kiosk = new("First-aid kiosk", mesh =>
     {
@@ -75,7 +80,8 @@ public static class ParkProps
         mesh.Paint(Crimson, Finish.Satin).Block(new(0, 2.04f, 0.1f), new(3.2f, 0.48f, 2.4f), 0.04f)
             .Block(new(0, 0.62f, 1.1f), new(2.4f, 0.08f, 0.4f));
         mesh.Cover(new(Chalk, CityPattern.ShopWindows)).Panel(new(0, 0.7f, 1.02f), 2.2f, 1.1f, new(0.07f, 0.7f), new(0.93f, 0.15f));
-    }) { Reach = 4, SeenFromAfar = true, Solid = new(2.8f, 2.5f, 2) };
+    })
+    { Reach = 4, SeenFromAfar = true, Solid = new(2.8f, 2.5f, 2) };
 
     /// <summary>A paddling pond in a stone rim, too shallow to swim in.</summary>
     public static void Pond(Scenery scenery, Vector3 at, float radius)

@@ -17,14 +17,16 @@ public static class RoofProps
         mesh.Paint(Slate).Revolve(default, 12, (1.7f, 4.35f), (0, 5.4f));
         if (!mesh.IsNear) return;
         foreach (var height in (float[])[2.2f, 3, 3.8f]) mesh.Paint(Iron).Revolve(default, 12, (1.56f, height), (1.56f, height + 0.08f));
-    }) { Reach = 6, SeenFromAfar = true, Solid = new(2.4f, 4.6f, 2.4f) };
+    })
+    { Reach = 6, SeenFromAfar = true, Solid = new(2.4f, 4.6f, 2.4f) };
 
     public static readonly Prop StairHead = new("Stair head", mesh =>
     {
         mesh.Cover(new(Rose, CityPattern.Brick)).Block(default, new(2.4f, 2.2f, 3))
             .Paint(Slate).Block(new(0, 2.2f, 0), new(2.7f, 0.14f, 3.3f));
         mesh.Paint(Pine).Panel(new(0, 0, 1.52f), 0.9f, 1.7f).Paint(Lamplight, Finish.Lamp).Panel(new(0, 1.85f, 1.53f), 0.3f, 0.12f);
-    }) { SeenFromAfar = true, Solid = new(2.4f, 2.34f, 3) };
+    })
+    { SeenFromAfar = true, Solid = new(2.4f, 2.34f, 3) };
 
     public static readonly Prop Cooler = new("Cooler", mesh =>
     {
@@ -33,21 +35,24 @@ public static class RoofProps
         mesh.Mirror(_ => mesh.Paint(Chalk).Revolve(new(0.85f, 1.3f, 0), 10, (0.7f, 0), (0.7f, 0.15f), (0.6f, 0.15f))
             .Paint(Iron).Revolve(new(0.85f, 1.3f, 0), 10, (0.6f, 0.14f), (0, 0.1f)));
         mesh.Paint(Concrete, Finish.Satin).Tube(6, (new(0, 0.7f, -0.9f), 0.3f), (new(0, 0.7f, -1.6f), 0.3f), (new(0, 0, -1.9f), 0.3f));
-    }) { SeenFromAfar = true, Solid = new(3.6f, 1.3f, 1.9f) };
+    })
+    { SeenFromAfar = true, Solid = new(3.6f, 1.3f, 1.9f) };
 
     public static readonly Prop Chimneys = new("Chimneys", mesh =>
     {
         mesh.Cover(new(Brick, CityPattern.Brick)).Block(default, new(1.5f, 1.5f, 0.7f))
             .Paint(Cream).Block(new(0, 1.5f, 0), new(1.7f, 0.14f, 0.9f));
         for (var i = -1; i <= 1; i++) mesh.Paint(Ochre).Revolve(new(i * 0.48f, 1.64f, 0), 6, (0.17f, 0), (0.12f, 0.5f));
-    }) { Solid = new(1.5f, 1.64f, 0.7f) };
+    })
+    { Solid = new(1.5f, 1.64f, 0.7f) };
 
     public static readonly Prop Skylight = new("Skylight", mesh =>
     {
         var outline = Plot.Around(default, 4, 2.4f);
         mesh.Paint(Chalk).Moulding(outline, 0, (0, 0), (0, 0.25f), (-0.12f, 0.25f));
         mesh.Paint(Teal, Finish.Glass).Moulding(outline, 0, (-0.12f, 0.25f), (-1.2f, 0.85f));
-    }) { SeenFromAfar = true, Solid = new(3.6f, 0.5f, 2) };
+    })
+    { SeenFromAfar = true, Solid = new(3.6f, 0.5f, 2) };
 
     public static readonly Prop Mast = new("Mast", mesh =>
     {
@@ -57,7 +62,8 @@ public static class RoofProps
             if (i > 0 && mesh.IsNear) mesh.Paint(Iron).Bar(new(i * 0.3f - 1.5f, i * 3, 0), new(1.5f - i * 0.3f, i * 3, 0), 0.08f);
         }
         mesh.Paint(Crimson, Finish.Lamp).Ball(new(0, 12, 0), 0.22f, 4);
-    }) { Reach = 13, SeenFromAfar = true };
+    })
+    { Reach = 13, SeenFromAfar = true };
 
     public static readonly Prop Dish = new("Dish", mesh =>
     {
@@ -73,12 +79,14 @@ public static class RoofProps
         mesh.Paint(Iron).Block(new(0, 1.5f, 0), new(9.4f, 4.9f, 0.24f));
         for (var i = -1; i <= 1; i++)
             mesh.Bar(new(i * 3.8f, 0, 0), new(i * 3.8f, 1.6f, 0), 0.2f).Bar(new(i * 3.8f, 0, -2.4f), new(i * 3.8f, 5, -0.1f), 0.14f);
-    }) { Reach = 8, SeenFromAfar = true };
+    })
+    { Reach = 8, SeenFromAfar = true };
 
     public static readonly Prop Helipad = new("Helipad", mesh =>
     {
         mesh.Paint(Iron.LerpTo(Slate, 0.5f)).Revolve(default, 24, (6.4f, 0.05f), (0, 0.05f))
             .Paint(Gold).Revolve(default, 24, (5.6f, 0.08f), (5.1f, 0.08f));
         mesh.Paint(Chalk).Floor(Plot.Around(default, 2.2f, 0.7f), 0.08f).Mirror(_ => mesh.Floor(new(1.1f, -2.4f, 1.8f, 2.4f), 0.08f));
-    }) { Reach = 7, SeenFromAfar = true };
+    })
+    { Reach = 7, SeenFromAfar = true };
 }

@@ -13,7 +13,8 @@ public static class StreetProps
         mesh.Paint(Lamplight, Finish.Lamp).Revolve(new(0, 4.6f, 1.35f), 6, (0, -0.2f), (0.17f, -0.13f), (0.24f, 0));
         mesh.Paint(Teal).Sheet(new(0, 3.9f, 0.1f), new(0, 3.9f, 0.6f), new(0, 2.9f, 0.6f), new(0, 2.7f, 0.35f), new(0, 2.9f, 0.1f));
         mesh.Paint(Gold).Box(new(0, 3.6f, 0.35f), new(0.02f, 0.14f, 0.5f));
-    }) { Reach = 6, Solid = new(0.2f, 2.5f, 0.2f) };
+    })
+    { Reach = 6, Solid = new(0.2f, 2.5f, 0.2f) };
 
     public static readonly Prop ParkLamp = new("Park lamp", mesh =>
     {
@@ -32,7 +33,8 @@ public static class StreetProps
         (Colour Colour, Finish Finish)[] lamps = [(Colour.Hex(0x5CF0A0), Finish.Lamp), (Iron, Finish.Glossy), (Umber, Finish.Glossy)];
         for (var i = 0; i < 3; i++)
             mesh.Paint(lamps[i].Colour, lamps[i].Finish).Ball(new(0, 0.2f + i * 0.3f, 0.13f), new Vector3(0.12f, 0.13f, 0.06f), 6);
-    }) { Reach = 6, Solid = new(0.2f, 2.5f, 0.2f) };
+    })
+    { Reach = 6, Solid = new(0.2f, 2.5f, 0.2f) };
 
     public static readonly Prop Bench = new("Bench", mesh =>
     {
@@ -40,7 +42,8 @@ public static class StreetProps
         foreach (var height in (float[])[0.48f, 0.64f]) mesh.Box(new(0, height, -0.22f), new(1.5f, 0.12f, 0.04f));
         mesh.Mirror(_ => mesh.Paint(Iron).Bar(new(0.62f, 0, -0.25f), new(0.62f, 0.7f, -0.25f), 0.06f)
             .Bar(new(0.62f, 0, 0.17f), new(0.62f, 0.32f, 0.15f), 0.06f));
-    }) { Solid = new(1.5f, 0.36f, 0.45f) };
+    })
+    { Solid = new(1.5f, 0.36f, 0.45f) };
 
     public static readonly Prop Hydrant = new("Hydrant", mesh => mesh.Paint(Crimson, Finish.Satin)
         .Revolve(default, 7, (0.15f, 0), (0.1f, 0.08f), (0.1f, 0.42f), (0.14f, 0.45f), (0.08f, 0.56f), (0, 0.62f))
@@ -59,7 +62,8 @@ public static class StreetProps
         mesh.Paint(Cream).Block(default, new(1.7f, 0.38f, 0.7f));
         for (var i = -1; i <= 1; i++)
             CityTrees.Foliage(mesh, i == 0 ? Rose.LerpTo(Crimson, 0.5f) : Leaf, new(i * 0.5f, 0.48f, 0), 0.36f, 6);
-    }) { Solid = new(1.7f, 0.38f, 0.7f) };
+    })
+    { Solid = new(1.7f, 0.38f, 0.7f) };
 
     /// <summary>The ring of earth that a street tree stands in.</summary>
     public static readonly Prop TreePit = new("Tree pit", mesh => mesh.Cover(new(Umber.Shade(0.8f), CityPattern.Earth))
@@ -74,14 +78,16 @@ public static class StreetProps
         mesh.Paint(Gold, new(Glow: 0.6f)).Box(new(1.5f, 1.05f, 0), new(0.1f, 1.3f, 0.74f));
         mesh.Paint(Iron).Bar(new(-2.2f, 0, 0.3f), new(-2.2f, 2.2f, 0.3f), 0.05f)
             .Paint(Harbour).Rod(new(-2.23f, 2.3f, 0.3f), new(-2.17f, 2.3f, 0.3f), 0.26f);
-    }) { Solid = new(3, 2, 0.5f) };
+    })
+    { Solid = new(3, 2, 0.5f) };
 
     public static readonly Prop Parasol = new("Cafe table", mesh =>
     {
         mesh.Paint(Chalk).Revolve(default, 8, (0, 0.5f), (0.5f, 0.52f), (0.5f, 0.55f), (0, 0.55f));
         mesh.Mirror(_ => mesh.Paint(Timber).Block(new(0.8f, 0, 0), new(0.32f, 0.32f, 0.32f)));
         Canopy(mesh, Crimson, 2.2f);
-    }) { SeenFromAfar = true };
+    })
+    { SeenFromAfar = true };
 
     public static readonly Prop Manhole = new("Manhole", mesh => mesh
         .Paint(Asphalt.Shade(0.62f)).Revolve(default, 12, (0.48f, 0.012f), (0.4f, 0.012f))

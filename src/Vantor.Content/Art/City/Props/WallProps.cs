@@ -23,7 +23,8 @@ public static class WallProps
         mesh.Cover(new(Slate, CityPattern.Boards)).Panel(new(0, 0, 0.1f), 4, 3);
         mesh.Mirror(_ => mesh.Paint(Gold).Block(new(2.15f, 0, 0.1f), new(0.3f, 0.9f, 0.2f)));
         mesh.Paint(Lamplight, Finish.Lamp).Box(new(0, 3.45f, 0.15f), new(0.5f, 0.12f, 0.3f));
-    }) { SeenFromAfar = true };
+    })
+    { SeenFromAfar = true };
 
     public static readonly Prop Porch = new("Porch", mesh =>
     {

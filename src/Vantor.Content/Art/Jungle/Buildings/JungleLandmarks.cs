@@ -24,7 +24,8 @@ public static class JungleLandmarks
         mesh.Mirror(_ => mesh.Paint(Shoal.Shade(0.7f), Finish.Glass).Panel(new(0.64f, 0.1f, 4.31f), 1.18f, 2.2f));
         mesh.Paint(Whitewash).Rod(new(0, 9.9f, -0.15f), new(0, 9.9f, 0.15f), 1.25f, sides: 18);
         mesh.Paint(Emerald.Shade(1.3f), new(Glow: 0.6f)).Box(new(0, 9.9f, 0), new(1.7f, 0.55f, 0.36f)).Box(new(0, 9.9f, 0), new(0.55f, 1.7f, 0.38f));
-    }) { Reach = 14, SeenFromAfar = true, Solid = new(20.4f, 5, 8.4f) };
+    })
+    { Reach = 14, SeenFromAfar = true, Solid = new(20.4f, 5, 8.4f) };
 
     public static readonly Prop Pylon = new("Pylon", mesh =>
     {
@@ -44,7 +45,8 @@ public static class JungleLandmarks
             mesh.Paint(Pollen).Face(new(-0.16f, 0.6f, -0.16f), new(0, 0.88f, -0.16f), new(0.16f, 0.6f, -0.16f));
         }
         foreach (var foot in Plot.Around(default, 3.6f, 3.6f).Corners(-2)) mesh.Paint(Crag).Block(foot, new(0.6f, 2.25f, 0.6f));
-    }) { Reach = 16, SeenFromAfar = true, Solid = new(3, 4, 3) };
+    })
+    { Reach = 16, SeenFromAfar = true, Solid = new(3, 4, 3) };
 
     public static readonly Prop Lookout = new("Lookout", mesh =>
     {
@@ -52,7 +54,8 @@ public static class JungleLandmarks
         mesh.Cover(new(Plank, CityPattern.Boards)).Block(new(0, 11, 0), new(4, 0.9f, 4));
         foreach (var post in Plot.Around(default, 3.7f, 3.7f).Corners(11.9f)) mesh.Paint(Bark).Bar(post, post + Vector3.Up * 1.3f, 0.16f);
         mesh.HippedRoof(Plot.Around(default, 5.4f, 5.2f), 13.2f, 1.7f, new(Blaze, CityPattern.Ribs));
-    }) { Reach = 16, SeenFromAfar = true, Solid = new(3.6f, 13, 3.6f) };
+    })
+    { Reach = 16, SeenFromAfar = true, Solid = new(3.6f, 13, 3.6f) };
 
     public static readonly Prop Temple = new("Temple", mesh =>
     {
@@ -66,7 +69,8 @@ public static class JungleLandmarks
         for (var step = 0; step < 20; step++) mesh.Paint(Beach.Shade(0.85f - step % 2 * 0.07f)).Block(new(0, step * 0.75f - 1, 13.5f - step * 0.52f), new(4, 0.75f, 3));
         mesh.Cover(new(Clay, CityPattern.Stone)).Block(new(0, 14, 0), new(5, 3.2f, 5), 0.1f).Block(new(0, 17.2f, 0), new(6, 0.7f, 6), 0.2f);
         mesh.Paint(Doorway).Panel(new(0, 14, 2.52f), 1.6f, 2.3f).Paint(Pollen, new(Glow: 0.4f)).Rod(new(0, 19.2f, -0.3f), new(0, 19.2f, 0.3f), 1.4f, sides: 12);
-    }) { Reach = 22, SeenFromAfar = true, Solid = new(24, 8, 24) };
+    })
+    { Reach = 22, SeenFromAfar = true, Solid = new(24, 8, 24) };
 
     /// <summary>A ruined gateway, wide enough for a track along Z. It blocks nothing: stand a <see cref="Pillar"/> under each end.</summary>
     public static readonly Prop Lintel = new("Lintel", mesh =>
@@ -76,13 +80,15 @@ public static class JungleLandmarks
         mesh.Crown(Frond, new(-5, 7, 0), 2, 1.3f, dice);
         mesh.Crown(Emerald, new(4.4f, 7, 0), 1.6f, 1.1f, dice);
         for (var i = 0; i < 9; i++) mesh.Paint(Moss).Tube(3, (new(i * 1.3f - 5.4f, 7, 0.95f), 0.09f), (new(i * 1.3f - 5.3f, dice.Range(4f, 5.6f), 0.95f), 0.04f));
-    }) { Reach = 10, SeenFromAfar = true };
+    })
+    { Reach = 10, SeenFromAfar = true };
 
     public static readonly Prop Pillar = new("Pillar", mesh =>
     {
         mesh.Cover(new(Crag.LerpTo(Beach, 0.3f), CityPattern.Stone)).Block(Vector3.Down, new(2.1f, 1.8f, 2.1f), 0.15f).Block(default, new(1.5f, 6, 1.5f), 0.1f);
         mesh.Block(new(0, 5.4f, 0), new(2, 0.6f, 2), 0.12f).Darken(0, 0.7f, 0, 4);
-    }) { Reach = 7, SeenFromAfar = true, Solid = new(1.8f, 6, 1.8f) };
+    })
+    { Reach = 7, SeenFromAfar = true, Solid = new(1.8f, 6, 1.8f) };
 
     /// <summary>Four legs that lean together, with crossed braces.</summary>
     private static void Lattice(MeshBuilder mesh, float footWidth, float topWidth, float foot, float top, int stages, float thickness = 0.15f)

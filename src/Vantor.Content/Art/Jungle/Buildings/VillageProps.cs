@@ -22,7 +22,8 @@ public static class VillageProps
             mesh.Paint(Bark).Bar(new(0.6f, 1.55f, 2.85f), new(2.3f, 1.55f, 2.85f), 0.08f).Bar(new(0.6f, 1, 2.85f), new(0.6f, 1.6f, 2.85f), 0.1f);
         });
         for (var step = 0; step < 3; step++) mesh.Paint(Plank).Block(new(0, 0.62f - step * 0.24f, 3.15f + step * 0.3f), new(1.1f, 0.08f, 0.32f));
-    }) { Reach = 6, SeenFromAfar = true, Solid = new(4.8f, 3.5f, 4.4f) };
+    })
+    { Reach = 6, SeenFromAfar = true, Solid = new(4.8f, 3.5f, 4.4f) };
 
     public static readonly Prop Stall = new("Fruit stall", mesh =>
     {
@@ -34,7 +35,8 @@ public static class VillageProps
             mesh.Paint(i % 2 == 0 ? Blaze : Whitewash).Sheet(new(left, 1.96f, -0.8f), new(left, 1.62f, 0.95f), new(right, 1.62f, 0.95f), new(right, 1.96f, -0.8f));
             mesh.Paint(new[] { Pollen, Blaze, Shoot }[i / 2]).Ball(new(left * 0.8f + 0.18f, 0.66f, 0.35f), new Vector3(0.17f, 0.14f, 0.24f), 7);
         }
-    }) { Solid = new(2.3f, 1.6f, 1.3f) };
+    })
+    { Solid = new(2.3f, 1.6f, 1.3f) };
 
     public static readonly Prop Well = new("Well", mesh =>
     {
@@ -42,7 +44,8 @@ public static class VillageProps
         mesh.Paint(Lagoon).Revolve(default, 10, (0.6f, 0.42f), (0, 0.42f));
         mesh.Mirror(_ => mesh.Paint(Bark).Bar(new(0.7f, 0.6f, 0), new(0.7f, 1.7f, 0), 0.1f));
         mesh.Bar(new(-0.8f, 1.25f, 0), new(0.8f, 1.25f, 0), 0.08f).HippedRoof(Plot.Around(default, 2.1f, 1.5f), 1.6f, 0.6f, new(Thatch, CityPattern.Boards));
-    }) { Solid = new(1.4f, 1.6f, 1.4f) };
+    })
+    { Solid = new(1.4f, 1.6f, 1.4f) };
 
     public static readonly Prop Jars = new("Jars", mesh =>
     {
@@ -54,7 +57,8 @@ public static class VillageProps
     });
 
     public static readonly Prop Haystack = new("Haystack", mesh =>
-        mesh.Cover(new(Thatch, CityPattern.Leaves)).Revolve(default, 10, (1, 0), (1.05f, 0.6f), (0.7f, 1.3f), (0.1f, 1.8f), (0, 2.2f))) { Solid = new(1.5f) };
+        mesh.Cover(new(Thatch, CityPattern.Leaves)).Revolve(default, 10, (1, 0), (1.05f, 0.6f), (0.7f, 1.3f), (0.1f, 1.8f), (0, 2.2f)))
+    { Solid = new(1.5f) };
 
     public static readonly Prop Trough = new("Trough", mesh =>
     {
@@ -68,7 +72,8 @@ public static class VillageProps
         const float End = FenceLength / 2;
         mesh.Paint(Bark).Block(new(0, -0.3f, End), new(0.13f, FenceHeight + 0.42f, 0.13f)).Block(new(0, -0.3f, -End), new(0.12f, FenceHeight + 0.38f, 0.12f));
         foreach (var height in new[] { 0.3f, 0.6f, FenceHeight - 0.05f }) mesh.Paint(Plank.Shade(0.9f + height * 0.3f)).Box(new(0, height, 0), new(0.05f, 0.1f, FenceLength));
-    }) { Solid = new(0.15f, FenceHeight, FenceLength) };
+    })
+    { Solid = new(0.15f, FenceHeight, FenceLength) };
 
     /// <summary>A roof that slopes to all four sides, with its ridge along X.</summary>
     public static void HippedRoof(this MeshBuilder mesh, Plot eaves, float height, float rise, Covering covering)
@@ -94,5 +99,6 @@ public static class VillageProps
             mesh.Cover(new(Thatch, CityPattern.Ribs)).Revolve(new(0, foot, 0), 14, (0, 0.2f), (radius, 0), (radius, 0), (radius * 0.45f, 0.95f), (0, 1.5f));
             mesh.Darken(mark, 0.82f, foot, foot + 0.9f);
         }
-    }) { Reach = 5, SeenFromAfar = true, Solid = new(3.5f, 3, 3.5f) };
+    })
+    { Reach = 5, SeenFromAfar = true, Solid = new(3.5f, 3, 3.5f) };
 }

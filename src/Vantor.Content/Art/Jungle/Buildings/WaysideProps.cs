@@ -32,10 +32,12 @@ public static class WaysideProps
     {
         mesh.Paint(CityPalette.Iron).Rod(new(-0.3f, 0.6f, 0), new(0.3f, 0.6f, 0), 0.4f, sides: 12);
         mesh.Mirror(_ => mesh.Paint(Plank).Rod(new(0.3f, 0.6f, 0), new(0.38f, 0.6f, 0), 0.6f, sides: 14));
-    }) { Solid = new(0.76f, 1.2f, 1.1f) };
+    })
+    { Solid = new(0.76f, 1.2f, 1.1f) };
 
     /// <summary>A termites' nest.</summary>
     public static readonly Prop Mound = new("Termite mound", mesh => mesh.Cover(new(Clay, CityPattern.Earth))
         .Revolve(default, 7, (0.8f, -0.2f), (0.5f, 0.7f), (0.26f, 1.3f), (0.16f, 1.9f), (0, 2.1f))
-        .Revolve(new(0.5f, 0, 0.2f), 6, (0.5f, -0.2f), (0.2f, 0.9f), (0, 1.25f))) { Solid = new(1, 1.6f, 1) };
+        .Revolve(new(0.5f, 0, 0.2f), 6, (0.5f, -0.2f), (0.2f, 0.9f), (0, 1.25f)))
+    { Solid = new(1, 1.6f, 1) };
 }

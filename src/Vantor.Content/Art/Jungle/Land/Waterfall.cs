@@ -35,8 +35,16 @@ public static class Waterfall
         fall.Add(AudioSource.Looping(Sounds.River, range: 110));
         fall.Child("Mist", new(0, 0, 2)).Add(new Particles
         {
-            Blot = Blot.Puff, Colour = Colour.White, Looping = true, Rate = 14, Size = 4.5f, SizeOverLife = new(0.5f, 1, 0.9f, 0), Lifetime = 2,
-            Speed = 2.2f, Spread = 60, Radius = HalfWidth,
+            Blot = Blot.Puff,
+            Colour = Colour.White,
+            Looping = true,
+            Rate = 14,
+            Size = 4.5f,
+            SizeOverLife = new(0.5f, 1, 0.9f, 0),
+            Lifetime = 2,
+            Speed = 2.2f,
+            Spread = 60,
+            Radius = HalfWidth,
         });
     }
 

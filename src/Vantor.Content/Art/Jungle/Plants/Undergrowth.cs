@@ -6,7 +6,8 @@ namespace Vantor.Content;
 public static class Undergrowth
 {
     public static readonly Prop Fern = new("Fern", mesh =>
-        mesh.Rosette(default, 7, new(1.25f, 0.24f, 85, 4, Feathered: true), Frond, 40, 80, new(1))) { SeenFromAfar = true };
+        mesh.Rosette(default, 7, new(1.25f, 0.24f, 85, 4, Feathered: true), Frond, 40, 80, new(1)))
+    { SeenFromAfar = true };
 
     public static readonly Prop Taro = new("Taro", mesh => mesh.Rosette(default, 6, new(1.35f, 0.34f, 100), Jade, 55, 92, new(2))) { SeenFromAfar = true };
     public static readonly Prop Tuft = Blades("Tuft", Meadow, 0.36f), Tussock = Blades("Tussock", Meadow, 0.7f), Reeds = Blades("Reeds", Frond, 1.3f);
@@ -26,7 +27,8 @@ public static class Undergrowth
     {
         mesh.Stone(default, new(2.6f, 1.7f, 2.2f), new(4), 0.95f, 1, 0.55f);
         if (mesh.IsNear) mesh.Stone(new(1.3f, 0, 0.7f), new(1.2f, 0.7f, 1), new(5), 1, 0.6f);
-    }) { Reach = 4, SeenFromAfar = true, Solid = new(1.9f, 1.5f, 1.7f) };
+    })
+    { Reach = 4, SeenFromAfar = true, Solid = new(1.9f, 1.5f, 1.7f) };
 
     /// <summary>A pillar of limestone with trees on its ledges. Side by side, they make a cliff.</summary>
     public static readonly Prop Pinnacle = new("Pinnacle", mesh =>
@@ -37,13 +39,15 @@ public static class Undergrowth
         mesh.Stone(new(-6, -4, -2), new(9, 13, 9), dice, 1.1f, 1, 0.7f);
         foreach (var (x, y, z, size) in new (float, float, float, float)[] { (0, 28.4f, 0, 5.4f), (2, 31, 1, 3.2f), (-3, 26.5f, 3, 3), (6.5f, 14.4f, 3.5f, 4), (-6.5f, 8, -2, 3.8f) })
             mesh.Crown(Emerald.LerpTo(Frond, dice.Next()), new(x, y, z), size, size * 0.7f, dice);
-    }) { Reach = 36, SeenFromAfar = true, Solid = new(12, 29, 11) };
+    })
+    { Reach = 36, SeenFromAfar = true, Solid = new(12, 29, 11) };
 
     public static readonly Prop Log = new("Log", mesh =>
     {
         mesh.Paint(Bark).Rod(new(-1.6f, 0.25f, 0), new(1.6f, 0.22f, 0), 0.32f, 0.27f).Rod(new(0.4f, 0.4f, 0), new(0.8f, 0.9f, 0.2f), 0.09f, 0.06f, 5);
         mesh.Paint(Thatch).Rod(new(-1.61f, 0.25f, 0), new(1.61f, 0.22f, 0), 0.24f, 0.2f);
-    }) { Solid = new(3.2f, 0.55f, 0.55f) };
+    })
+    { Solid = new(3.2f, 0.55f, 0.55f) };
 
     public static readonly Prop[] OfShade = [Fern, Fern, Fern, Fern, Taro, Taro, Taro, Heliconia, Orchids, Reeds];
     public static readonly Prop[] OfMeadows = [Tussock, Tussock, Tussock, Marigolds, Marigolds, Orchids, Fern];

@@ -15,7 +15,8 @@ internal sealed class FlightGear(CarDesign chassis, float top)
 
     private static readonly StateMachine Spin =
         StateMachine.Of(new Clip("Spin", FanTurnSeconds,
-            ClipTrack.Rotation("", (0, Vector3.Zero, Ease.Linear), (FanTurnSeconds, Vector3.Up * 360, Ease.Linear))) { Loops = true });
+            ClipTrack.Rotation("", (0, Vector3.Zero, Ease.Linear), (FanTurnSeconds, Vector3.Up * 360, Ease.Linear)))
+        { Loops = true });
 
     private Vector3 FanCentre => new(chassis.Width / 2 + 0.45f + FanRadius, top - 0.3f, -0.15f);
 

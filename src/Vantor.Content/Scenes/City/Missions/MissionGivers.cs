@@ -21,8 +21,12 @@ public static class MissionGivers
         beam.Node.LocalScale = new(BeamWidth, BeamHeight, BeamWidth);
         // A second skin, or the haze would swallow the beam a few blocks away; and a short one, since a beam is clear at its foot.
         foreach (var size in (Vector3[])[new(0.7f, 1, 0.7f), new(0.4f, 0.12f, 0.4f)])
-            new Node("Core", beam.Node) { LocalScale = size }.Add(new MeshView { Mesh = beam.Mesh, Material = beam.Material,
-                Tint = colour });
+            new Node("Core", beam.Node) { LocalScale = size }.Add(new MeshView
+            {
+                Mesh = beam.Mesh,
+                Material = beam.Material,
+                Tint = colour
+            });
         goal.FindChild("Wall")!.LocalScale = new(radius, 1.1f, radius);
         return goal;
     }

@@ -25,7 +25,11 @@ public static class Town
     /// <summary>A clear morning, with the sun over the sea.</summary>
     public static readonly Sky Morning = Skies.City with
     {
-        SunHeading = 215, SunHeight = 52, Sunlight = Colour.Hex(0xFFF4DC), Zenith = Colour.Hex(0x2A82DC), Horizon = Colour.Hex(0xD6ECF4),
+        SunHeading = 215,
+        SunHeight = 52,
+        Sunlight = Colour.Hex(0xFFF4DC),
+        Zenith = Colour.Hex(0x2A82DC),
+        Horizon = Colour.Hex(0xD6ECF4),
         CloudShade = Colour.Hex(0xB4C8E4),
     };
 

@@ -53,16 +53,16 @@ public static partial class TownFilms
 
         new FilmCall(film, new AttendCall6(), "Shots fired on High Street! The guard of the money van is hit. The gunman has gone, and the street is safe.",
             "Press on the wound and keep him talking. The ambulance is leaving now, and the theatre will be ready.").Ends(new Shooting
-        {
-            shooter = gunman.Node,
-            anim = gunman.Animator,
-            shootPosition = film.Root.Child("Shoot position", aims),
-            bullet = Bullet,
-            bulletPoint = muzzle,
-            muzzle = Fx.MuzzleFlash(muzzle),
-            car = getaway.Node,
-            policeCar = police.Node.Hidden(),
-            effectCam = film.Shot("The police arrive", new(17, 1.2f, -0.6f), Film.Aim(police.Node, 0.6f), lens: 36),
-        });
+            {
+                shooter = gunman.Node,
+                anim = gunman.Animator,
+                shootPosition = film.Root.Child("Shoot position", aims),
+                bullet = Bullet,
+                bulletPoint = muzzle,
+                muzzle = Fx.MuzzleFlash(muzzle),
+                car = getaway.Node,
+                policeCar = police.Node.Hidden(),
+                effectCam = film.Shot("The police arrive", new(17, 1.2f, -0.6f), Film.Aim(police.Node, 0.6f), lens: 36),
+            });
     }
 }

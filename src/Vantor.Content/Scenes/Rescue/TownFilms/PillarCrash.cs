@@ -54,10 +54,10 @@ public static partial class TownFilms
 
         var intro = new FilmCall(film, new AttendCall4(), "A van has rammed a car into a pillar on Dock Road. The driver is trapped inside!",
             "Keep him still. The robot is coming with the ambulance, and it has a cutter.").Ends(new CutScene4
-        {
-            Drivers = [sightseer.Node, slumped],
-            cars = [cabriolet.Node, van.Node, police.Node.Hidden()],
-            Cameras =
+            {
+                Drivers = [sightseer.Node, slumped],
+                cars = [cabriolet.Node, van.Node, police.Node.Hidden()],
+                Cameras =
             [
                 film.Dolly("Dock Road", 5, cabriolet, [new(-62, 13, 3), new(-56, 2.2f, 2.6f)]),
                 film.Dolly("The sightseer", 3, cabriolet.Above(0.8f), [new(1.9f, 1.2f, 3), new(2.3f, 1.1f, 1.2f)], 36, cabriolet),
@@ -65,11 +65,11 @@ public static partial class TownFilms
                 film.Dolly("The crash", 5, meeting + new Vector3(0.6f, 0.6f, 0), [new(5, 5, -9), new(4.4f, 2.4f, -1.6f)], 44),
                 film.Dolly("The patrol car", 4.5f, police, [new(13, 3.2f, 13), new(8, 2.2f, 9.6f)], 44),
             ],
-            crashSound = film.Root.Child("Crash sound").Add(new AudioSource { Clip = Sounds.Crashes[0] }),
-            carMat = paint,
-            normalTexture = VehicleTextures.Whole,
-            breakTexture = VehicleTextures.Broken,
-        });
+                crashSound = film.Root.Child("Crash sound").Add(new AudioSource { Clip = Sounds.Crashes[0] }),
+                carMat = paint,
+                normalTexture = VehicleTextures.Whole,
+                breakTexture = VehicleTextures.Broken,
+            });
         film.At(Impact - 3, intro.PlayCrashSound);
     }
 }

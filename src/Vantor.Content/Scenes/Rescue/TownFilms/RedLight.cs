@@ -46,15 +46,15 @@ public static partial class TownFilms
 
         var intro = new FilmCall(film, new AttendCall2(), "A taxi has jumped the lights at Mill Street. Its passenger was thrown into the road!",
             "Don't let her stand on that leg. I am sending the robot with a stretcher.").Ends(new CutScene2
-        {
-            FadeinPannel = film.FadeIn(),
-            Cars = [taxi.Node, saloon.Node],
-            Civilian =
+            {
+                FadeinPannel = film.FadeIn(),
+                Cars = [taxi.Node, saloon.Node],
+                Civilian =
             [
                 fare.Node, Runner(2, lying.Position + new Vector3(-7, 0, -1), lying.Position + new Vector3(-0.8f, 0, 0.2f), HumanClips.Kneel),
                 Runner(7, lying.Position + new Vector3(-7, 0, 2), lying.Position + new Vector3(-1.2f, 0, 1.3f), HumanClips.Beckon),
             ],
-            Cameras =
+                Cameras =
             [
                 film.Dolly("The fare", Boards, rank + new Vector3(1, 0.7f, 1.4f), [new(-24, 5, 2), new(-19.5f, 1.4f, 5.6f)]),
                 film.Dolly("Pulling away", 7, taxi, [new(-20, 0.8f, 1), new(-23, 2.6f, -2.4f)]),
@@ -64,7 +64,7 @@ public static partial class TownFilms
                 film.Dolly("The passenger", 5, lying.Point(new(0, 0.3f, -0.2f)), [lying.Point(new(-1.6f, 0.7f, 1.8f)), lying.Point(new(-0.5f, 1, 1.7f))]),
                 film.Dolly("Passers-by", 7, lying.Position + new Vector3(-1.2f, 0.6f, 0.6f), [new(14.4f, 1.1f, -0.6f), new(12, 2, -2.4f)], 44),
             ],
-        });
+            });
         film.At(Boards, intro.SartMoving);
     }
 }

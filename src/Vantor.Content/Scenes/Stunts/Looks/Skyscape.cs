@@ -35,7 +35,9 @@ public sealed class Skyscape(StuntTrack track, Sky sky, Node parent)
         {
             parent.Child("Pylon", new Place(top with { Y = height }, at.Place.Forward.Heading + 45)).Add(new MeshView
             {
-                Mesh = SkyProps.Pylon, Tint = storey++ % 2 == 0 ? StuntPalette.White : StuntPalette.Orange, CastsShadow = false,
+                Mesh = SkyProps.Pylon,
+                Tint = storey++ % 2 == 0 ? StuntPalette.White : StuntPalette.Orange,
+                CastsShadow = false,
             });
         }
         Cloud(top with { Y = height + 3 }, dice.Range(24f, 36f));

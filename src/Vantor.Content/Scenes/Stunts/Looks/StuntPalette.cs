@@ -14,19 +14,38 @@ public static class StuntPalette
 
     public static readonly Sky Dawn = Noon with
     {
-        SunHeading = 250, SunHeight = 28, Sunlight = Colour.Hex(0xFFF0E0), Zenith = Colour.Hex(0x3C8CDC), Horizon = Colour.Hex(0xFADCE0),
-        SunGlow = Colour.Hex(0xFFE6C0), CloudLight = Colour.Hex(0xFFF2F0), CloudShade = Colour.Hex(0xC4B4E4),
+        SunHeading = 250,
+        SunHeight = 28,
+        Sunlight = Colour.Hex(0xFFF0E0),
+        Zenith = Colour.Hex(0x3C8CDC),
+        Horizon = Colour.Hex(0xFADCE0),
+        SunGlow = Colour.Hex(0xFFE6C0),
+        CloudLight = Colour.Hex(0xFFF2F0),
+        CloudShade = Colour.Hex(0xC4B4E4),
     };
 
     public static readonly Sky Sunset = Noon with
     {
-        SunHeading = 60, SunHeight = 22, Sunlight = Colour.Hex(0xFFE4B8), Zenith = Colour.Hex(0x3850B4), Horizon = Colour.Hex(0xFAC8B0),
-        SunGlow = Colour.Hex(0xFFD488), CloudLight = Colour.Hex(0xFFE8D4), CloudShade = Colour.Hex(0xA894D0), CloudCover = 0.35f,
+        SunHeading = 60,
+        SunHeight = 22,
+        Sunlight = Colour.Hex(0xFFE4B8),
+        Zenith = Colour.Hex(0x3850B4),
+        Horizon = Colour.Hex(0xFAC8B0),
+        SunGlow = Colour.Hex(0xFFD488),
+        CloudLight = Colour.Hex(0xFFE8D4),
+        CloudShade = Colour.Hex(0xA894D0),
+        CloudCover = 0.35f,
     };
 
     public static readonly Sky Dusk = Noon with
     {
-        SunHeading = 300, SunHeight = 20, Sunlight = Colour.Hex(0xFFDCCC), Zenith = Colour.Hex(0x1C2070), Horizon = Colour.Hex(0xB888CC),
-        SunGlow = Colour.Hex(0xFFB098), CloudLight = Colour.Hex(0xDCB8E4), CloudShade = Colour.Hex(0x5C58AC),
+        SunHeading = 300,
+        SunHeight = 20,
+        Sunlight = Colour.Hex(0xFFDCCC),
+        Zenith = Colour.Hex(0x1C2070),
+        Horizon = Colour.Hex(0xB888CC),
+        SunGlow = Colour.Hex(0xFFB098),
+        CloudLight = Colour.Hex(0xDCB8E4),
+        CloudShade = Colour.Hex(0x5C58AC),
     };
 }

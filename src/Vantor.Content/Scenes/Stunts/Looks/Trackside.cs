@@ -21,7 +21,9 @@ public static class Trackside
     public static void Words(Node parent, string words, float height, float scale = 1) =>
         new Node("Words", parent) { LocalPosition = Vector3.Up * height, LocalScale = new(scale, scale, 1) }.Add(new MeshView
         {
-            Mesh = Board, DrawDistance = 350, CastsShadow = false,
+            Mesh = Board,
+            DrawDistance = 350,
+            CastsShadow = false,
             Material = Lettering.GetOrAdd(words, text => new() { MainTexture = Painter.Sign(text, 512, 128, White, Navy, Typeface.Heavy) }),
         });
 

@@ -66,7 +66,10 @@ public sealed partial class StuntTrack
         var (at, head, fixedAt) = (Here, obstacles++ * 1.37f, path(0));
         return Fitting(model.Name, node => model.Fit(node).Add(new StuntObstacle
         {
-            Model = model, Along = at.Along, Enabled = !still, Path = time => at.Place.Then(still ? fixedAt : path(time + head)),
+            Model = model,
+            Along = at.Along,
+            Enabled = !still,
+            Path = time => at.Place.Then(still ? fixedAt : path(time + head)),
         }));
     }
 }

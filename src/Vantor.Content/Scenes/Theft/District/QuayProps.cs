@@ -16,20 +16,23 @@ public static class QuayProps
         if (!mesh.IsNear) return;
         mesh.Paint(Timber.Shade(0.85f)).Block(default, new(1.06f, 0.12f, 1.06f)).Block(new(0, 0.89f, 0), new(1.06f, 0.12f, 1.06f));
         foreach (var corner in Plot.Around(default, 0.94f, 0.94f).Corners()) mesh.Block(corner, new(0.12f, 1, 0.12f));
-    }) { Solid = new(1) };
+    })
+    { Solid = new(1) };
 
     public static readonly Prop Drums = new("Oil drums", mesh =>
     {
         Drum(mesh, new(-0.34f, 0, -0.2f), Harbour);
         Drum(mesh, new(0.34f, 0, -0.2f), Crimson);
         Drum(mesh, new(0, 0, 0.38f), Gold);
-    }) { Solid = new(1.2f, 0.9f, 1.2f) };
+    })
+    { Solid = new(1.2f, 0.9f, 1.2f) };
 
     public static readonly Prop Floodlight = new("Floodlight", mesh =>
     {
         mesh.Paint(Iron).Bar(default, new(0, 8, 0), 0.2f).Box(new(0, 8, 0), new(1.9f, 0.7f, 0.3f));
         mesh.Mirror(_ => mesh.Paint(Lamplight, Finish.Lamp).Box(new(0.48f, 8, 0.12f), new(0.75f, 0.5f, 0.2f)));
-    }) { Reach = 9, SeenFromAfar = true };
+    })
+    { Reach = 9, SeenFromAfar = true };
 
     public static readonly Prop Tyres = new("Tyres", mesh =>
     {
@@ -39,7 +42,8 @@ public static class QuayProps
                 mesh.Paint(Iron).Revolve(new(x + i % 2 * 0.05f, i * 0.24f, z), 9, (0.32f, 0), (0.39f, 0.06f), (0.39f, 0.18f),
                     (0.32f, 0.24f), (0.2f, 0.24f), (0.2f, 0));
         }
-    }) { Solid = new(1.5f, 0.9f, 1) };
+    })
+    { Solid = new(1.5f, 0.9f, 1) };
 
     /// <summary>A painted line on the ground, or with gaps a row of dashes.</summary>
     public static void Paintwork(Scenery scenery, Vector3 from, Vector3 to, Colour paint, float dash = 0) =>
@@ -129,5 +133,6 @@ public static class QuayProps
         }
         for (var i = 0; mesh.IsNear && i < 12; i++)
             mesh.Paint(i / 4 == 1 ? Lamplight : wares).Ball(new(i * 0.21f - 1.15f, 0.72f, i % 2 * 0.35f), 0.16f, 5);
-    }) { Solid = new(2.8f, 0.65f, 1.2f), SeenFromAfar = true };
+    })
+    { Solid = new(2.8f, 0.65f, 1.2f), SeenFromAfar = true };
 }

@@ -22,11 +22,21 @@ public sealed partial class TutorialCourse
         root = level.Tutorial_obejct = scene.Quay.Root.Child("Tutorial course").Hidden();
         tutor = (level.Tutorial = new Node("Tutorial").Hidden()).Add(new Tutorial_Handler
         {
-            jump = level.jump!, attack = level.attack!, defend = level.defend!, sprint = level.sprint!,
-            web_swing = level.web_swing, web_thow = level.web_thow!,
-            fly_control = level.fly_control!, fly_up = level.fly_up!, fly_down = level.fly_down!,
-            joystick = level.joystick!, lookpad = level.lookpad!,
-            pause = scene.Hud.Pause, Player_Cam = hero.Camera, minimap = scene.Hud.Map.Node, webinstance = hero.Web,
+            jump = level.jump!,
+            attack = level.attack!,
+            defend = level.defend!,
+            sprint = level.sprint!,
+            web_swing = level.web_swing,
+            web_thow = level.web_thow!,
+            fly_control = level.fly_control!,
+            fly_up = level.fly_up!,
+            fly_down = level.fly_down!,
+            joystick = level.joystick!,
+            lookpad = level.lookpad!,
+            pause = scene.Hud.Pause,
+            Player_Cam = hero.Camera,
+            minimap = scene.Hud.Map.Node,
+            webinstance = hero.Web,
         });
         (prompts, pad) = (new(tutor, tutor.Node), LiftPad.Build(root, hero));
         blink = root.Child("Blink").Hidden().Add(new OffThis { time = 0.6f }).Node;

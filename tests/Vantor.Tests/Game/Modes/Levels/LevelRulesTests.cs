@@ -20,8 +20,13 @@ public sealed class LevelRulesTests : IDisposable
         var group = new Node("Group").Add(new ThugManager { Criminal_Killed_Amount = hostage ? 9 : count, Enabled = false });
         var portion = new Node("Portion").Add(new Level_Parts_On
         {
-            hostage = hostage, Win_call = true, Next_Obj_On = next, instance = group, killsneeded = 3, Total_Hostage_Free = 3,
-                Hostage_Free = count,
+            hostage = hostage,
+            Win_call = true,
+            Next_Obj_On = next,
+            instance = group,
+            killsneeded = 3,
+            Total_Hostage_Free = 3,
+            Hostage_Free = count,
         });
         group.checkpoint_on();
         Assert.Equal((!ends, ends, ends && hostage), (portion.Node.Active, next.Active, level.Complete_Canvas.Active));
@@ -109,9 +114,20 @@ public sealed class LevelRulesTests : IDisposable
 
     private static Gamplay_Manager Manager() => new Node("Manager").Add(new Gamplay_Manager
     {
-        DrvCanvas = Hidden(), Complete_Canvas = Hidden(), Fail_Canvas = Hidden(), TC2_Canvas = Hidden(), Loading_Canvas = Hidden(),
-        Statement_Canvas = Hidden(), Black_Canvas = Hidden(), Player = Hidden(), player_cam = Hidden(), Tutorial = Hidden(),
-        Tutorial_obejct = Hidden(), Ins_Objec = Hidden(), music = Hidden().Add<AudioSource>(), sound = Hidden().Add<AudioSource>(),
+        DrvCanvas = Hidden(),
+        Complete_Canvas = Hidden(),
+        Fail_Canvas = Hidden(),
+        TC2_Canvas = Hidden(),
+        Loading_Canvas = Hidden(),
+        Statement_Canvas = Hidden(),
+        Black_Canvas = Hidden(),
+        Player = Hidden(),
+        player_cam = Hidden(),
+        Tutorial = Hidden(),
+        Tutorial_obejct = Hidden(),
+        Ins_Objec = Hidden(),
+        music = Hidden().Add<AudioSource>(),
+        sound = Hidden().Add<AudioSource>(),
     });
 
     private void Wait(float seconds)

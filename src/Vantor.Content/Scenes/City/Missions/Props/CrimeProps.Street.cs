@@ -29,7 +29,8 @@ public static partial class CrimeProps
         mesh.Mirror(_ => mesh.Paint(Chalk).Bar(new(0.8f, 0, 0.25f), new(0.8f, 0.6f, 0), 0.05f)
             .Bar(new(0.8f, 0, -0.25f), new(0.8f, 0.6f, 0), 0.05f)
             .Paint(Fx.Amber, Finish.Lamp).Ball(new(0.8f, 0.79f, 0), 0.07f, 8));
-    }) { Solid = new(2, 0.75f, 0.3f) };
+    })
+    { Solid = new(2, 0.75f, 0.3f) };
 
     public static readonly Prop FoodCart = new("Food cart", mesh =>
     {
@@ -41,13 +42,15 @@ public static partial class CrimeProps
         mesh.Paint(Gold).Rod(new(0.6f, 0.9f, 0.2f), new(0.6f, 1.12f, 0.2f), 0.05f)
             .Paint(Fx.Red).Rod(new(0.45f, 0.9f, 0.2f), new(0.45f, 1.12f, 0.2f), 0.05f);
         StreetProps.Canopy(mesh, Gold, 2.2f);
-    }) { Solid = new(1.8f, 0.9f, 0.9f) };
+    })
+    { Solid = new(1.8f, 0.9f, 0.9f) };
 
     public static readonly Prop Lectern =
         new("Lectern", mesh => mesh.Paint(Timber, Finish.Satin).Block(default, new(0.5f, 0.85f, 0.4f), 0.03f)
         .Box(new(0, 0.88f, 0), new(0.7f, 0.06f, 0.5f)).Paint(Gold).Rod(new(0, 0.55f, 0.18f), new(0, 0.55f, 0.22f), 0.16f, sides: 12)
         .Paint(Iron).Bar(new(0, 0.9f, 0.1f), new(0, 1.1f, -0.08f), 0.02f)
-        .Ball(new(0, 1.11f, -0.09f), 0.035f, 6)) { Solid = new(0.5f, 0.9f, 0.4f) };
+        .Ball(new(0, 1.11f, -0.09f), 0.035f, 6))
+        { Solid = new(0.5f, 0.9f, 0.4f) };
 
     public static readonly Prop RedCarpet = new("Red carpet", mesh =>
         mesh.Paint(Gold).Block(default, new(1.9f, 0.015f, 9)).Paint(Crimson).Block(default, new(1.7f, 0.025f, 8.8f)));
@@ -74,7 +77,8 @@ public static partial class CrimeProps
                 .Paint(Ochre).Box(new(level < 2 ? 0 : -1, level, 0), new(level < 2 ? 4.2f : 2.2f, 0.07f, 0.85f));
         // The plank that gave way.
         mesh.Bar(new(2, 3, 0.3f), new(0.7f, 1.9f, 0.6f), 0.14f);
-    }) { Solid = new(4.4f, 3, 1.4f) };
+    })
+    { Solid = new(4.4f, 3, 1.4f) };
 
     public static readonly Prop FallenLadder = new("Ladder", mesh =>
     {
@@ -101,5 +105,6 @@ public static partial class CrimeProps
             for (var row = 0; row < 3; row++)
                 mesh.Paint(Fruit[i / 2], Finish.Satin).Ball(new(i * 0.24f - 0.84f, 0.68f + row * 0.07f, 0.28f - row * 0.22f), 0.12f, 6);
         }
-    }) { Solid = new(2.1f, 1.6f, 0.9f) };
+    })
+    { Solid = new(2.1f, 1.6f, 0.9f) };
 }

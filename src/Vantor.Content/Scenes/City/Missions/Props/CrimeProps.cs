@@ -50,7 +50,8 @@ public static partial class CrimeProps
         mesh.Paint(Iron).Box(new(0, 0.95f, 0.33f), new(0.66f, 0.52f, 0.06f))
             .Paint(Shallows, Finish.Lamp).Box(new(0, 1.02f, 0.35f), new(0.46f, 0.28f, 0.04f));
         mesh.Paint(Steel).Box(new(0, 0.72f, 0.42f), new(0.66f, 0.05f, 0.2f)).Paint(Leaf).Box(new(0, 0.5f, 0.4f), new(0.3f, 0.03f, 0.16f));
-    }) { Solid = new(1, 1.5f, 0.8f) };
+    })
+    { Solid = new(1, 1.5f, 0.8f) };
 
     public static readonly Prop Chain = new("Chain", mesh =>
     {
@@ -67,7 +68,8 @@ public static partial class CrimeProps
         using var door = mesh.At(new(-0.5f, 0.1f, 0.47f, -115));
         mesh.Paint(Steel, Finish.Glossy).Block(new(0.48f, 0, 0), new(0.95f, 1.1f, 0.12f), 0.03f)
             .Paint(Gold).Rod(new(0.48f, 0.55f, -0.1f), new(0.48f, 0.55f, 0.1f), 0.2f);
-    }) { Solid = new(1.1f, 1.3f, 0.9f) };
+    })
+    { Solid = new(1.1f, 1.3f, 0.9f) };
 
     public static readonly Prop Crates = new("Crates", mesh =>
     {
@@ -77,7 +79,8 @@ public static partial class CrimeProps
             mesh.Cover(new(Ochre, CityPattern.Boards)).Block(default, new(0.64f));
             foreach (var height in (float[])[0, 0.57f]) mesh.Paint(Timber).Block(Vector3.Up * height, new(0.68f, 0.09f, 0.68f));
         }
-    }) { Solid = new(1.4f, 1.3f, 0.7f) };
+    })
+    { Solid = new(1.4f, 1.3f, 0.7f) };
 
     public static readonly Prop FireBarrel = new("Fire barrel", mesh => Drum(mesh, default, Umber)) { Solid = new(0.5f, 0.8f, 0.5f) };
 
@@ -86,7 +89,8 @@ public static partial class CrimeProps
         Drum(mesh, new(-0.3f, 0, 0.2f), Crimson);
         Drum(mesh, new(0.3f, 0, 0.2f), Gold);
         Drum(mesh, new(0, 0, -0.32f), Harbour);
-    }) { Solid = new(1.1f, 0.8f, 1) };
+    })
+    { Solid = new(1.1f, 0.8f, 1) };
 
     public static readonly Prop Speakers = new("Speakers", mesh =>
     {
@@ -95,7 +99,8 @@ public static partial class CrimeProps
             mesh.Paint(Crimson, Finish.Lamp).Rod(new(0, height, 0.2f), new(0, height, 0.36f), radius, sides: 14)
                 .Paint(Slate).Rod(new(0, height, 0.2f), new(0, height, 0.37f), radius * 0.85f, sides: 14)
                 .Paint(Iron).Ball(new(0, height, 0.35f), radius * 0.3f);
-    }) { Solid = new(1, 1.8f, 0.7f) };
+    })
+    { Solid = new(1, 1.8f, 0.7f) };
 
     public static readonly Prop Bomb = new("Bomb", mesh => mesh
         .Paint(Timber).Block(default, new(1.4f, 0.14f, 1.4f)).Paint(Rubber, Finish.Glossy).Ball(new(0, 0.78f, 0), 0.68f, 18)
@@ -109,7 +114,8 @@ public static partial class CrimeProps
     public static readonly Prop Tyres = new("Tyres", mesh =>
     {
         for (var i = 0; i < 4; i++) Tread(mesh, new(i % 2 * 0.06f, i * 0.22f, 0));
-    }) { Solid = new(0.7f, 0.9f, 0.7f) };
+    })
+    { Solid = new(0.7f, 0.9f, 0.7f) };
 
     public static readonly Prop Hoist = new("Hoist", mesh =>
     {
