@@ -13,14 +13,23 @@ public sealed partial class CameraController
 
     public float firstPersonCameraHeight;
 
+    /// <summary>The camera's place at the head, and the rotation of the look.</summary>
+    public Vector3 fpPosition;
+
+    public Quaternion fpOrbitRotation = Quaternion.Identity;
+
+    /// <summary>The listed objects are switched for first person.</summary>
+    private bool objectsFinished;
+
     /// <summary>The camera's own crouch, for a hero who cannot crouch.</summary>
     public bool crouching;
 
     private bool HeroCrouches => firstPerson.crouching.crouchWithPlayerIfPossible && Hero != null;
 
-    private bool LooksFreely => firstPerson.mouseOrbiting.mouseOrbitInFirstPersonMode && Hero is not { turnBack: true };
+    private bool LooksFreely => firstPerson.mouseOrbiting.mouseOrbitInFirstPersonMode && !turningToClimb;
 
-    private void TakeOverLook(float yaw, float pitch) => (xFpDeg, yFpDeg, yFpDeg2) = (yaw, pitch, pitch);
+    private void TakeOverLook(float yaw, float pitch) =>
+        (xFpDeg, yFpDeg, yFpDeg2, fpOrbitRotation) = (yaw, pitch, pitch, Quaternion.Euler(pitch, yaw, 0));
 
     private void EaseHeadHeight()
     {
@@ -33,24 +42,32 @@ public sealed partial class CameraController
     private void FirstPersonStep()
     {
         var always = firstPerson.alwaysUseFirstPerson && !follow.alwaysFollow && !mouseOrbit.alwaysMouseOrbit;
-        var on = (always || firstPersonButtonPressed) && !(lockedOn && lockingOn.allowLockingOn);
-        if (on != inFirstPersonMode) SwitchView(on);
-        if (!on) return;
+        var firstPersonModeWasTrueLastUpdate = inFirstPersonMode;
+        inFirstPersonMode = (always || firstPersonButtonPressed) && !(lockedOn && lockingOn.allowLockingOn);
+        if (inFirstPersonMode != firstPersonModeWasTrueLastUpdate) CutToNewView();
+        SwitchObjects();
+        if (!inFirstPersonMode) return;
 
         if (LooksFreely) Look();
         else Node.Rotation = player.Rotation;
         PlaceAtHead();
+        SetMouseOrbitValues();
         Log.Debug($"xDeg{xDeg}");
         Log.Debug($"yDeg{yDeg}");
     }
 
-    private void SwitchView(bool toFirstPerson)
+    private void CutToNewView()
     {
-        inFirstPersonMode = toFirstPerson;
         TakeOverLook(Node.Angles.Y, Pitch);
-        Switch(firstPerson.objectsToDisableInFirstPerson, !toFirstPerson);
-        Switch(firstPerson.objectsToEnableInFirstPerson, toFirstPerson);
         Node.Cut();
+    }
+
+    private void SwitchObjects()
+    {
+        if (objectsFinished == inFirstPersonMode) return;
+        objectsFinished = inFirstPersonMode;
+        Switch(firstPerson.objectsToDisableInFirstPerson, !inFirstPersonMode);
+        Switch(firstPerson.objectsToEnableInFirstPerson, inFirstPersonMode);
     }
 
     private static void Switch(Node?[] objects, bool active)
@@ -65,20 +82,22 @@ public sealed partial class CameraController
     private void Look()
     {
         var look = firstPerson.mouseOrbiting;
-        var pitch = Math.Clamp(yFpDeg - Controls.Axis(Controls.MouseY) * look.ySpeed * LookTick, look.yMinLimit, look.yMaxLimit);
+        var pitch = ClampAngle(yFpDeg - Controls.Axis(Controls.MouseY) * look.ySpeed * LookTick, look.yMinLimit, look.yMaxLimit);
         TakeOverLook(xFpDeg + Controls.Axis(Controls.MouseX) * look.xSpeed * LookTick, pitch);
-        Node.Rotation = Quaternion.Euler(yFpDeg, xFpDeg, 0);
+        Node.Rotation = fpOrbitRotation;
+        goneThroughFirstPersonUpdate = false;
     }
 
     private void PlaceAtHead()
     {
-        Node.Position = player.Position + Vector3.Up * firstPersonCameraHeight - player.Forward * firstPerson.cameraDistance;
+        Node.Position = fpPosition = player.Position + Vector3.Up * firstPersonCameraHeight - player.Forward * firstPerson.cameraDistance;
         if (!LooksFreely) TakeOverLook(player.Angles.Y, Scalar.DeltaAngle(0, player.Angles.X));
     }
 
     private void ToggleCrouch()
     {
-        if (!inFirstPersonMode || !firstPerson.crouching.allowCrouching || HeroCrouches || !Controls.Down(Key.LeftControl)) return;
-        crouching = !crouching || Blocked(Node.Position, Node.Position with { Y = player.Position.Y + firstPerson.cameraHeight }, out _);
+        if (!inFirstPersonMode || !firstPerson.crouching.allowCrouching || HeroCrouches || !PlayerController_QN.CrouchKeyDown) return;
+        var (oldYPos, newYPos) = (fpPosition.Y, player.Position.Y + firstPerson.cameraHeight);
+        crouching = !crouching || (newYPos > oldYPos && Blocked(fpPosition, fpPosition with { Y = newYPos }, out _));
     }
 }

@@ -11,12 +11,29 @@ public sealed partial class CameraController
     /// <summary>The pivot, the wanted position, the point to look at, and the way to look.</summary>
     public Vector3 playerOffset, playerPos, lookAt, lookDir;
 
-    private Vector3 Pivot => player.Position + player.Up * follow.cameraHeight;
+    /// <summary>The hero holds a surface; the body is being turned to or from one, and takes a first-person view along.</summary>
+    public bool playerClimbing, turningToClimb;
+
+    public Vector3 playerForward;
+
+    private Vector3 Pivot => HeroSwims ? SwimPivot : player.Position + player.Up * follow.cameraHeight;
+
+    private void NoteClimbing()
+    {
+        playerClimbing = Hero is { currentlyClimbingWall: true };
+        turningToClimb = Hero is { turnBack: true } or { turningToWall: true };
+        playerForward = player.Forward;
+    }
+
+    private void TurnAfterHero()
+    {
+        Node.LookAt(lookAt + Vector3.Up * (follow.playerHeight + 1));
+        EaseOutOfSwimmersEyes();
+    }
 
     private void Following1()
     {
-        var climbs = Hero is { currentlyClimbingWall: true };
-        if (!climbs && TurningTutorial is { } tutorial && Node.LocalAngles.Y is > 0 and < TutorialEndYaw)
+        if (!playerClimbing && TurningTutorial is { } tutorial && Node.LocalAngles.Y is > 0 and < TutorialEndYaw)
         {
             Log.Debug("got it");
             tutorial.rotation_tutorial_end();
@@ -24,16 +41,14 @@ public sealed partial class CameraController
         lookAt = player.Position;
         var stick = HeroInput.Stick;
         var turns = stick.LengthSquared() > 0.2f && MathF.Abs(stick.X) >= 0.01f;
-        if (turns || (Hero is { inWater: true } && Controls.Held("Jump"))) lookDir = (playerOffset - Node.Position).Unit.Flat;
-        if (climbs && follow.stayBehindPlayerWhileClimbingLedgeOrWall)
-            lookDir = lookDir.SlerpTo(player.Forward, ClimbTurnRate * Time.Delta);
+        if (turns || (HeroSwims && Controls.Held("Jump"))) lookDir = (playerOffset - Node.Position).Unit.Flat;
+        if (playerClimbing && follow.stayBehindPlayerWhileClimbingLedgeOrWall)
+            lookDir = lookDir.SlerpTo(playerForward, ClimbTurnRate * Time.Delta);
 
         var side = follow.sideScrolling;
         var sideView = (side.lockZAxis ? Vector3.Forward : Vector3.Right) * (side.flipAxis ? -1 : 1);
         var view = side.lockZAxis || side.lockXAxis ? sideView : lookDir;
-        playerPos = CompensateForWalls(playerOffset + Vector3.Up * follow.cameraHeight - view * cameraDistance);
+        var lift = HeroSwims && camTooRotated ? 0 : follow.cameraHeight;
+        playerPos = CompensateForWalls(playerOffset + Vector3.Up * lift - view * cameraDistance);
     }
-
-    private Vector3 CompensateForWalls(Vector3 wanted) =>
-        Blocked(playerOffset, wanted, out var wall) ? wall.Point + wall.Normal * offsetFromWall : wanted;
 }

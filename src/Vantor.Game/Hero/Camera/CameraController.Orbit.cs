@@ -73,7 +73,7 @@ public sealed partial class CameraController
         // A swimmer is steered by the stick alone, so the view comes round behind.
         if (Hero is { inWater: true } swimmer && (HeroInput.Steers || Controls.Held("Jump")))
             xDeg = Scalar.LerpAngle(xDeg, swimmer.xDeg, SwimTurnRate * Time.Delta);
-        yDeg = Math.Clamp(yDeg, mouseOrbit.yMinLimit, mouseOrbit.yMaxLimit);
+        yDeg = ClampAngle(yDeg, mouseOrbit.yMinLimit, mouseOrbit.yMaxLimit);
         rotation = Quaternion.Euler(yDeg, xDeg, 0);
     }
 }

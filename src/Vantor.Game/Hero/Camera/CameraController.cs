@@ -17,12 +17,15 @@ public sealed partial class CameraController : Component
     private static Tutorial_Handler? TurningTutorial =>
         Tutorial_Handler.instance is { rotationtutorial: true } tutorial && Prefs.GetInt("Tutorial_Done") == 0 ? tutorial : null;
 
+    public static float ClampAngle(float angle, float min, float max) => PlayerController_QN.ClampAngle(angle, min, max);
+
     protected override void OnStart()
     {
         (lookDir, playerOffset, position) = (player.Forward, Pivot, Node.Position);
         MeasureOrbit();
         SetMouseOrbitValues();
-        TakeOverLook(Node.Angles.Y, Pitch);
+        TakeOverLook(Node.Angles.Y, Pitch - SwimPitchOffset);
+        FindCanvas();
         firstPersonCameraHeight = firstPerson.cameraHeight;
         mouseOrbitStart = mouseOrbit.switchToMouseOrbitIfInputButtonPressed && mouseOrbit.startOffMouseOrbitingForSwitching;
         firstPersonStart = firstPerson.switchToFirstPersonIfInputButtonPressed && firstPerson.startOffInFirstPersonModeForSwitching
@@ -31,8 +34,11 @@ public sealed partial class CameraController : Component
 
     protected override void OnStep()
     {
+        FindCanvas();
         EaseHeadHeight();
         MeasureOrbit();
+        MeasureFrustum();
+        NoteClimbing();
         playerOffset = Pivot;
         ChooseLock();
         if (following) Following1();
@@ -42,10 +48,11 @@ public sealed partial class CameraController : Component
         FirstPersonStep();
 
         var follows = lockedOn || (follow.alwaysFollow && !mouseOrbitButtonPressed && !firstPersonButtonPressed);
-        if (follows && !inFirstPersonMode) Node.LookAt(lookAt + Vector3.Up * (follow.playerHeight + 1));
+        if (follows && !inFirstPersonMode) TurnAfterHero();
         var orbits = (mouseOrbit.alwaysMouseOrbit && !follow.alwaysFollow) || mouseOrbitButtonPressed;
         if (orbits && !lockedOn && !inFirstPersonMode) Orbit();
         else SetMouseOrbitValues();
+        KeepSwimAngles();
     }
 
     protected override void OnFrame() => ToggleCrouch();

@@ -27,7 +27,9 @@ public sealed class UniqueCamera : GameDataUser
 
     private float Camera_FOV_V, Camera_Distance_V, Camera_Height_V;
     private bool Set_Sky_Cam, Set_Floor_Cam;
-    private int appliedSensitivity = -1;
+
+    /// <summary>The speeds of that sensitivity have been applied.</summary>
+    private bool Set_Sens_1, Set_Sens_2, Set_Sens_3;
 
     private CameraController Orbit => field ??= Node.Need<CameraController>();
 
@@ -54,9 +56,9 @@ public sealed class UniqueCamera : GameDataUser
     {
         if (Data is not { } data) return;
         var option = data.Sensitivity;
-        if (option != appliedSensitivity && option is >= 0 and <= 2)
-            (Orbit.mouseOrbit.xSpeed, Orbit.mouseOrbit.ySpeed) = Sensitivities[option];
-        appliedSensitivity = option;
+        var due = option switch { 0 => !Set_Sens_1, 1 => !Set_Sens_2, 2 => !Set_Sens_3, _ => false };
+        if (due) (Orbit.mouseOrbit.xSpeed, Orbit.mouseOrbit.ySpeed) = Sensitivities[option];
+        (Set_Sens_1, Set_Sens_2, Set_Sens_3) = (option == 0, option == 1, option == 2);
     }
 
     private (float View, (float Distance, float Height)) InTheAir()

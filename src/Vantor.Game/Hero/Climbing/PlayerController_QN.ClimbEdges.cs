@@ -5,6 +5,8 @@ namespace Vantor.Game;
 // Rows and columns of short casts round the body find where the surface ends. They run off the wall too.
 public sealed partial class PlayerController_QN
 {
+    private const float BottomRowHeight = 0.1875f, TopRowHeight = 1.125f;
+
     private static readonly int[] TopCrossRays = [15, 18];
 
     public bool reachedTopPoint, reachedBottomPoint, reachedLeftPoint, reachedRightPoint;
@@ -13,24 +15,23 @@ public sealed partial class PlayerController_QN
     private bool aboveTop;
 
     // The detectors, as offsets from the hero's position.
-    private Vector3 BottomCentre => bottomNoSurfaceDetectorHeight2 + U * 0.1875f;
-    private Vector3 TopCentre => topNoSurfaceDetectorHeight2 + U * 1.125f;
+    private Vector3 BottomCentre => bottomNoSurfaceDetectorHeight2 + U * BottomRowHeight;
+    private Vector3 TopCentre => topNoSurfaceDetectorHeight2 + U * TopRowHeight;
     private Vector3 RowHalfWidth => R / 3 + topAndBottomNoSurfaceDetectorsWidth2;
     private Vector3 ColumnOffset => R / 3 + sideNoSurfaceDetectorsWidth2;
 
     /// <summary>Centre, left and right.</summary>
-    private InlineArray3<Vector3> RowAt(Vector3 centre)
+    private static InlineArray3<Vector3> Row(Vector3 centre, Vector3 halfWidth)
     {
         var row = new InlineArray3<Vector3>();
-        (row[0], row[1], row[2]) = (centre, centre - RowHalfWidth, centre + RowHalfWidth);
+        (row[0], row[1], row[2]) = (centre, centre - halfWidth, centre + halfWidth);
         return row;
     }
 
     /// <summary>Five heights from the top down. The middle one is the sum of the ends times <paramref name="middle"/>.</summary>
-    private InlineArray5<Vector3> ColumnAt(Vector3 offset, float middle = 1 / 3f)
+    private static InlineArray5<Vector3> Column(Vector3 offset, Vector3 top, Vector3 bottom, float middle = 1 / 3f)
     {
-        var top = 0.99f * (topNoSurfaceDetectorHeight2 + U * (1.125f * (sideNoSurfaceDetectorsHeight2 + 1)));
-        var bottom = 0.99f * BottomCentre;
+        (top, bottom) = (0.99f * top, 0.99f * bottom);
         var column = new InlineArray5<Vector3>();
         column[0] = offset + top;
         column[1] = offset + (3 * top + bottom) / 4;
@@ -83,7 +84,7 @@ public sealed partial class PlayerController_QN
 
     private void CheckBottomEdge()
     {
-        var row = RowAt(BottomCentre);
+        var row = Row(BottomCentre, RowHalfWidth);
         if (!SurfaceEnds(row))
         {
             reachedBottomPoint &= currentlyClimbingWall && IsGrounded && !dropOffAtBottom2;
@@ -98,7 +99,7 @@ public sealed partial class PlayerController_QN
 
     private void CheckTopEdge()
     {
-        var row = RowAt(TopCentre);
+        var row = Row(TopCentre, RowHalfWidth);
         aboveTop = SurfaceEnds(row);
         var goesOn = !aboveTop && (AnyClimbable(row[0]) || (AnyClimbable(row[1]) && AnyClimbable(row[2])));
         var colCenter = HullBounds.Centre;
@@ -112,12 +113,14 @@ public sealed partial class PlayerController_QN
         var (across, inner, outer) = (R * (side * 0.5f), RowHalfWidth * side, ColumnOffset * side);
         var (crossFrom, crossTo) = (F * 0.25f + across, F * 0.25f - across + Reach);
         if (!aboveTop && !AnyClimbable(TopCentre, TopCentre + inner) && !Fan(TopCrossRays, crossFrom, crossTo)) return true;
-        var (outerColumn, innerColumn, evenColumn) = (ColumnAt(outer), ColumnAt(inner), ColumnAt(outer, middle: 0.5f));
+        var (top, bottom) = (topNoSurfaceDetectorHeight2 + U * (TopRowHeight * (sideNoSurfaceDetectorsHeight2 + 1)), BottomCentre);
+        var (outerColumn, innerColumn) = (Column(outer, top, bottom), Column(inner, top, bottom));
         if (AnyClimbable(outerColumn) || AnyClimbable(innerColumn) || Fan(FromTheMiddle, crossFrom, crossTo))
         {
             seesSurface = true;
             return false;
         }
+        var evenColumn = Column(outer, top, bottom, middle: 0.5f);
         var ends = SurfaceEnds(evenColumn);
         seesSurface &= !ends;
         return ends;

@@ -9,8 +9,6 @@ public sealed partial class PlayerController_QN
     /// <summary>A surface of the kind in use is ahead and may be grabbed.</summary>
     public bool wallIsClimbable;
 
-    private readonly ComponentSwitch wallScripts = new("grab");
-
     /// <summary>Anything at all is ahead, across the hero's whole width.</summary>
     private bool wallInFront;
 
@@ -41,7 +39,7 @@ public sealed partial class PlayerController_QN
 
     private void CheckIfPlayerCanClimb()
     {
-        wallScripts.Follow(OnClimbable || pullingUp, Node, wallScriptsToDisableOnGrab, wallScriptsToEnableOnGrab);
+        WallScriptEnablingDisabling();
         AdvanceClimbingEntry();
         if (Fan(FromTheBottom, Vector3.Zero, Reach)) NoteSurfaceAhead();
         else if (!pullingUp) NoteNoSurfaceAhead();
@@ -64,7 +62,7 @@ public sealed partial class PlayerController_QN
             finishedRotatingToWall |= Node.Rotation.Near(lastRot2);
             return;
         }
-        AlignToHit();
+        AlignToHit(AlignedAhead);
         wallIsClimbable = !reachedTopPoint && !reachedBottomPoint && !(stopAtSides2 && (reachedLeftPoint || reachedRightPoint));
     }
 

@@ -60,9 +60,7 @@ public sealed partial class PlayerController_QN
     {
         var (up, right, forward) = (U, R, F);
         climbableTag2 = entry.climbableTag;
-        climbingSurfaceDetectorsUpAmount2 = up * (entry.climbingSurfaceDetectorsUpAmount + 0.2f);
-        climbingSurfaceDetectorsHeight2 = entry.climbingSurfaceDetectorsHeight - 0.18f;
-        climbingSurfaceDetectorsLength2 = entry.climbingSurfaceDetectorsLength - 0.5f;
+        (climbingSurfaceDetectorsUpAmount2, climbingSurfaceDetectorsHeight2, climbingSurfaceDetectorsLength2) = FanSizes(entry, up);
 
         (climbHorizontally2, climbVertically2) = (entry.climbHorizontally, entry.climbVertically);
         (climbMovementSpeed2, moveInBursts, burstLength) = (entry.climbMovementSpeed, entry.moveInBursts, entry.burstLength);
@@ -71,25 +69,18 @@ public sealed partial class PlayerController_QN
         distanceToPushOffAfterLettingGo2 = entry.distanceToPushOffAfterLettingGo;
         pushAgainstWallIfPlayerIsStuck2 = entry.pushAgainstWallIfPlayerIsStuck;
 
-        bottomNoSurfaceDetectorHeight2 = up * (entry.bottomNoSurfaceDetectorHeight + 0.15f);
-        topNoSurfaceDetectorHeight2 = up * (entry.topNoSurfaceDetectorHeight + 0.15f);
-        topAndBottomNoSurfaceDetectorsWidth2 = right * entry.topAndBottomNoSurfaceDetectorsWidth;
-        sideNoSurfaceDetectorsHeight2 = entry.sideNoSurfaceDetectorsHeight - 0.15f;
-        sideNoSurfaceDetectorsWidthTurnBack2 = entry.sideNoSurfaceDetectorsWidth - 0.25f;
-        sideNoSurfaceDetectorsWidth2 = right * sideNoSurfaceDetectorsWidthTurnBack2;
+        (bottomNoSurfaceDetectorHeight2, topNoSurfaceDetectorHeight2, topAndBottomNoSurfaceDetectorsWidth2) = RowSizes(entry, up, right);
+        (sideNoSurfaceDetectorsHeight2, sideNoSurfaceDetectorsWidth2) = ColumnSizes(entry, right);
+        sideNoSurfaceDetectorsWidthTurnBack2 = ColumnWidth(entry);
         (stopAtSides2, dropOffAtBottom2, dropOffAtFloor2) = (entry.stopAtSides, entry.dropOffAtBottom, entry.dropOffAtFloor);
         (pullUpAtTop2, pullUpSpeed, pullUpLocationForward2) = (entry.pullUpAtTop, entry.pullUpSpeed, forward * entry.pullUpLocationForward);
 
         var ledge = entry.walkingOffOfClimbableSurface;
         allowGrabbingOnAfterWalkingOffLedge2 = ledge.allowGrabbingOnAfterWalkingOffLedge;
-        spaceInFrontNeededToGrabBackOn2 = forward * (ledge.spaceInFrontNeededToGrabBackOn + 0.03f);
-        spaceBelowNeededToGrabBackOnHeight2 = up * (ledge.spaceBelowNeededToGrabBackOnHeight + 0.07f);
-        spaceBelowNeededToGrabBackOnForward2 = forward * (ledge.spaceBelowNeededToGrabBackOnForward + 0.06f);
-        firstSideLedgeDetectorsHeight2 = up * ledge.firstSideLedgeDetectorsHeight;
-        secondSideLedgeDetectorsHeight2 = up * ledge.secondSideLedgeDetectorsHeight;
-        thirdSideLedgeDetectorsHeight2 = up * ledge.thirdSideLedgeDetectorsHeight;
-        sideLedgeDetectorsWidth2 = right * ledge.sideLedgeDetectorsWidth;
-        sideLedgeDetectorsLength2 = forward * ledge.sideLedgeDetectorsLength;
+        (spaceInFrontNeededToGrabBackOn2, spaceBelowNeededToGrabBackOnHeight2, spaceBelowNeededToGrabBackOnForward2) =
+            WalkOffSpace(ledge, up, forward);
+        (firstSideLedgeDetectorsHeight2, secondSideLedgeDetectorsHeight2, thirdSideLedgeDetectorsHeight2) = LedgeHeights(ledge, up);
+        (sideLedgeDetectorsWidth2, sideLedgeDetectorsLength2) = LedgeSpread(ledge, right, forward);
 
         (wallScriptsToEnableOnGrab, wallScriptsToDisableOnGrab) = (entry.scriptsToEnableOnGrab, entry.scriptsToDisableOnGrab);
     }

@@ -7,15 +7,17 @@ public sealed partial class PlayerController_QN
     private static readonly (float Back, float Down)[] RearFan =
         [(0.25f, 0.05f), (0.25f, 0.15f), (0.25f, 0.25f), (0.5f, 0.05f), (0.5f, 0.15f), (0.5f, 0.25f)];
 
+    private static readonly float[] LedgeDepths = [0.1f, 0.5f, 1];
+
     private static readonly LedgeSearch StandingSearch = new(Front: 0.5f, Side: new(0.5f, 0.25f), Diagonal: 0.5f, Back: 0.5f, Fan: 0.5f);
     private static readonly LedgeSearch WalkingSearch =
         new(Front: 0.25f, Side: new(0.25f, 0.5f), Diagonal: 1 / 3f, Back: 0.25f, Fan: 1 / 3.5f);
 
     /// <summary>Room ahead, no ground just ahead and none further on: all three must miss.</summary>
-    private (Vector3 From, Vector3 To) WalkOffCast(int number)
+    private (Vector3 From, Vector3 To) WalkOffCast(int number, Vector3 inFront, Vector3 deeper, Vector3 ahead)
     {
-        var (near, far) = (P + F * 0.25f + spaceBelowNeededToGrabBackOnForward2, P + F / 1.5f + spaceInFrontNeededToGrabBackOn2);
-        var (above, below) = (U * 0.5f, U * -1.5f - spaceBelowNeededToGrabBackOnHeight2);
+        var (near, far) = (P + F * 0.25f + ahead, P + F / 1.5f + inFront);
+        var (above, below) = (U * 0.5f, U * -1.5f - deeper);
         return number switch
         {
             0 => (P + above, far + above),
@@ -28,16 +30,20 @@ public sealed partial class PlayerController_QN
     {
         if (!StickPushed || wallIsClimbable || OnClimbable) return false;
         for (var number = 0; number < 3; number++)
-            if (Line(WalkOffCast(number).From, WalkOffCast(number).To)) return false;
+        {
+            var (from, to) = WalkOffCast(
+                number, spaceInFrontNeededToGrabBackOn2, spaceBelowNeededToGrabBackOnHeight2, spaceBelowNeededToGrabBackOnForward2);
+            if (Line(from, to)) return false;
+        }
         return true;
     }
 
     /// <summary>The three levels below the feet at which the sides are searched.</summary>
-    private Vector3 LedgeLevel(int level) => P + spaceBelowNeededToGrabBackOnForward2 + level switch
+    private Vector3 LedgeLevel(int level) => P + spaceBelowNeededToGrabBackOnForward2 - U * LedgeDepths[level] + level switch
     {
-        0 => firstSideLedgeDetectorsHeight2 - U * 0.1f,
-        1 => secondSideLedgeDetectorsHeight2 - U * 0.5f,
-        _ => thirdSideLedgeDetectorsHeight2 - U,
+        0 => firstSideLedgeDetectorsHeight2,
+        1 => secondSideLedgeDetectorsHeight2,
+        _ => thirdSideLedgeDetectorsHeight2,
     };
 
     private Vector3 LedgeSideOffset(Vector2 side, int sign) =>
@@ -46,7 +52,9 @@ public sealed partial class PlayerController_QN
     private (Vector3 From, Vector3 To) LedgeDiagonal(in LedgeSearch search, int level, int side) =>
         (LedgeLevel(level) + F * search.Diagonal, LedgeLevel(level) - (F + R * side) * search.Back - sideLedgeDetectorsLength2);
 
-    private bool ClimbableBelowEdge(in LedgeSearch search) => FaceOnSide(search, Left) || FaceOnSide(search, Right) || FaceBehind(search);
+    /// <summary>The way to turn back to a climbable face below the edge, if there is one.</summary>
+    private int? WayBackToFace(in LedgeSearch search) =>
+        FaceOnSide(search, Left) ? Right : FaceOnSide(search, Right) ? Left : FaceBehind(search) ? Middle : null;
 
     private bool FaceOnSide(in LedgeSearch search, int side)
     {

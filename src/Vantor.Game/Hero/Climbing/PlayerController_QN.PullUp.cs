@@ -14,8 +14,7 @@ public sealed partial class PlayerController_QN
     /// <summary>The point on top that the hero is pulled to.</summary>
     private Vector3 hitPoint;
 
-    private (Vector3 From, Vector3 To) LedgeCast =>
-        (P + U * 2.5f + F / 1.25f + pullUpLocationForward2, P + U * 0.8f + F / 1.75f + pullUpLocationForward2);
+    private (Vector3 From, Vector3 To) LedgeCast(Vector3 ahead) => (P + U * 2.5f + F / 1.25f + ahead, P + U * 0.8f + F / 1.75f + ahead);
 
     private void PullingUpClimbableObject()
     {
@@ -23,7 +22,8 @@ public sealed partial class PlayerController_QN
         {
             // With no ledge to go to, the hero stays on the wall.
             pullUpLocationAcquired = false;
-            pullingUp = movingToPullUpLocation = Line(LedgeCast.From, LedgeCast.To) && SlopeOf(hit) <= SteepestLedge;
+            var (from, to) = LedgeCast(pullUpLocationForward2);
+            pullingUp = movingToPullUpLocation = Line(from, to) && SlopeOf(hit) <= SteepestLedge;
             hitPoint = hit.Point;
         }
         pullingUpTimer = pullingUp ? pullingUpTimer + Tick : 0;

@@ -6,6 +6,9 @@ public sealed partial class PlayerController_QN
     /// <summary>The turn-back has ended in this step, and the hero is about to be handed over to climbing.</summary>
     private bool back2;
 
+    /// <summary>The way that the hero turns back; none once a search has failed.</summary>
+    private bool turnBackMiddle = true, turnBackLeft, turnBackRight;
+
     private float turnBackTimer, playerPosY;
     private Vector3 turnBackPoint, playerPosXZ;
 
@@ -15,12 +18,16 @@ public sealed partial class PlayerController_QN
     private void TurnToGrabLadder()
     {
         AdvanceClimbingEntry();
-        fifthTest = ClimbableBelowEdge(StandingSearch);
-        if (!turnBack && WalksOffEdge() && ClimbableBelowEdge(WalkingSearch)) GrabBackOn();
+        fifthTest = WayBackToFace(StandingSearch) != null;
+        if (!turnBack && WalksOffEdge())
+        {
+            if (WayBackToFace(WalkingSearch) is { } way) GrabBackOn(way);
+            else turnBackMiddle = turnBackLeft = turnBackRight = false;
+        }
         if (!turnBack) return;
 
         if (!Playing("Climbing")) FadeToClimbing();
-        turnBack = allowGrabbingOnAfterWalkingOffLedge2;
+        turnBack = allowGrabbingOnAfterWalkingOffLedge2 && (turnBackMiddle || turnBackLeft || turnBackRight);
         if (!turnBack) return;
         SwingRoundTheEdge();
         climbDirection = Vector3.Zero;
@@ -31,7 +38,7 @@ public sealed partial class PlayerController_QN
     private bool RearRay(float depth) =>
         Physics.Raycast(P - U * depth + F, -F, out hit, 3, noWaterCollisionLayers) && SlopeOf(hit) >= 45;
 
-    private void GrabBackOn()
+    private void GrabBackOn(int way)
     {
         fifthTest = true;
         var outward = RearRay(1 / 9f) || RearRay(1 / 20f) ? hit.Normal : F;
@@ -47,6 +54,7 @@ public sealed partial class PlayerController_QN
         playerPosY = hit.Point.Y - 1.15f - topNoSurfaceDetectorHeight2.Y + (snapToCenterOfObject2 ? 0 : 0.13f);
         if (!snappingToCenter) centerPoint = (hit.Node!.Position - hit.Point).Flat;
         snappingToCenter |= snapToCenterOfObject2;
+        (turnBackMiddle, turnBackLeft, turnBackRight) = (way == Middle, way == Left, way == Right);
         turnBack = true;
     }
 

@@ -13,6 +13,9 @@ public sealed partial class PlayerController_QN
 
     private bool RemembersAttackPresses => attackState == GroundAttack ? rememberAttackButtonPressesGround : rememberAttackButtonPressesAir;
 
+    private float[] AttackChain =>
+        attackState == GroundAttack ? attacking.ground.numberAndStrengthOfAttacks : attacking.air.numberAndStrengthOfMidAirAttacks;
+
     private void Attacks()
     {
         CountAttackChain();
@@ -35,13 +38,10 @@ public sealed partial class PlayerController_QN
 
     private void CountAttackChain()
     {
-        totalAttackNumber = attacking.ground.numberAndStrengthOfAttacks.Length;
-        if (totalAttackNumber == 0) return;
-        if (attackState != GroundAttack)
-        {
-            totalAttackNumber = attacking.air.numberAndStrengthOfMidAirAttacks.Length;
-            return;
-        }
+        // Afresh, since the state may have changed after the frame's copy.
+        attacksToPerform = AttackChain;
+        totalAttackNumber = attacking.ground.numberAndStrengthOfAttacks.Length == 0 ? 0 : attacksToPerform.Length;
+        if (totalAttackNumber == 0 || attackState != GroundAttack) return;
         if (attackedInMidAir) EndCombo();
         attackedInMidAir = false;
     }

@@ -17,9 +17,9 @@ public sealed partial class PlayerController_QN
 
     private static bool CrouchKeyHeld => Controls.Held(Key.LeftControl) || Controls.Held(Key.Joystick1Button8);
 
-    private static bool CrouchKeyDown => Controls.Down(Key.LeftControl) || Controls.Down(Key.Joystick1Button8);
+    internal static bool CrouchKeyDown => Controls.Down(Key.LeftControl) || Controls.Down(Key.Joystick1Button8);
 
-    private static float HeightOf(Collider hull) => hull switch
+    internal static float HeightOf(Collider hull) => hull switch
     {
         CapsuleCollider capsule => capsule.Height,
         SphereCollider sphere => sphere.Radius,

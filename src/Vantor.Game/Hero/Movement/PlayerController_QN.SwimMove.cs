@@ -12,11 +12,17 @@ public sealed partial class PlayerController_QN
     private bool reachedTopOfWater, stillAtTop, swimmingMovementTransferred = true;
     private float inWaterPosY, swimmingMovementSpeed;
     private Vector3 swimDirection;
-    private Place lastFreePlace;
+
+    /// <summary>The position and angles at which a rigid-body swimmer was last free.</summary>
+    private Vector3 lastPosBeforeCollision, lastRotBeforeCollision;
 
     private void ClearSwimCarryOver() => (swimDirection, swimmingMovementSpeed, swimmingMovementTransferred) = (Vector3.Zero, 0, true);
 
-    private bool FindWaterTop() => SurfaceBetween(jumpOutHeight2 + Waist + standingHeight, jumpOutHeight2 + Waist - standingHeight / 2);
+    private bool FindWaterTop()
+    {
+        var (head, feet) = UprightSpan;
+        return SurfaceBetween(jumpOutHeight2 + (head - feet) + (head + feet) / 2, jumpOutHeight2 + feet);
+    }
 
     /// <summary>The stroke's speed and direction, and what the surface does to them.</summary>
     private void Swim5()
@@ -30,7 +36,8 @@ public sealed partial class PlayerController_QN
         if (FindWaterTop())
         {
             reachedTopOfWater = true;
-            inWaterPosY = jumpOutHeight2 + hit.Point.Y - standingHeight + (P.Y - (Waist - standingHeight / 2)) / 1.75f + 0.5f;
+            var (head, feet) = UprightSpan;
+            inWaterPosY = jumpOutHeight2 + hit.Point.Y - (head - feet) + (P.Y - feet) / 1.75f + 0.5f;
         }
         else
         {
@@ -69,15 +76,16 @@ public sealed partial class PlayerController_QN
         MeasureColliderEnds();
         bool Pierced(float margin) => Line(colliderBottom.LerpTo(colliderTop, margin), colliderTop.LerpTo(colliderBottom, margin));
 
-        if (!Pierced(0.1f)) lastFreePlace = Node.Place;
-        else if (Pierced(0.15f)) (P, Node.Angles) = (lastFreePlace.Position, lastFreePlace.Rotation.Angles with { Y = Node.Angles.Y });
+        if (!Pierced(0.1f)) (lastPosBeforeCollision, lastRotBeforeCollision) = (P, Node.Angles);
+        else if (Pierced(0.15f)) (P, Node.Angles) = (lastPosBeforeCollision, lastRotBeforeCollision with { Y = Node.Angles.Y });
     }
 
     /// <summary>Out of water: keeps the swimmer's angles ready, and spends what is left of the swim.</summary>
     private void Swim8()
     {
         var angles = Node.Angles;
-        (xDeg, xDeg2, yDeg, lastFreePlace) = (angles.Y, angles.Y, angles.X, Node.Place);
+        (xDeg, xDeg2, yDeg) = (angles.Y, angles.Y, angles.X);
+        (lastPosBeforeCollision, lastRotBeforeCollision) = (P, angles);
         horizontalRotValue = verticalRotValue = 0;
         ResetPitchLimits();
         if (hAxis2 != 0) swimHorizontalValue = MathF.Sign(hAxis2);
@@ -103,10 +111,8 @@ public sealed partial class PlayerController_QN
         AnimateLeavingWater();
         var centre = HullBounds.Centre + Vector3.Down * jumpInHeight2;
         var (up, right) = (Vector3.Up * HullHalf.Y, Vector3.Right * HullHalf.X * (UsesMover ? 0.5f : 1));
-
-        bool Across(Vector3 reach) => WetLine(centre - reach, centre + reach);
-
-        if ((Across(up) || Across(-up) || Across(right) || Across(-right)) && HitIsWater) NoteWaterContact();
+        var (colliderBottom2, colliderTop2, colliderLeft2, colliderRight2) = (centre - up, centre + up, centre - right, centre + right);
+        if ((WetEitherWay(colliderBottom2, colliderTop2) || WetEitherWay(colliderLeft2, colliderRight2)) && HitIsWater) NoteWaterContact();
         notInWaterCollider |= noCollisionWithWaterTimer >= ContactSteps;
     }
 }

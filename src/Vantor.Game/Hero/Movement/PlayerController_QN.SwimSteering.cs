@@ -16,12 +16,12 @@ public sealed partial class PlayerController_QN
     private float yRotMinLimit, yRotMaxLimit;
 
     /// <summary>The stick, shaped so that it leans toward its axes.</summary>
-    private float hAxis2, vAxis2;
+    private float hAxis, vAxis, hAxis2, vAxis2;
 
     /// <summary>How far the stick has shifted a first-person swimmer from the view.</summary>
     private float horizontalRotValue, verticalRotValue;
 
-    private bool vPositive = true, axisNotPushedLeftOrRight, canPressSwimButton, swimButtonPressed, canJumpOut;
+    private bool hPositive = true, vPositive = true, axisNotPushedLeftOrRight, canPressSwimButton, swimButtonPressed, canJumpOut;
 
     private bool PointsUp => yDeg < swimming.angleNeededToJumpOut;
 
@@ -36,9 +36,13 @@ public sealed partial class PlayerController_QN
 
         var sideways = MathF.Abs(H) - MathF.Abs(V);
         var diagonal = H != 0 && V != 0;
-        hAxis2 = MathF.Sign(H) * (diagonal && V > 0 == vPositive ? (1 + sideways) / 2 : MathF.Max(0, sideways));
-        vAxis2 = MathF.Sign(V) * (diagonal ? (1 - sideways) / 2 : MathF.Max(0, -sideways));
+        var keepsVerticalSide = V > 0 == vPositive;
+        if (H != 0) hPositive = H > 0;
         if (V != 0) vPositive = V > 0;
+        var (sideH, sideV) = (hPositive ? 1 : -1, vPositive ? 1 : -1);
+        (hAxis, vAxis) = (sideH * (1 + sideways) / 2, sideV * (1 - sideways) / 2);
+        hAxis2 = diagonal && keepsVerticalSide ? hAxis : sideH * MathF.Max(0, sideways);
+        vAxis2 = diagonal ? vAxis : sideV * MathF.Max(0, -sideways);
     }
 
     /// <summary>Reads the swim button, and steers by the stick or by the camera.</summary>
@@ -78,8 +82,9 @@ public sealed partial class PlayerController_QN
             verticalRotValue = Scalar.Lerp(verticalRotValue, 0, view.joystickDecelerationSpeed * Dt);
         }
         if (FloatsStill) return;
-        var cameraYDeg = CameraRig is { } rig
-            ? ClampAngle(view.cameraAngleOffset + 90 + rig.yFpDeg2, yRotMaxLimit, yRotMinLimit)
+        var (rig, rotDiff) = (CameraRig, view.cameraAngleOffset + 90);
+        var cameraYDeg = rig?.yFpDeg2 is { } cameraYDeg2
+            ? ClampAngle(rotDiff + cameraYDeg2, yRotMaxLimit, yRotMinLimit)
             : Scalar.DeltaAngle(0, playerCamera.Angles.X);
         xDeg = playerCamera.Angles.Y + horizontalRotValue;
         yDeg = cameraYDeg + verticalRotValue;

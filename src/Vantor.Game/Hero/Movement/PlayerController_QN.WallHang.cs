@@ -46,7 +46,8 @@ public sealed partial class PlayerController_QN
     private void DirectionOfWallJump()
     {
         MeasureFlightDirection();
-        if (currentlyOnWall && !WallBehind() && wallNormal != Vector3.Zero && TurnLeftToWall < 0.1f) currentlyOnWall = false;
+        var wallBackHit = currentlyOnWall && WallBehind();
+        if (currentlyOnWall && !wallBackHit && wallNormal != Vector3.Zero && TurnLeftToWall < 0.1f) currentlyOnWall = false;
         if (wallJumping.allowWallJumping && currentlyOnWall) HangOnWall();
         else onWallAnimation = false;
         turningToWall &= currentlyOnWall;

@@ -37,15 +37,26 @@ public sealed partial class PlayerController_QN
         var (centre, half) = (HullBounds.Centre, HullHalf);
         var (right, front) = (R * half.X, F * half.Z);
 
-        bool Across(Vector3 reach) => Line(centre - reach, centre + reach);
-        bool Outward(Vector3 reach) => Line(centre, centre + reach);
+        (Vector3, Vector3, Vector3, Vector3) Ring(float reach) =>
+            (centre - right * reach, centre + right * reach, centre - front * reach, centre + front * reach);
+        bool Through(Vector3 from, Vector3 to, float margin) => Line(from.LerpTo(to, margin), to.LerpTo(from, margin));
+        static Vector3 Mid(Vector3 one, Vector3 other) => (one + other) / 2;
 
-        var (diagonalLeft, diagonalRight) = (Across((front - right) * 0.75f), Across((front + right) * 0.75f));
-        var (onLeft, onRight) = (Outward(-right * 1.5f), Outward(right * 1.5f));
+        var (colliderLeft, colliderRight, colliderBack, colliderFront) = Ring(1);
+        var (colliderLeftLonger, colliderRightLonger, colliderBackLonger, colliderFrontLonger) = Ring(1.5f);
+        var (colliderLeftLonger2, colliderRightLonger2, _, colliderFrontLonger2) = Ring(2);
+
+        var diagonalLeft = Line(Mid(colliderBackLonger, colliderRightLonger), Mid(colliderFrontLonger, colliderLeftLonger));
+        var diagonalRight = Line(Mid(colliderBackLonger, colliderLeftLonger), Mid(colliderFrontLonger, colliderRightLonger));
+        var (onLeft, onRight) = (Line(centre, colliderLeftLonger), Line(centre, colliderRightLonger));
         var bothDiagonals = diagonalLeft && diagonalRight;
-        pushingThroughWall = Across(front * 0.7f) || Across(right * 0.7f) || (bothDiagonals && !Across(front) && !onRight && !onLeft);
-        inCorner = (onRight && onLeft) || bothDiagonals || (onRight && Outward(front - right)) || (onLeft && Outward(front + right));
-        var crossed = Across(front * 0.9f) || diagonalLeft || diagonalRight || Across(right * 0.9f) || Across(-right * 0.9f);
+        pushingThroughWall = Through(colliderBack, colliderFront, 0.15f) || Through(colliderLeft, colliderRight, 0.15f)
+            || (bothDiagonals && !Line(colliderBack, colliderFront) && !onRight && !onLeft);
+        inCorner = (onRight && onLeft) || bothDiagonals
+            || (onRight && Line(centre, Mid(colliderFrontLonger2, colliderLeftLonger2)))
+            || (onLeft && Line(centre, Mid(colliderFrontLonger2, colliderRightLonger2)));
+        var crossed = Through(colliderBack, colliderFront, 0.05f) || diagonalLeft || diagonalRight
+            || Through(colliderLeft, colliderRight, 0.05f) || Through(colliderRight, colliderLeft, 0.05f);
         colliderInWall = crossed && !GroundProbe(Vector2.Zero);
     }
 

@@ -5,7 +5,6 @@ public sealed partial class PlayerController_QN
 {
     private const float WaterTick = 0.2f;
 
-    private readonly ComponentSwitch swimScripts = new("enter");
     private float noCollisionWithWaterTimer = ContactSteps, noCollisionWithWaterSplashTimer = ContactSteps, ranThroughUpdateCount;
     private bool collidingWithWater, submergedEnough, submergedOnceAlready, groundedAfterSwimming, notInWaterCollider;
     private bool playerUsesCC, canChangeCC;
@@ -13,8 +12,14 @@ public sealed partial class PlayerController_QN
     /// <summary>The top and bottom of the hull's bounds.</summary>
     private float currentHeadPosition, currentFeetPosition;
 
-    /// <summary>From head to feet, as last measured upright.</summary>
-    private float standingHeight;
+    /// <summary>Head and feet above the hero's position, as last measured out of water.</summary>
+    private float rbHeadPositionOriginal, rbFeetPositionOriginal;
+
+    /// <summary>That span, centred on the hull of a swimmer who may be lying down.</summary>
+    private float rbHeadPositionInWater2, rbFeetPositionInWater2;
+
+    private (float Head, float Feet) UprightSpan =>
+        UsesMover ? (currentHeadPosition, currentFeetPosition) : (rbHeadPositionInWater2, rbFeetPositionInWater2);
 
     private float Waist => (currentHeadPosition + currentFeetPosition) / 2;
 
@@ -41,6 +46,8 @@ public sealed partial class PlayerController_QN
 
     private bool WetLine(Vector3 from, Vector3 to) => Physics.Linecast(from, to, out hit, collisionLayers);
 
+    private bool WetEitherWay(Vector3 one, Vector3 other) => WetLine(one, other) || WetLine(other, one);
+
     /// <summary>True when the surface lies between two heights: a cast that starts under water does not see it.</summary>
     private bool SurfaceBetween(float top, float bottom) => WetLine(AtHeight(top), AtHeight(bottom)) && HitIsWater;
 
@@ -62,14 +69,14 @@ public sealed partial class PlayerController_QN
     /// <summary>Measures the body against the water, and enters or leaves it.</summary>
     private void Swim1()
     {
-        swimScripts.Follow(inWater, Node, swimScriptsToDisableOnEnter, swimScriptsToEnableOnEnter);
+        SwimScriptEnablingDisabling();
         CheckForCharacterController();
         noCollisionWithWaterTimer++;
         noCollisionWithWaterSplashTimer++;
         if (WetLine(P + U * 0.5f, P) && HitIsWater) noCollisionWithWaterSplashTimer = 0;
         var bounds = HullBounds;
         (currentHeadPosition, currentFeetPosition) = (bounds.Max.Y, bounds.Min.Y);
-        if (!inWater || UsesMover) standingHeight = bounds.Size.Y;
+        MeasureUprightSpan();
         MeasureDepth(bounds);
 
         var coming = !inMidAirFromJump || currentlyOnWall || (moveDirection.Y < 0 && !jumpPerformed);
@@ -80,6 +87,14 @@ public sealed partial class PlayerController_QN
         else if (!belongs && inWater) LeapOut();
         inWaterTimer += WaterTick;
         outOfWaterTimer += WaterTick;
+    }
+
+    private void MeasureUprightSpan()
+    {
+        if (!inWater) (rbHeadPositionOriginal, rbFeetPositionOriginal) = (currentHeadPosition - P.Y, currentFeetPosition - P.Y);
+        var (rbHeadPositionInWater, rbFeetPositionInWater) = (rbHeadPositionOriginal + P.Y, rbFeetPositionOriginal + P.Y);
+        var shift = (rbHeadPositionInWater + rbFeetPositionInWater) / 2 - Waist;
+        (rbHeadPositionInWater2, rbFeetPositionInWater2) = (rbHeadPositionInWater - shift, rbFeetPositionInWater - shift);
     }
 
     private void MeasureDepth(Bounds bounds)
@@ -99,8 +114,7 @@ public sealed partial class PlayerController_QN
         if (WetLine(AtHeight(head), AtHeight(feet))) return !HitIsWater;
         var (boundMin1, boundMax1) = bounds;
         var (boundMin2, boundMax2) = (boundMin1 with { Y = boundMax1.Y }, boundMax1 with { Y = boundMin1.Y });
-        return !(WetLine(boundMax1, boundMin1) || WetLine(boundMin1, boundMax1)
-            || WetLine(boundMax2, boundMin2) || WetLine(boundMin2, boundMax2));
+        return !WetEitherWay(boundMax1, boundMin1) && !WetEitherWay(boundMax2, boundMin2);
     }
 
     private void EnterWater()

@@ -11,7 +11,7 @@ public sealed partial class PlayerController_QN
     private Vector3 maxGroundedHeight2, maxGroundedDistanceDown;
     private float maxGroundedRadius2, maxGroundedDistance2;
     private float midAirMovementSpeedMultiple2, acceleration2, slopeSlideSpeed2;
-    private float[] jumpsToPerform = [];
+    private float[] jumpsToPerform = [], attacksToPerform = [];
     private float timeLimitBetweenJumps2, doubleJumpHeight2;
     private bool allowDoubleJump2, doubleJumpPerformableIfInMidAirInGeneral2;
     private Template? jumpLandingEffect2, doubleJumpEffect2;
@@ -51,6 +51,7 @@ public sealed partial class PlayerController_QN
         spaceOnWallNeededToWallJumpWidth2 = wallJumping.spaceOnWallNeededToWallJumpWidth;
         spaceBelowNeededToWallJump2 = U * wallJumping.spaceBelowNeededToWallJump;
 
+        attacksToPerform = AttackChain;
         (comboTimeLimitGround, comboTimeLimitAir) = (attacking.ground.comboTimeLimit, attacking.air.comboTimeLimit);
         rememberAttackButtonPressesGround = attacking.ground.rememberAttackButtonPresses;
         rememberAttackButtonPressesAir = attacking.air.rememberAttackButtonPresses;

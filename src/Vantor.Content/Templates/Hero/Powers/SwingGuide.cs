@@ -20,7 +20,7 @@ public sealed class SwingGuide : Component
     private const float ChainFade = 0.3f, DropFade = 1.6f, RiseFade = 1.5f;
 
     private Vector3 velocity;
-    private float heading, lift;
+    private float heading, lift, unmirrored;
     private bool swinging;
 
     public WebMechanic Web = null!;
@@ -47,8 +47,7 @@ public sealed class SwingGuide : Component
     {
         var (view, height) = (Hero.playerCamera.Angles, Height);
         if (!swinging) Begin(height);
-        // The rig mirrors the stick unless it is pushed forward, but right should always be right.
-        var stick = Scalar.DeltaAngle(0, Node.LocalAngles.Y) * (HeroInput.Stick.Z > 0 ? StickShare : -StickShare);
+        var stick = (Scalar.DeltaAngle(0, Node.LocalAngles.Y) + UnmirrorSideways()) * StickShare;
         heading = Scalar.LerpAngle(heading, view.Y + stick, TurnRate * Time.Delta);
 
         var wanted = Quaternion.Yaw(heading) * (Pull.LocalPosition * new Vector3(Web.Left ? -1 : 1, 1, 1));
@@ -64,11 +63,20 @@ public sealed class SwingGuide : Component
         Web.Node.Rotation = Web.Node.Rotation.SlerpTo(Quaternion.Yaw(facing), Grip * Time.Delta);
     }
 
+    // The rig mirrors a stick that is pulled back, and counts dead sideways as that too. Keys are dead sideways all the time,
+    // and D must not swing left: this turns at the rig's own rate by the half turn that is missing then.
+    private float UnmirrorSideways()
+    {
+        var stick = HeroInput.Stick;
+        if (stick != Vector3.Zero) unmirrored = Scalar.Lerp(unmirrored, stick.Z == 0 ? 180 * MathF.Sign(stick.X) : 0, Time.Delta);
+        return unmirrored;
+    }
+
     private void Begin(float height)
     {
         // The fall's speed is gone from the controller by now, but the arc begins with it.
         velocity = Hero.moveDirection.Flat + Vector3.Up * MathF.Min(0, Hero.moveDirection.Y);
-        heading = Web.Node.Angles.Y;
+        (heading, unmirrored) = (Web.Node.Angles.Y, 0);
         lift = Math.Clamp((CruisingHeight - height) * 0.3f, -3, 4);
     }
 
