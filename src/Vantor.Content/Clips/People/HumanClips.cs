@@ -31,6 +31,11 @@ public static partial class HumanClips
         .Gaze(4).Foot(Left, 0.17f, 0.1f, toesOut: 24).Foot(Right, 0.15f, -0.17f, 42, 28).Hand(Right, 0.06f, 0.13f, 0.24f, 0.6f)
         .Arm(Left, -10, 42, 70, 20).Breath(1.3f * Wave(phase)));
 
+    /// <summary>Knees bent, feet apart and arms out for balance.</summary>
+    public static readonly Clip SlopeSlide = Cycle("SlopeSlide", 0.9f, phase => Loose.Hips(0.53f, -0.05f).Tilt(14, 22).Torso(10, -16)
+        .Gaze(6).Foot(Left, 0.17f, 0.2f, toesOut: 10).Foot(Right, 0.17f, -0.16f, toesOut: 40)
+        .Arm(Left, 20, 68 + 10 * Wave(phase), 25).Arm(Right, -12, 62 - 10 * Wave(phase), 35));
+
     public static readonly Clip CrouchWalk = HumanGaits.Sneak.ToClip("CrouchWalk");
 
     public static readonly Clip TreadWater = Cycle("TreadWater", 1.5f, phase => Loose.Hips(0.73f + 0.018f * Wave(phase, 0.6f)).Tilt(10)

@@ -21,10 +21,6 @@ public static class TrainingScene
         var hero = new HeroRig(new(TrainingYard.Start + Vector3.Up * StreetGrid.KerbHeight));
         _ = new HeroHud(hero);
         Workshop.Build(hero);
-
-        // For looking the yard over while laying it out: switch it on.
-        var spectator = new Node("Free_Camera") { Active = false, Position = TrainingYard.Start + Vector3.Up * 12 };
-        spectator.Add(new Camera { Depth = 2 });
-        spectator.Add(new Game.FlyCamera { lookSpeed = 0.6f, moveSpeed = 0.4f });
+        Spectator.Build(hero);
     }
 }

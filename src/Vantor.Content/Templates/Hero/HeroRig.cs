@@ -27,6 +27,7 @@ public sealed partial class HeroRig
         Player.Add(new Mover { Centre = new(0, Human.Height / 2 + SoleHeight, 0) });
         Player.Add(new PlayerContain { Player_Controller = Player });
         Player.Add<PlayerSpeedFix>();
+        Player.Add<SlidePose>();
 
         dress ??= Wardrobe.Dress;
         BuildModels(dress);

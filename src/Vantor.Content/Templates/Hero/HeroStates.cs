@@ -16,11 +16,13 @@ public static partial class HeroStates
     private static When OffGround => When.Off("grounded");
 
     private static StateMachine OnFoot(this StateMachine machine) => machine
-        .Parameters("speed", "grounded", "crouch", "attackState", "attackNumber", "Attacking")
+        .Parameters("speed", "grounded", "crouch", "sliding", "attackState", "attackNumber", "Attacking")
         .State("Movement", Blend.Along("speed",
             (0, HeroIdle.Hushed()), (Jog.Speed, Jog.Heard()), (Run.Speed, Run.Heard()), (Sprint.Speed, Sprint.Heard())))
         .State("Crouching", Blend.Along("speed", (0, CrouchIdle), (HeroTuning.CrouchSpeed, CrouchWalk.AtSpeed(HeroTuning.CrouchSpeed))))
         .State("Attack", Blend.Along("attackNumber", (1, Jab), (2, Cross), (3, Uppercut)))
+        .State("Sliding", SlopeSlide)
+        .Toggle("Movement", "Sliding", "sliding", 0.15f)
         .Toggle("Movement", "Crouching", "crouch", 0.12f)
         .After("Attack", 0.9f, "Movement", 0.1f);
 

@@ -108,4 +108,34 @@ public sealed class ClimbingTests
         yard.Wait(0.1f);
         Assert.Equal(6 + 16 + 1 + 18 + 17 + 22, debug.Lines.Count);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLowerEdgeDropsOrStopsTheClimber(bool dropOffAtBottom)
+    {
+        using var yard = new HeroYard();
+        yard.Box(new(0, 20, 6), new(8, 20, 8), Building.Climbable);
+        yard.Hero.climbing[0]!.dropOffAtBottom = dropOffAtBottom;
+        yard.At = new(0, 14, 1.6f);
+        yard.Until(1, () => yard.Hero.currentlyClimbingWall, Key.W);
+        yard.Hold(2.5f, Key.S);
+        Assert.Equal(!dropOffAtBottom, yard.Hero.currentlyClimbingWall);
+        Assert.Equal(dropOffAtBottom ? 0 : 9.6f, yard.At.Y, 0.4f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAZipTakesTheHeroOffTheWallWithoutAPress(bool zipping)
+    {
+        using var yard = new HeroYard();
+        yard.Tower(20);
+        yard.Until(2, () => yard.At.Y > 3, Key.W);
+        Instance<ZipMechanic>.Value = new Node("Aim") { Active = false }.Add(new ZipMechanic { Zip = zipping });
+        yard.Hero.jumpoff_zip();
+        yard.Wait(0.2f);
+        Assert.Equal(!zipping, yard.Hero.currentlyClimbingWall);
+        Assert.Equal(zipping, yard.Logged.Contains("climbing jump") && yard.At.Z < 1.3f);
+    }
 }

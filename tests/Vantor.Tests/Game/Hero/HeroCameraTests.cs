@@ -69,4 +69,72 @@ public sealed class HeroCameraTests
         yard.Wait(0.1f);
         Assert.False(yard.Orbit.lockedOn);
     }
+
+    [Fact]
+    public void TheWantedFollowPositionKeepsThePicturesCornersOutOfAWall()
+    {
+        using var yard = new PowersYard();
+        (yard.Hero.Director.Enabled, yard.Orbit.follow.alwaysFollow, yard.Orbit.follow.cameraHeight) = (false, true, 1);
+        yard.Hero.Camera.Need<Camera>().Near = 0.5f;
+        yard.Wait(0.1f);
+        Assert.Equal(0, yard.Orbit.playerPos.X, 0.01f);
+        // Beside the line of sight, so that only the near plane reaches it.
+        yard.Box(new(0.65f, 2, -3), new(1, 4, 3));
+        yard.Wait(0.1f);
+        Assert.Equal(-0.2f, yard.Orbit.playerPos.X, 0.01f);
+    }
+
+    [Fact]
+    public void AFollowingCameraPivotsOverASwimmerAndEasesOutOfItsEyes()
+    {
+        using var yard = new PowersYard();
+        var water = yard.Box(new(0, 5, 0), new(60, 10, 60), Node.Untagged);
+        (water.Layer, water.Need<Collider>().IsTrigger) = (Layers.Water, true);
+        yard.Hero.Player.Position = new(0, 5, 0);
+        yard.Tap(Key.V);
+        yard.Wait(1);
+        var (hero, eyes) = (yard.Hero.Player, yard.Hero.Camera.Rotation);
+        Assert.Equal(Human.Height / 2, Vector3.Dot(yard.Orbit.playerOffset - hero.Position, hero.Up), 0.05f);
+        (yard.Hero.Director.Enabled, yard.Orbit.follow.alwaysFollow) = (false, true);
+        yard.Hero.Camera.Position += Vector3.Right * 5;
+        yard.Wait(2 * Clock.Step);
+        Assert.True(yard.Hero.Camera.Rotation.AngleTo(eyes) < 10);
+        yard.Wait(0.6f);
+        Assert.Equal(270, yard.Hero.Camera.Angles.Y, 10f);
+    }
+
+    [Fact]
+    public void AFirstPersonViewTurnsWithAHeroWhoCatchesAWall()
+    {
+        using var yard = new PowersYard();
+        yard.Box(new(0, 20, 2), new(10, 40, 1), Node.Untagged);
+        yard.Tap(Key.V);
+        yard.Hero.Player.Position = new(0, 30, 1);
+        yard.Devices.Press(Key.W);
+        yard.Until(() => yard.Hero.Controller.currentlyOnWall);
+        yard.Wait(1);
+        Assert.True(yard.Hero.Camera.Forward.Z < -0.95f);
+    }
+
+    [Fact]
+    public void TheCamerasOwnCrouchTakesTheGamepadKeyAndNeedsRoomToEnd()
+    {
+        using var yard = new PowersYard();
+        yard.Orbit.firstPerson.crouching.crouchWithPlayerIfPossible = false;
+        new Node("Pad").Add(new ButtonControl { Keys = [Key.T], Code = Key.Joystick1Button8 });
+        yard.Tap(Key.V);
+        yard.Wait(0.1f);
+        bool CrouchesAfterAPress()
+        {
+            yard.Tap(Key.T);
+            yard.Wait(1);
+            return yard.Orbit.crouching;
+        }
+
+        Assert.True(CrouchesAfterAPress());
+        var roof = yard.Box(new(0, 1.55f, 0), new(4, 1, 4));
+        Assert.True(CrouchesAfterAPress());
+        roof.Active = false;
+        Assert.False(CrouchesAfterAPress());
+    }
 }

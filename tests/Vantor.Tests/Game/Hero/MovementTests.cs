@@ -195,4 +195,52 @@ public sealed class MovementTests
         Assert.True(named.Enabled && yard.Hero.Node.Need<Mover>().Enabled && yard.Hero.Get<Body>() == null);
         Assert.True(yard.Hero.Node.Up.Y > 0.99f);
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(90, false)]
+    public void OnlyAValleyThatRunsEastAndWestHoldsTheHero(float turn, bool held)
+    {
+        using var yard = new HeroYard();
+        yard.Hero.grounded.maxGroundedDistance = 0.4f;
+        foreach (var pitch in new[] { -35, 35 }) yard.Box(new(0, 5, 0), new(10, 0.01f, 10), angles: new(pitch, turn, 0));
+        yard.At = new(0, 5.3f, 0);
+        yard.Wait(1);
+        Assert.Equal(held, yard.Hero.inBetweenSlidableSurfaces);
+        Assert.False(held && yard.Hero.sliding);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFirstPersonSwimmerGoesWhereAPlainCameraLooks(bool allowMovement)
+    {
+        using var yard = new HeroYard();
+        var water = yard.Box(new(0, 10, 0), new(60, 20, 60));
+        (water.Layer, water.Need<Collider>().IsTrigger) = (Layers.Water, true);
+        (yard.Hero.movement.firstPerson.alwaysUseFirstPerson, yard.Hero.swimming.firstPerson.allowMovement) = (true, allowMovement);
+        yard.At = new(0, 10, 0);
+        yard.Until(1, () => yard.Hero.inWater);
+        yard.Hero.playerCamera.Angles = new(80, 90, 0);
+        yard.Hold(1.5f, Key.Space);
+        Assert.Equal(allowMovement, yard.At.X > 5);
+        Assert.Equal(0, yard.At.Z, 0.5f);
+        yard.Hold(0.4f, Key.D);
+        Assert.Equal(allowMovement, yard.Hero.xDeg > 110);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void TheTutorialWalksTheHeroOnlyUntilItIsDone(int done, bool walks)
+    {
+        using var yard = new HeroYard();
+        Prefs.SetInt("Tutorial_Done", done);
+        var tutorial = new Node("Tutorial") { Active = false }.Add<Tutorial_Handler>();
+        Instance<Tutorial_Handler>.Value = tutorial;
+        tutorial.control_player_direction = tutorial.moveforward = true;
+        yard.Wait(1);
+        Assert.Equal(walks, yard.At.Z > 7);
+        Assert.Equal(0, yard.At.X, 0.01f);
+    }
 }

@@ -91,4 +91,23 @@ public sealed class SwingTests
         foreach (var side in new[] { -1, 1 }) yard.Box(new(side * (halfWidth + 10), 100, 150), new(20, 200, 500));
         return yard;
     }
+
+    [Theory]
+    [InlineData(new[] { Key.W, Key.D }, 1)]
+    [InlineData(new[] { Key.D }, 1)]
+    [InlineData(new[] { Key.A }, -1)]
+    [InlineData(new[] { Key.S, Key.D }, -1)]
+    public void ASwingKeepsTheTurnOfTheKeysAndOnlyPullingBackMirrorsIt(Key[] keys, int side)
+    {
+        using var yard = AmongTowers();
+        yard.Devices.Press(Key.MouseRight);
+        yard.Tap(Key.Space);
+        yard.Until(() => yard.Hero.Web.Webbing);
+        foreach (var key in keys) yard.Devices.Press(key);
+        yard.Wait(0.4f);
+        foreach (var key in keys) yard.Devices.Release(key);
+        yard.Wait(0.7f);
+        Assert.True(yard.Hero.Web.Webbing);
+        Assert.InRange(Scalar.DeltaAngle(0, yard.Hero.Player.Angles.Y) * side, 8, 80);
+    }
 }
