@@ -13,7 +13,7 @@ public static class StuntSheets
             Playing(0, "leap", p => p.HoldFor(5.2f, Key.W)) with { Pictures = 5, Interval = 0.36f },
             Playing(2, "transformation", _ => { }) with { Pictures = 10, Interval = 0.14f },
         ]),
-        new("stunts/riders", 4, new(480, 270), Enumerable.Range(0, Vehicles.Stunt.Length).Select(car => Playing(5, Vehicles.Stunt[car].Name, p =>
+        new("stunts/riders", 4, new(480, 270), Vehicles.Stunt.Select((model, car) => Playing(5, model.Name, p =>
         {
             var stunt = p.StuntCar.Node.Need<HeroStunt>();
             p.DriveCourse(until: () => stunt.up);
@@ -29,6 +29,7 @@ public static class StuntSheets
         StuntCourses.Templates[level].SpawnIn(null);
         var box = course.Track.Points.Aggregate(Bounds.Empty, (all, point) => all.Including(point.Position));
         var across = box.Size.X > box.Size.Z ? 15 : 75;
-        Studio.Look(box.Centre + Quaternion.Euler(48, across, 0) * Vector3.Back * box.Size.Length() * 1.02f, box.Centre + Vector3.Down * 30, 40);
+        var eye = box.Centre + Quaternion.Euler(48, across, 0) * Vector3.Back * box.Size.Length() * 1.1f;
+        Studio.Look(eye, box.Centre + Vector3.Down * 30, 40);
     });
 }

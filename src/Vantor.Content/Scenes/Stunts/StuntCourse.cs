@@ -48,5 +48,6 @@ public sealed class StuntCourse
     }
 
     private static Node Layer(Node root, string name, float top, bool isTrigger) =>
-        root.Child(name, Vector3.Up * (top - 5)).Add(new BoxCollider { Size = new(WorldWidth, 10, WorldWidth), IsTrigger = isTrigger }).Node;
+        root.Child(name, Vector3.Up * (top - 5))
+            .Add(new BoxCollider { Size = new(WorldWidth, 10, WorldWidth), IsTrigger = isTrigger }).Node;
 }

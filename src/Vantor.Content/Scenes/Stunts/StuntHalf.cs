@@ -13,7 +13,7 @@ public static class StuntHalf
             robot = robot.Node,
             cars = [.. Vehicles.Stunt.Select(model => StuntCars.Build(model, robot))],
             roboPos = [root.Child("Robot start", StuntDeck.RobotStart)],
-            carPos = [.. levels.Append(StuntGameManager.SecondCarPlace).Select(index => root.Child("Car start", StuntDeck.CarPlace(index)))],
+            carPos = [.. levels.Append(StuntGameManager.SecondCarPlace).Select(i => root.Child("Car start", StuntDeck.CarPlace(i)))],
             endPoint = StuntFinish.Build(root),
             endPointPos = [.. StuntCourses.All.Select(course => root.Child("Finish place", course.Track.FinishLine))],
             sounds = [.. Music.Stunts.Select(track => root.Child("Music").Hidden().Add(AudioSource.Looping(track)).Node)],

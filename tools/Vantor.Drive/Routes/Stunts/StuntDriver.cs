@@ -2,7 +2,7 @@ using Vantor.Content;
 
 namespace Vantor.Drive;
 
-/// <summary>Drives a stunt course as a careful player would: brakes for bends, eases off on beams, and picks a lane past each obstacle.</summary>
+/// <summary>Drives a stunt course with care: brakes for bends, eases off on beams, and picks a lane past each obstacle.</summary>
 public sealed class StuntDriver
 {
     private const float Daring = 0.6f, Cruise = 32, BeamSpeed = 24, ObstacleSpeed = 26;
@@ -20,7 +20,7 @@ public sealed class StuntDriver
     public StuntDriver(CarChassis car, StuntTrack track, Node course)
     {
         (this.car, points) = (car, track.Points);
-        obstacles = [.. course.Tree().Select(node => node.Get<StuntObstacle>()).OfType<StuntObstacle>().OrderBy(obstacle => obstacle.Along)];
+        obstacles = [.. course.Tree().Select(node => node.Get<StuntObstacle>()).OfType<StuntObstacle>().OrderBy(each => each.Along)];
         line = new(car, new([.. points.Select(point => point.Position)])) { Daring = 99 };
         FindItself();
     }
@@ -60,8 +60,9 @@ public sealed class StuntDriver
             var (here, next) = (At(Along + ahead), At(Along + ahead + StuntTrack.Step));
             var curve = MathF.Abs(Vector3.Dot(next.Place.Forward, (here.Right + next.Right).Unit)
                 - Vector3.Dot(here.Place.Forward, (here.Right + next.Right).Unit)) / StuntTrack.Step;
-            var there = MathF.Min(car.Tuning.Grip * Daring / MathF.Max(curve, 1e-4f), here.Paving == StuntPaving.Beam ? BeamSpeed * BeamSpeed : 1e4f);
-            limit = MathF.Min(limit, MathF.Sqrt(there + car.Tuning.Brakes * ahead));
+            var squared = car.Tuning.Grip * Daring / MathF.Max(curve, 1e-4f);
+            if (here.Paving == StuntPaving.Beam) squared = MathF.Min(squared, BeamSpeed * BeamSpeed);
+            limit = MathF.Min(limit, MathF.Sqrt(squared + car.Tuning.Brakes * ahead));
         }
         return limit;
     }

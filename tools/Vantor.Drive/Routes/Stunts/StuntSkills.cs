@@ -19,7 +19,7 @@ public static class StuntSkills
 
         public StuntDriver NewDriver() => new(p.StuntCar, StuntCourses.All[p.Stunts.currentLevel].Track, p.Stunts.lvl!);
 
-        /// <summary>Gets into the car, whichever way the level starts. Of three cars it takes the one whose trigger has this tag.</summary>
+        /// <summary>Gets into the car, whichever way the level starts. Of three cars it takes the one so tagged.</summary>
         public void BecomeCar(string offer = "DrivingCar")
         {
             p.Wait(0.6f);

@@ -35,7 +35,8 @@ public static class ObstacleModels
 
     public static readonly ObstacleModel Sweeper = new("Sweeper", mesh =>
     {
-        mesh.Paint(Navy, Finish.Satin).Rod(default, Vector3.Up * 2.2f, 0.8f, 0.6f, 12).Paint(Red, Finish.Lamp).Ball(Vector3.Up * 2.4f, 0.5f);
+        mesh.Paint(Navy, Finish.Satin).Rod(default, Vector3.Up * 2.2f, 0.8f, 0.6f, 12)
+            .Paint(Red, Finish.Lamp).Ball(Vector3.Up * 2.4f, 0.5f);
         Hazard(mesh, new(3.5f, 0.9f, 0), new(6, 1.1f, 0.8f), 6, Yellow, Navy);
     }, (new Vector3(2.9f, 1, 0), new(7.2f, 1.6f, 1)));
 
@@ -82,13 +83,15 @@ public static class ObstacleModels
     }
 
     /// <summary>The dark groove in which something crosses the track.</summary>
-    public static void Slot(MeshBuilder mesh, TrackPoint at) => mesh.Paint(Navy).Box(Vector3.Down * 0.35f, new(at.Width + 0.4f, 0.82f, 1.2f));
+    public static void Slot(MeshBuilder mesh, TrackPoint at) =>
+        mesh.Paint(Navy).Box(Vector3.Down * 0.35f, new(at.Width + 0.4f, 0.82f, 1.2f));
 
     /// <summary>Two legs and a crossbar, just behind what hangs from them.</summary>
     public static void Frame(MeshBuilder mesh, float half, float height)
     {
         mesh.Paint(White, Finish.Satin);
-        mesh.Mirror(_ => Trackside.Lattice(mesh, new(half + 0.4f, -1, 2), new(half + 0.4f, height + 0.7f, 2), Vector3.Right * 0.6f, 0.18f));
+        mesh.Mirror(_ =>
+            Trackside.Lattice(mesh, new(half + 0.4f, -1, 2), new(half + 0.4f, height + 0.7f, 2), Vector3.Right * 0.6f, 0.18f));
         Trackside.Lattice(mesh, new(-half - 1, height, 2), new(half + 1, height, 2), Vector3.Up * 0.7f, 0.18f);
         mesh.Paint(Navy).Box(new(0, -1.1f, 2), new(half * 2 + 2.6f, 0.7f, 1));
     }

@@ -47,12 +47,16 @@ public static class SkyProps
         float[] ribs = mesh.Detail < 1 ? [0, 1] : [0, 0.5f, 1];
         for (var gore = 0; gore < Gores; gore++)
         {
-            mesh.Paint(gore % 2 == 0 ? one : other, new(Gloss: 0.25f, Glow: 0.2f)).Loft([.. profile.Select(level => new Ring([.. ribs.Select(rib =>
-                Quaternion.Yaw((gore + rib) * 360 / Gores) * new Vector3(0, level.Height, level.Radius * (rib == 0.5f ? 1.04f : 1)))]))], closed: false);
+            mesh.Paint(gore % 2 == 0 ? one : other, new(Gloss: 0.25f, Glow: 0.2f));
+            mesh.Loft([.. profile.Select(level => new Ring([.. ribs.Select(rib => Seam(gore, rib, level))]))], closed: false);
         }
         mesh.Paint(Colour.Hex(0x9A6434)).Block(default, new(1.5f, 1.2f, 1.5f), 0.15f).Paint(Navy);
         for (var rope = 0; rope < 4 && mesh.Detail >= 1; rope++)
             using (mesh.At(new(default, 45 + rope * 90))) mesh.Tube(3, (new(0, 1.1f, 0.9f), 0.05f), (new(0, 3.1f, 1.1f), 0.05f));
+
+        // Each gore bulges between its seams.
+        static Vector3 Seam(int gore, float rib, (float Radius, float Height) level) =>
+            Quaternion.Yaw((gore + rib) * 360 / Gores) * new Vector3(0, level.Height, level.Radius * (rib == 0.5f ? 1.04f : 1));
     }
 
     private static void DrawAirship(MeshBuilder mesh)
@@ -63,7 +67,8 @@ public static class SkyProps
             (11, 6.4f, White), (11, 6.4f, Orange), (17, 5, Orange), (21, 2.9f, Orange), (23, 0, Orange),
         ];
         using (mesh.At(new(default, Quaternion.Euler(90, 0, 0))))
-            mesh.Paint(White, new(0.4f, 0.2f)).Loft(18, [.. hull.Select(at => new Section(Vector3.Up * at.Along, at.Radius, at.Radius, at.Colour))]);
+            mesh.Paint(White, new(0.4f, 0.2f))
+                .Loft(18, [.. hull.Select(at => new Section(Vector3.Up * at.Along, at.Radius, at.Radius, at.Colour))]);
         for (var fin = 0; fin < 4; fin++)
         {
             using (mesh.At(new(default, Quaternion.Euler(0, 0, fin * 90))))
@@ -81,9 +86,10 @@ public static class SkyProps
         for (var i = 0; i < 8; i++)
         {
             var size = dice.Range(0.2f, 0.38f);
-            mesh.Ball(Quaternion.Yaw(i * 45 + dice.Range(-15f, 15f)) * new Vector3(0, size * 0.2f, 0.95f - size * 1.2f), new Vector3(size, size * 0.75f, size));
+            var centre = Quaternion.Yaw(i * 45 + dice.Range(-15f, 15f)) * new Vector3(0, size * 0.2f, 0.95f - size * 1.2f);
+            mesh.Ball(centre, new Vector3(size, size * 0.75f, size));
         }
         var shade = Colour.Hex(0xB8C2EE);
-        mesh.Edit(0, vertex => vertex with { Colour = shade.LerpTo(Colour.White, 0.45f + vertex.Position.Y * 1.4f + vertex.Normal.Y * 0.3f) });
+        mesh.Edit(0, at => at with { Colour = shade.LerpTo(Colour.White, 0.45f + at.Position.Y * 1.4f + at.Normal.Y * 0.3f) });
     }
 }

@@ -1,6 +1,6 @@
 namespace Vantor.Content;
 
-/// <summary>Stands a track on masts that rise out of the clouds, and fills the air round it with things that give scale and speed.</summary>
+/// <summary>Stands a track on masts over the clouds, and fills the air round it with things that give scale and speed.</summary>
 public sealed class Skyscape(StuntTrack track, Sky sky, Node parent)
 {
     private const int RowsBetweenPylons = 46, RowsBetweenFloaters = 22, Airships = 4;

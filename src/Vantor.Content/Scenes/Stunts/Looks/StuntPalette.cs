@@ -10,7 +10,10 @@ public static class StuntPalette
     public static readonly Colour Teal = Colour.Hex(0x10A8B4), Blue = Colour.Hex(0x2462DC), Violet = Colour.Hex(0x7C48DC);
 
     /// <summary>Bright enough in the shade to read the inside of a loop.</summary>
-    public static readonly Sky Noon = Skies.Stunt with { SunHeight = 46, SkyLight = Colour.Hex(0xC4CCEE), GroundLight = Colour.Hex(0xE6DCE4) };
+    public static readonly Sky Noon = Skies.Stunt with
+    {
+        SunHeight = 46, SkyLight = Colour.Hex(0xC4CCEE), GroundLight = Colour.Hex(0xE6DCE4),
+    };
 
     public static readonly Sky Dawn = Noon with
     {

@@ -31,7 +31,7 @@ public sealed class TrackLook(StuntTrack track, MeshBuilder mesh)
             if (b.Rails) Rails(row);
             if (Near) Markings(row);
             if (b.Curl == 180 && row % RowsBetweenBunting == 0) Trackside.Bunting(mesh, b.At(-b.Half), b.At(b.Half), b.Up);
-            if (row % 4 == 0 && row >= 4 && track.Points[row - 3].Paving != StuntPaving.Air) Truss(track.Points[row - 4]);
+            if (row % 4 == 0 && track.Points[row - 3].Paving != StuntPaving.Air) Truss(track.Points[row - 4], track.Points[row - 2]);
             if (row == 1 || a.Paving == StuntPaving.Air) End(a, -1);
             if (row == track.Points.Count - 1 || track.Points[row + 1].Paving == StuntPaving.Air) End(b, 1);
         }
@@ -122,20 +122,21 @@ public sealed class TrackLook(StuntTrack track, MeshBuilder mesh)
         var (ahead, inner) = (a.Place.Forward, a.Half - Kerb);
         for (var i = 0; i < Plates; i++)
         {
-            var (from, to) = (a.At(inner * (2f * i / Plates - 1), PaintLift / 2), a.At(inner * (2f * (i + 1) / Plates - 1), PaintLift / 2));
+            var from = a.At(inner * (2f * i / Plates - 1), PaintLift / 2);
+            var to = from + a.Right * inner * 2 / Plates;
             mesh.Paint(Rust).Face(from, from + ahead * 0.14f, to + ahead * 0.14f, to);
             var (bolt, side) = (from.LerpTo(to, 0.5f) + ahead * 0.7f + a.Up * PaintLift, a.Right * 0.13f);
             mesh.Face(bolt - side, bolt + ahead * 0.2f, bolt + side, bolt - ahead * 0.2f);
         }
     }
 
-    private void Truss(TrackPoint from)
+    private void Truss(TrackPoint from, TrackPoint middle)
     {
         var spread = MathF.Min(b.Half * 0.75f, 5);
         var (keel, lastKeel) = (b.At(0, -TrussDepth), from.At(0, -TrussDepth));
         mesh.Paint(Navy, Finish.Satin).Tube(4, (lastKeel, 0.3f), (keel, 0.3f));
         foreach (var side in (int[])[-1, 1])
-            mesh.Tube(3, (lastKeel, 0.2f), (track.Points[(int)(b.Along / StuntTrack.Step) - 2].At(side * spread, -Thickness), 0.2f), (keel, 0.2f));
+            mesh.Tube(3, (lastKeel, 0.2f), (middle.At(side * spread, -Thickness), 0.2f), (keel, 0.2f));
     }
 
     /// <summary>The cut face at a gap, in warning stripes.</summary>
@@ -156,7 +157,7 @@ public sealed class TrackLook(StuntTrack track, MeshBuilder mesh)
         Band(new(-to.X, -to.Y, to.Z), new(-from.X, -from.Y, from.Z));
     }
 
-    /// <summary>A face along the stretch. An edge is (share of the half width, units more to the right, height); left comes first.</summary>
+    /// <summary>A face along the stretch. An edge is (share of the half width, units more to the right, height).</summary>
     private void Band(Vector3 left, Vector3 right)
     {
         var first = mesh.Mark;

@@ -3,7 +3,7 @@ using static Vantor.Content.StuntPalette;
 
 namespace Vantor.Content;
 
-/// <summary>What stands beside and over a track. All is drawn in the space of a section, high enough for the camera to pass under.</summary>
+/// <summary>What stands beside and over a track, drawn in the space of a section. The camera has room to pass under.</summary>
 public static class Trackside
 {
     public const float GantryHeight = 7.6f;
@@ -14,17 +14,19 @@ public static class Trackside
         closed: false));
 
     private static readonly Mesh Board = MeshBuilder.Mesh("Sign board", mesh => mesh.Paint(Colour.White, new(Glow: 0.7f))
-        .Quad(new(-4.4f, 1.1f, -0.62f), new(4.4f, 1.1f, -0.62f), new(4.4f, -1.1f, -0.62f), new(-4.4f, -1.1f, -0.62f), default, Vector2.One));
+        .Quad(new(-4.4f, 1.1f, -0.62f), new(4.4f, 1.1f, -0.62f), new(4.4f, -1.1f, -0.62f), new(-4.4f, -1.1f, -0.62f),
+            default, Vector2.One));
 
     private static readonly ConcurrentDictionary<string, Material> Lettering = [];
 
-    public static void Words(Node parent, string words, float height, float scale = 1) =>
-        new Node("Words", parent) { LocalPosition = Vector3.Up * height, LocalScale = new(scale, scale, 1) }.Add(new MeshView
+    public static void Words(Node parent, string words, float height) =>
+        parent.Child("Words", Vector3.Up * height).Add(new MeshView
         {
             Mesh = Board,
             DrawDistance = 350,
             CastsShadow = false,
-            Material = Lettering.GetOrAdd(words, text => new() { MainTexture = Painter.Sign(text, 512, 128, White, Navy, Typeface.Heavy) }),
+            Material = Lettering.GetOrAdd(words, text =>
+                new() { MainTexture = Painter.Sign(text, 512, 128, White, Navy, Typeface.Heavy) }),
         });
 
     public static void Gantry(MeshBuilder mesh, float half, Colour colour)
@@ -54,7 +56,8 @@ public static class Trackside
     public static void Arch(MeshBuilder mesh, float half)
     {
         Striped(mesh, 14, 0.55f, Green, t => new(
-            MeshBuilder.Square(Scalar.Cos(t * 180), 0.45f) * half, MeshBuilder.Square(Scalar.Sin(t * 180), 0.45f) * (ArchHeight(half) + 1) - 1, 0));
+            MeshBuilder.Square(Scalar.Cos(t * 180), 0.45f) * half,
+            MeshBuilder.Square(Scalar.Sin(t * 180), 0.45f) * (ArchHeight(half) + 1) - 1, 0));
         mesh.Paint(Green, Finish.Satin).Box(Vector3.Up * ArchHeight(half), new(9.4f, 2.8f, 1.2f), 0.15f);
     }
 
@@ -96,7 +99,8 @@ public static class Trackside
         static Vector3 On(float x, float y) => new(x, y, -0.11f);
     }
 
-    public static void Flags(MeshBuilder mesh, TrackPoint at) => mesh.Mirror(_ => Pennant(mesh, new(at.Half + 0.3f, -0.7f, 0), 6.5f, Yellow));
+    public static void Flags(MeshBuilder mesh, TrackPoint at) =>
+        mesh.Mirror(_ => Pennant(mesh, new(at.Half + 0.3f, -0.7f, 0), 6.5f, Yellow));
 
     /// <summary>A string of small flags between two poles.</summary>
     public static void Bunting(MeshBuilder mesh, Vector3 from, Vector3 to, Vector3 up)
@@ -106,7 +110,8 @@ public static class Trackside
         for (var i = 0; i < Flags; i++)
         {
             var tip = Hang(i + 0.5f) - up * 1.4f;
-            mesh.Paint(i % 3 == 0 ? Red : i % 3 == 1 ? Yellow : Blue, new(Glow: 0.4f)).Face(Hang(i), Hang(i + 1), tip).Face(Hang(i + 1), Hang(i), tip);
+            mesh.Paint(i % 3 == 0 ? Red : i % 3 == 1 ? Yellow : Blue, new(Glow: 0.4f))
+                .Face(Hang(i), Hang(i + 1), tip).Face(Hang(i + 1), Hang(i), tip);
         }
 
         Vector3 Hang(float i) => from.LerpTo(to, i / Flags) + up * (2.2f - 1.6f * Scalar.Sin(i / Flags * 180));
@@ -117,7 +122,8 @@ public static class Trackside
     {
         var top = foot + Vector3.Up * height;
         mesh.Paint(White).Tube(4, (foot, 0.1f), (top, 0.06f)).Paint(colour, new(Glow: 0.3f));
-        mesh.Facets([.. new (float Out, float Wave, float Half)[] { (0, 0, 0.6f), (0.8f, 0.2f, 0.42f), (1.6f, -0.15f, 0.22f), (2.4f, 0.15f, 0.01f) }
+        (float Out, float Wave, float Half)[] ribs = [(0, 0, 0.6f), (0.8f, 0.2f, 0.42f), (1.6f, -0.15f, 0.22f), (2.4f, 0.15f, 0.01f)];
+        mesh.Facets([.. ribs
             .Select(rib => new Vector3[] { new(0, rib.Half, 0), new(0, 0, 0.04f), new(0, -rib.Half, 0), new(0, 0, -0.04f) }
                 .Select(corner => top + corner + new Vector3(rib.Out, -0.65f - rib.Out * 0.08f, rib.Wave)).ToArray())]);
     }
@@ -127,7 +133,9 @@ public static class Trackside
         for (var i = 0; i < stripes; i++)
         {
             mesh.Paint(i % 2 == 0 ? colour : White, new(Gloss: 0.4f, Glow: 0.25f));
-            mesh.Tube(8, (line((i - 0.03f) / stripes), radius), (line((i + 0.5f) / stripes), radius), (line((i + 1.03f) / stripes), radius));
+            mesh.Tube(8, At(i - 0.03f), At(i + 0.5f), At(i + 1.03f));
         }
+
+        (Vector3, float) At(float stripe) => (line(stripe / stripes), radius);
     }
 }

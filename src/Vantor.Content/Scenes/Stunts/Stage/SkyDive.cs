@@ -27,7 +27,8 @@ public sealed class SkyDive : Component
         var eye = fall.Child("Dive camera").Add(new Camera { FieldOfView = 68 }).Node;
         Fx.SpeedStreaks(eye);
         eye.Add(new SkyDive { Diver = diver, Walker = robot.Node.Need<Animator>() });
-        new Node("Destiny", dive) { Position = StuntDeck.RobotStart, Tag = "Destiny" }.Add(new BoxCollider { Size = new(6, 3, 6), IsTrigger = true });
+        new Node("Destiny", dive) { Position = StuntDeck.RobotStart, Tag = "Destiny" }
+            .Add(new BoxCollider { Size = new(6, 3, 6), IsTrigger = true });
     }
 
     protected override void OnAfterFrame()

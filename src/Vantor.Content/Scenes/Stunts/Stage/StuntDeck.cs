@@ -21,7 +21,8 @@ public static class StuntDeck
         for (var square = 0; square < Width * 2; square++)
         {
             var (column, row) = (square / 2, square % 2);
-            mesh.Paint((column + row) % 2 == 0 ? White : Navy).Block(new(column + 0.5f - Width / 2, 0, Ahead - 1.5f + row), new(1, 0.03f, 1));
+            mesh.Paint((column + row) % 2 == 0 ? White : Navy)
+                .Block(new(column + 0.5f - Width / 2, 0, Ahead - 1.5f + row), new(1, 0.03f, 1));
         }
         using (mesh.At(Vector3.Forward * Ahead)) Trackside.Gantry(mesh, Width / 2 + 0.6f, Orange);
         mesh.Paint(Orange, Finish.Satin).Block(Vector3.Back * Behind, new(Width, 0.9f, 0.4f), 0.08f);
@@ -43,7 +44,8 @@ public static class StuntDeck
 
         Node OnShow(int stand, int car)
         {
-            var (model, node) = (Vehicles.Stunt[car], deck.Child("Car on show", new Place(Stands[stand] + Vector3.Up * 0.08f, stand == 0 ? 130 : 230)));
+            var model = Vehicles.Stunt[car];
+            var node = deck.Child("Car on show", new Place(Stands[stand] + Vector3.Up * 0.08f, stand == 0 ? 130 : 230));
             model.Spawn(node);
             return node.Add(new BoxCollider { Size = model.Size, Centre = Vector3.Up * model.Size.Y / 2 }).Node;
         }
@@ -52,7 +54,8 @@ public static class StuntDeck
     /// <summary>Adds what a level's own way of starting needs to the copy of its course.</summary>
     public static void FitStart(Node course, int level)
     {
-        Trackside.Words(course.Child("Name", Vector3.Forward * Ahead), StuntCourses.All[level].Name.ToUpperInvariant(), Trackside.GantryHeight);
+        var name = StuntCourses.All[level].Name.ToUpperInvariant();
+        Trackside.Words(course.Child("Name", Vector3.Forward * Ahead), name, Trackside.GantryHeight);
         Trigger(course, "stunt_off", default, new(Width, 4, 2));
 
         var markers = course.Child("Markers");
@@ -67,7 +70,7 @@ public static class StuntDeck
         {
             // Right across the deck, so that the robot cannot walk out onto the course.
             Trigger(markers, "start_stunt", Vector3.Forward * LeapLine, new(Width, 12, 1)).Add(new StuntLeap { To = CarPlace(level) });
-            Fx.FloatingArrow(Fx.Goal(markers.Child("Pad", CarPlace(level)), Fx.Amber, radius: 2.3f, beamHeight: 14), Fx.Amber).LocalScale = new(1.5f);
+            Fx.Goal(markers.Child("Pad", CarPlace(level)), Fx.Amber, radius: 2.3f, beamHeight: 14);
         }
 
         void Offer(string tag, int place) =>
@@ -79,7 +82,8 @@ public static class StuntDeck
             .Add(new BoxCollider { Size = size, Centre = Vector3.Up * size.Y / 2, IsTrigger = true }).Node;
 
     private static Node Wall(Node deck, string name, float z) =>
-        new Node(name, deck) { LocalPosition = new(0, 2, z), Layer = Layers.Unprobed }.Add(new BoxCollider { Size = new(Width, 4, 1) }).Node;
+        new Node(name, deck) { LocalPosition = new(0, 2, z), Layer = Layers.Unprobed }
+            .Add(new BoxCollider { Size = new(Width, 4, 1) }).Node;
 
     private static void Target(MeshBuilder mesh, Vector3 at, float radius, Colour colour)
     {

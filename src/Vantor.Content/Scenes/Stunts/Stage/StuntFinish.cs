@@ -44,6 +44,7 @@ public static class StuntFinish
             }),
         });
         crane.Child("Arm").Child("Camera", Place.Looking(new(0, 1.5f, 5.6f), new(0, 1.9f, 0))).Add(new Camera { FieldOfView = 55 });
-        return finish.Add(new EndPointCheck { particles = show, finalCam = crane, endCarPos = finish.Child("End car place", Circle) }).Node;
+        finish.Add(new EndPointCheck { particles = show, finalCam = crane, endCarPos = finish.Child("End car place", Circle) });
+        return finish;
     }
 }

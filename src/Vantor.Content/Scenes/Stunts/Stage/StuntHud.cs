@@ -24,7 +24,8 @@ public static class StuntHud
         {
             checkpoint = driving.Toast("Checkpoint", "Checkpoint", Spot.Bottom(0, 40, 260, 56), Icons.Flag).Root.Hidden()
                 .Add(new OffThis { time = 1.5f }).Node,
-            respawn = driving.Toast("Respawn prompt", "Back to the checkpoint", Spot.Top(0, 120, 440, 64), Icons.Restart, Key.R).Root.Hidden(),
+            respawn = driving.Toast("Respawn prompt", "Press R to respawn", Spot.Top(0, 120, 400, 64), Icons.Restart, Key.R)
+                .Root.Pulses().Hidden(),
         });
 
         // Higher than in a street, to see over crests and ramps.

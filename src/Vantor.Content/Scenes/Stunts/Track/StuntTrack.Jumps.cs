@@ -1,6 +1,6 @@
 namespace Vantor.Content;
 
-/// <summary>The pieces that leave the ground. The grip's downforce is switched off for the flight, and on again over the landing.</summary>
+/// <summary>The pieces that leave the ground. The grip's downforce is off for the flight, and on again over the landing.</summary>
 public sealed partial class StuntTrack
 {
     private const float LandingSlope = 7, LandingRoom = 5, RunOut = 16;

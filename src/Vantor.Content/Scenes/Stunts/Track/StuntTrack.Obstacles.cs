@@ -15,20 +15,24 @@ public sealed partial class StuntTrack
     public StuntTrack Slider(float seconds = 4)
     {
         var travel = width / 2 - 1.6f;
-        return Straight(Approach).Adorn(ObstacleModels.Slot).Obstruct(ObstacleModels.Block, t => Vector3.Right * travel * Swing(t, seconds));
+        return Straight(Approach).Adorn(ObstacleModels.Slot)
+            .Obstruct(ObstacleModels.Block, t => Vector3.Right * travel * Swing(t, seconds));
     }
 
     public StuntTrack Hammer(float seconds = 3.8f) =>
         Straight(Approach).Adorn((mesh, at) => ObstacleModels.Frame(mesh, at.Half + 1, ObstacleModels.HammerPivot))
-            .Obstruct(ObstacleModels.Hammer, t => new(Vector3.Up * ObstacleModels.HammerPivot, Quaternion.Euler(0, 0, 48 * Swing(t, seconds))));
+            .Obstruct(ObstacleModels.Hammer,
+                t => new(Vector3.Up * ObstacleModels.HammerPivot, Quaternion.Euler(0, 0, 48 * Swing(t, seconds))));
 
     /// <summary>Three sails that turn across the track, at so many degrees a second.</summary>
     public StuntTrack Windmill(float spin) =>
-        Straight(Approach).Adorn(ObstacleModels.Slot).Adorn((mesh, at) => ObstacleModels.Frame(mesh, at.Half + 1, ObstacleModels.WindmillHub))
+        Straight(Approach).Adorn(ObstacleModels.Slot)
+            .Adorn((mesh, at) => ObstacleModels.Frame(mesh, at.Half + 1, ObstacleModels.WindmillHub))
             .Obstruct(ObstacleModels.Sails, t => new(Vector3.Up * ObstacleModels.WindmillHub, Quaternion.Euler(0, 0, spin * t % 360)));
 
     /// <summary>An arm that sweeps round a post in the middle of the track.</summary>
-    public StuntTrack Sweeper(float spin) => Straight(Approach).Obstruct(ObstacleModels.Sweeper, t => new(Vector3.Zero, spin * t % 360)).Straight(8);
+    public StuntTrack Sweeper(float spin) =>
+        Straight(Approach).Obstruct(ObstacleModels.Sweeper, t => new(Vector3.Zero, spin * t % 360)).Straight(8);
 
     /// <summary>A spinning floor, which turns the car as it crosses.</summary>
     public StuntTrack Turntable(float spin)
@@ -47,7 +51,8 @@ public sealed partial class StuntTrack
 
         // The far side is wider, because the ferry carries the car sideways.
         width += FerryRoom;
-        return Paved(StuntPaving.Air, () => Straight(FerryLength / 2)).Adorn(Trackside.Flags).Paved(StuntPaving.Target, () => Straight(18)).Wide(before);
+        return Paved(StuntPaving.Air, () => Straight(FerryLength / 2)).Adorn(Trackside.Flags)
+            .Paved(StuntPaving.Target, () => Straight(18)).Wide(before);
     }
 
     /// <summary>Ten skittles to scatter.</summary>

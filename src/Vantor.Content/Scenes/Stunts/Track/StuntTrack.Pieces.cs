@@ -8,6 +8,7 @@ public sealed partial class StuntTrack
 
     // A flat bend tighter than this cannot be taken at full speed, and is announced.
     private const float FlatOutRadius = 42;
+    private const float LiningUp = 12;
     private const int WarningRows = 14, RowsBetweenBoards = 6;
 
     public StuntTrack Straight(float length) => Lay(length);
@@ -37,7 +38,11 @@ public sealed partial class StuntTrack
         var easing = MathF.Min(8 + banked * BankEase, arc);
         var edge = easing / (arc + easing);
         if (banked < 15 && radius < FlatOutRadius && MathF.Abs(degrees) > 50) Warn();
-        Lay(arc + easing, (t, share) => (facing, bank) = (Quaternion.Yaw(degrees * share) * facing, banked * side * Plateau(t, edge)), edge);
+        Lay(arc + easing, (t, share) =>
+        {
+            facing = Quaternion.Yaw(degrees * share) * facing;
+            bank = banked * side * Plateau(t, edge);
+        }, edge);
 
         if (banked > 45 || curl > 0 || MathF.Abs(degrees) < 40) return this;
         for (var row = first + 3; row < points.Count - 2; row += RowsBetweenBoards)
@@ -46,9 +51,10 @@ public sealed partial class StuntTrack
     }
 
     /// <summary>A bend banked until it is a wall.</summary>
-    public StuntTrack WallRide(float degrees, float radius) => Sign("WALL RIDE").Paved(StuntPaving.Hoops, () => Bend(degrees, radius, banked: 88));
+    public StuntTrack WallRide(float degrees, float radius) =>
+        Sign("WALL RIDE").Paved(StuntPaving.Hoops, () => Bend(degrees, radius, banked: 88));
 
-    /// <summary>A loop that comes out to one side. It is wound like a screw thread, so a car that enters straight needs no steering.</summary>
+    /// <summary>A loop that comes out to one side. Wound like a screw thread, it needs no steering once entered straight.</summary>
     public StuntTrack Loop(float radius, int side = 1)
     {
         const float Edge = 0.1f;
@@ -73,7 +79,7 @@ public sealed partial class StuntTrack
     public StuntTrack Beam(float narrow, Action<StuntTrack> pieces)
     {
         var before = width;
-        return Open().Sign("NARROW").Wide(narrow).Paved(StuntPaving.Beam, () => pieces(this)).Wide(before);
+        return Open().Sign("NARROW").Straight(LiningUp).Wide(narrow).Paved(StuntPaving.Beam, () => pieces(Straight(LiningUp))).Wide(before);
     }
 
     public StuntTrack Repeat(int times, Action<StuntTrack, int> pieces)
@@ -92,6 +98,7 @@ public sealed partial class StuntTrack
     private void Warn()
     {
         for (var row = points.Count - WarningRows; row < points.Count; row++)
-            if (points[row].Paving is StuntPaving.Road or StuntPaving.Beam) points[row] = points[row] with { Paving = StuntPaving.Warning };
+            if (points[row].Paving is StuntPaving.Road or StuntPaving.Beam)
+                points[row] = points[row] with { Paving = StuntPaving.Warning };
     }
 }

@@ -1,6 +1,6 @@
 namespace Vantor.Content;
 
-/// <summary>Lays a stunt course like a pen, piece after piece, from the start deck. Angles are degrees; right and up are positive.</summary>
+/// <summary>Lays a stunt course like a pen, from the start deck on. Angles are degrees; right and up are positive.</summary>
 public sealed partial class StuntTrack
 {
     /// <summary>The length of one stretch. On the tightest loop the surface then turns by less than a wheel can feel.</summary>
@@ -86,13 +86,14 @@ public sealed partial class StuntTrack
     /// <summary>Draws something in the space of a section, by default the last.</summary>
     private StuntTrack Adorn(Action<MeshBuilder, TrackPoint> draw, int? row = null)
     {
-        var at = points[row ?? points.Count - 1];
-        ornaments.Add((row ?? points.Count - 1, mesh =>
+        var at = points[row ??= points.Count - 1];
+        ornaments.Add((row.Value, Draw));
+        return this;
+
+        void Draw(MeshBuilder mesh)
         {
             using (mesh.At(at.Place)) draw(mesh, at);
         }
-        ));
-        return this;
     }
 
     /// <summary>Gives each copy of the course a node at the last section.</summary>
