@@ -79,7 +79,8 @@ public sealed partial class StuntTrack
     public StuntTrack Beam(float narrow, Action<StuntTrack> pieces)
     {
         var before = width;
-        return Open().Sign("NARROW").Straight(LiningUp).Wide(narrow).Paved(StuntPaving.Beam, () => pieces(Straight(LiningUp))).Wide(before);
+        return Open().Sign("NARROW").Straight(LiningUp).Wide(narrow)
+            .Paved(StuntPaving.Beam, () => pieces(Straight(LiningUp))).Wide(before);
     }
 
     public StuntTrack Repeat(int times, Action<StuntTrack, int> pieces)
