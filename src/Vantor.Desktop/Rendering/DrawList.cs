@@ -21,7 +21,8 @@ internal struct Batch
 internal sealed class DrawList(GpuStore store)
 {
     // A software renderer starts on the pixels only when told to. Told now and then, it does them while the next vertices are being done.
-    private const int TrianglesPerFlush = 12_000;
+    // A draw takes about as long to set up as so many triangles.
+    private const int TrianglesPerFlush = 12_000, TrianglesPerDraw = 200;
 
     private readonly uint buffer = Gl.GenBuffer();
     private readonly Dictionary<(object What, Material, Features, bool Mirrored), int> shared = [];
@@ -123,7 +124,7 @@ internal sealed class DrawList(GpuStore store)
         var triangles = 0;
         foreach (var length in lengths) triangles += (int)length / 3 * batch.Copies;
         Counts = new(Counts.Draws + 1, Counts.Triangles + triangles);
-        if ((unflushed += triangles) < TrianglesPerFlush) return;
+        if ((unflushed += triangles + TrianglesPerDraw) < TrianglesPerFlush) return;
         unflushed = 0;
         Gl.Flush();
     }

@@ -66,5 +66,8 @@ internal sealed class CameraPass
         Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         meshes.DrawBlended(scenery, lens);
         effects.Draw(scenery, lens, camera.LayerMask, features);
+
+        // The last pixels are done while the interface is laid out.
+        Gl.Flush();
     }
 }

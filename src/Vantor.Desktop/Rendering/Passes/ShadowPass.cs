@@ -12,11 +12,17 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
     // A caster narrower than this many texels is left out of a square.
     private const float LeastTexels = 2.5f;
 
+    // How far from something that moves its shadow is looked for.
+    private const float LongestShadow = 8;
+
     private readonly Cascade[] cascades = [new(22), new(100), new(480)];
     private RenderTarget? live, stillNear;
     private Vector3 sun, right, up;
     private int stillness;
-    private bool nearIsClean;
+    private readonly List<DrawnView> seenMovers = [];
+
+    // The texels of the nearest square that differ from its still picture.
+    private Bounds dirty;
 
     public Features Draw(Scenery scenery, in Lens lens, int layers, ref FrameBlock frame)
     {
@@ -38,13 +44,14 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
             if ((moved || stillness != scenery.Stillness) && cascade.Holds(Contents(scenery, cascade, layers)) | moved)
             {
                 Cast(scenery, cascade, layers, i == 0 ? stillNear : live, i, moving: false);
-                nearIsClean &= i > 0;
+                if (i == 0) dirty = new(Vector3.Zero, new(Side));
             }
             frame.Cascades[i] = new(InSunlight(cascade.Centre - (i == 0 ? lens.Eye : cascades[0].Centre)), 0);
         }
         stillness = scenery.Stillness;
-        if (!nearIsClean) CopyNear();
-        nearIsClean = !Cast(scenery, cascades[0], layers, live, 0, moving: true);
+        RestoreNear();
+        ChooseMovers(scenery, lens, layers);
+        if (seenMovers.Count > 0) Cast(scenery, cascades[0], layers, live, 0, moving: true);
         Gl.Disable(GLEnum.DepthClamp);
 
         BindTexture(TextureUnit.Shadow, live.Depths!.Id);
@@ -74,10 +81,25 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
         return sum;
     }
 
-    private bool Cast(Scenery scenery, Cascade cascade, int layers, RenderTarget target, int square, bool moving)
+    /// <summary>Those whose shadows may fall in view.</summary>
+    private void ChooseMovers(Scenery scenery, in Lens lens, int layers)
+    {
+        var (near, fall) = (cascades[0], sun * LongestShadow / 2);
+        seenMovers.Clear();
+        dirty = Bounds.Empty;
+        foreach (var drawn in scenery.Movers)
+        {
+            if (!lens.Sees(drawn.Centre - fall, drawn.Half + Vector3.Abs(fall)) || !Casts(drawn, near, layers)) continue;
+            seenMovers.Add(drawn);
+            var texel = (InSunlight(drawn.Centre - near.Centre) / near.Reach + Vector3.One) * Side / 2;
+            dirty = dirty.Including(Bounds.Around(texel, new(drawn.Half.Length() / near.Reach * Side + 4)));
+        }
+    }
+
+    private void Cast(Scenery scenery, Cascade cascade, int layers, RenderTarget target, int square, bool moving)
     {
         list.Begin(cascade.Centre);
-        foreach (var drawn in moving ? scenery.Movers : scenery.Views)
+        foreach (var drawn in moving ? seenMovers : scenery.Views)
         {
             if (drawn.Moving != moving || !Casts(drawn, cascade, layers)) continue;
             var (view, distance) = (drawn.View, drawn.DistanceTo(cascade.Centre));
@@ -91,8 +113,7 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
         if (!moving) Gl.Clear((uint)GLEnum.DepthBufferBit);
         ReadOnlySpan<Vector4> axes =
             [new(right / cascade.Reach, 0), new(up / cascade.Reach, 0), new(-sun / (cascade.Reach * Cascade.Depth), 0)];
-        var batches = list.Finish();
-        foreach (ref readonly var batch in batches)
+        foreach (ref readonly var batch in list.Finish())
         {
             var cutOut = batch.Material is { TwoSided: true, MainTexture: { } texture } ? store.Textures[texture] : null;
             var program = store.Shaders.Use("caster", MeshPass.Skinning(batch) | (cutOut is null ? 0 : Features.Textured));
@@ -100,14 +121,16 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
             if (cutOut is not null) BindTexture(TextureUnit.Main, cutOut.Id);
             list.Draw(batch, program, scenery.Blend);
         }
-        return !batches.IsEmpty;
     }
 
-    private void CopyNear()
+    private void RestoreNear()
     {
+        var (low, high) = (Vector3.Clamp(dirty.Min, Vector3.Zero, new(Side)), Vector3.Clamp(dirty.Max, Vector3.Zero, new(Side)));
+        var (left, bottom, end, top) = ((int)low.X, (int)low.Y, (int)high.X, (int)high.Y);
+        if (left >= end || bottom >= top) return;
         Gl.Disable(GLEnum.ScissorTest);
         Gl.BindFramebuffer(GLEnum.ReadFramebuffer, stillNear!.Id);
         Gl.BindFramebuffer(GLEnum.DrawFramebuffer, live!.Id);
-        Gl.BlitFramebuffer(0, 0, Side, Side, 0, 0, Side, Side, (uint)GLEnum.DepthBufferBit, GLEnum.Nearest);
+        Gl.BlitFramebuffer(left, bottom, end, top, left, bottom, end, top, (uint)GLEnum.DepthBufferBit, GLEnum.Nearest);
     }
 }
