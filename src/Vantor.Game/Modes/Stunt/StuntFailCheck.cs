@@ -5,6 +5,8 @@ public sealed class StuntFailCheck : Component
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == "Player") ZR_Ui_Handler.instance?.GameFail();
+        // The cars that were on offer bear the tag too, and shoving one of them off is no fall.
+        var isSpare = StuntGameManager.instance is { } stunts && other.Node != stunts.mainCar && stunts.cars.Contains(other.Node);
+        if (other.Tag == "Player" && !isSpare) ZR_Ui_Handler.instance?.GameFail();
     }
 }

@@ -21,6 +21,19 @@ public class StuntModeTests
     });
 
     [Fact]
+    public void OnlyThePlayersOwnCarFailsByFalling() => Play(1, 0, p =>
+    {
+        var (failed, zone) = (p.Find<ZR_Ui_Handler>().Fail_Pannel, p.Find<StuntFailCheck>().Node.Need<Collider>().Bounds.Centre);
+        p.Stunts.drivingCar2!.Position = zone;
+        p.Wait(0.2f);
+        Assert.False(failed.Active);
+
+        p.Stunts.mainCar!.Position = zone + Vector3.Right * 10;
+        p.Wait(0.2f);
+        Assert.True(failed.Active);
+    });
+
+    [Fact]
     public void AFinishInTheLastSecondIsWonAndPaidOnce() => Play(2, 0, p =>
     {
         var panels = p.Find<ZR_Ui_Handler>();

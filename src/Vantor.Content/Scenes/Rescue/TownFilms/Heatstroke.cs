@@ -10,7 +10,7 @@ public static partial class TownFilms
         var stands = Film.Before(film.PatientPlace);
         var nearly = stands.Point(Vector3.Back * LastSteps);
 
-        var woman = film.Prop("Walker", new(1.4f, Kerb, 21, 180)).Travel(0, Tires, [new(1.2f, Kerb, 12), new(1.9f, Kerb, 3)])
+        var woman = film.Prop("Walker", new(1.4f, Kerb, 21, 180)).Travel(0, Tires, [new(2.6f, Kerb, 12), new(3.3f, Kerb, 3.4f)])
             .Travel(Tires, Staggers, [nearly + new Vector3(0.7f, 0, 0.6f), nearly]).Glide(Staggers + 2.5f, Staggers + 3, stands);
         var clips = site.Level.Patient.Figure!.Wear(woman.Node).Node
             .Add(new ClipPlayer(HumanClips.Jog, HumanClips.Walk, HumanClips.Faint.Lasting(0.85f).Named("Death")) { Opening = "Jog", Speed = 1 / film.Pace });
@@ -23,7 +23,7 @@ public static partial class TownFilms
         film.Loop(Tires, Staggers + 3, Sounds.Heartbeat);
         film.Gather(40, 44, new(0.6f, 0, -0.3f));
 
-        var camera = film.Shot("The park", new(-33, 6.6f, -1.2f), Vector3.Zero).Need<Camera>();
+        var camera = film.Shot("The park", new(-31.5f, 11, -1.2f), Vector3.Zero).Need<Camera>();
         camera.Node.Add(new CameraEffect
         {
             targets =

@@ -30,7 +30,7 @@ public static partial class TownFilms
         film.Captions((0, "Saturday. All of Marigold Bay is at the market."), (6, "\"A pound of oranges, please. I walked the whole way!\""),
             (13, "Mr Abel has done this every week for fifty years."), (20, "\"Odd... I can't get my breath.\""), (Attack, "\"My heart!\""),
             (Down, "\"He isn't breathing! Somebody call for help!\""));
-        film.Insert(6, 13, "At the stall", stall + new Vector3(0, 0.9f, 0.7f), [stall + new Vector3(-3.4f, 1.2f, -0.6f), stall + new Vector3(-2.3f, 1.1f, -1.4f)]);
+        film.Insert(6, 13, "At the stall", stall + new Vector3(0, 0.9f, 0.7f), [stall + new Vector3(1.2f, 1.3f, -3.2f), stall + new Vector3(1.3f, 1.15f, -2.2f)]);
         film.Insert(20, 26, "Short of breath", man.Above(1.05f), [new(-1, 1.1f, 2), new(-0.4f, 1.05f, 1.4f)], 34, man);
 
         var call = new FilmCall(film, new AttendCall5(), "An old man has collapsed in the market. We can't find a pulse!",

@@ -23,21 +23,34 @@ public sealed class TigerLionFight : Timetabled
 }
 
 /// <summary>Either fighter: it makes a first threat, and then strikes twice as it walks.</summary>
-public abstract class BigCat(string threat) : AnimalActor
+public abstract class BigCat : AnimalActor
 {
     protected const float StandSeconds = 1.7f;
 
-    protected override void OnStart() => Schedule((1, () => StandAnd(threat)), (2.2f, ResumeIt), (5.2f, Strike), (6.5f, Walk), (9.5f, Strike), (10.8f, Walk));
+    protected void Fight(Action threaten, Action goOn, Action strike, Action walk, Action strikeAgain, Action walkAgain) =>
+        Schedule((1, threaten), (2.2f, goOn), (5.2f, strike), (6.5f, walk), (9.5f, strikeAgain), (10.8f, walkAgain));
 
     protected void ResumeIt() => GoOn("Walk");
 
     protected void Strike() => anim.Play("Attack");
 
-    private void Walk() => anim.Play("Walk");
+    protected void Walk() => anim.Play("Walk");
 }
 
-public sealed class TigerFight() : BigCat("Attack")
+public sealed class TigerFight : BigCat
 {
+    public void PauseIt() => StandAnd("Attack");
+
+    public void Resume2() => ResumeIt();
+
+    public void Attack2() => Strike();
+
+    public void PlayWalk() => Walk();
+
+    public void Attack3() => Strike();
+
+    public void PlayWalk2() => Walk();
+
     public void PlayAnimFirst(string s)
     {
         if (!TigerLionFight.secondTurn) Interrupt(s);
@@ -58,6 +71,8 @@ public sealed class TigerFight() : BigCat("Attack")
         After(1.2f, SecondAttack);
     }
 
+    protected override void OnStart() => Fight(PauseIt, Resume2, Attack2, PlayWalk, Attack3, PlayWalk2);
+
     private void Interrupt(string clip)
     {
         StandAnd(clip);
@@ -67,10 +82,22 @@ public sealed class TigerFight() : BigCat("Attack")
     private void SecondAttack() => anim.Play("Attack Paw");
 }
 
-public sealed class LionFight() : BigCat("Roar")
+public sealed class LionFight : BigCat
 {
     /// <summary>It stays standing after a path event.</summary>
     public bool dont;
+
+    public void PlayRoar() => StandAnd("Roar");
+
+    public void PlayWalk() => ResumeIt();
+
+    public void PlayAttack() => Strike();
+
+    public void PlayWalk2() => Walk();
+
+    public void PlayAttack2() => Strike();
+
+    public void PlayWalk3() => Walk();
 
     public void PlayAnim(string s)
     {
@@ -85,6 +112,8 @@ public sealed class LionFight() : BigCat("Roar")
         Strike();
         After(1.4f, Dead);
     }
+
+    protected override void OnStart() => Fight(PlayRoar, PlayWalk, PlayAttack, PlayWalk2, PlayAttack2, PlayWalk3);
 
     private void Dead() => anim.Play("Death");
 }

@@ -12,11 +12,11 @@ public sealed class GoToDestination : AnimalActor
     protected override void OnStart()
     {
         count = 0;
-        if (IsGazelle) Schedule((2.5f, () => nm.Speed += 1.5f), (11.15f, GazelleDeath));
+        if (IsGazelle) Schedule((2.5f, GazelleSpeed), (11.15f, GazelleDeath));
         if (IsTiger)
         {
             anim.SetSpeed("Run", 0.7f);
-            Schedule((4.7f, () => nm.Speed += 1.2f), (6.9f, () => nm.Speed += 1.6f), (10.4f, () => anim.Play("Attack Paw")), (11.15f, () => anim.Play("Eating")));
+            Schedule((4.7f, TigerSpeed), (6.9f, TigerSpeed2), (10.4f, TigerAttack), (11.15f, () => anim.Play("Eating")));
         }
         After(12.85f, OnPanel);
     }
@@ -32,6 +32,14 @@ public sealed class GoToDestination : AnimalActor
         other.Node.Tag = Node.Untagged;
         count++;
     }
+
+    private void GazelleSpeed() => nm.Speed += 1.5f;
+
+    private void TigerSpeed() => nm.Speed += 1.2f;
+
+    private void TigerSpeed2() => nm.Speed += 1.6f;
+
+    private void TigerAttack() => anim.Play("Attack Paw");
 
     private void GazelleDeath()
     {
