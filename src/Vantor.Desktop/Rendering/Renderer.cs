@@ -27,7 +27,11 @@ internal sealed class Renderer
         screen = (width, height);
         scenery.Gather(world, blend);
         store.Age(scenery.IsNew);
-        if (scenery.IsNew) portraits.Sweep(patience: 2);
+        if (scenery.IsNew)
+        {
+            portraits.Sweep(patience: 2);
+            store.Shaders.KeepOnly(scenery.Sky);
+        }
         cameras.Clear();
         foreach (var camera in scenery.Stage.Cameras) cameras.Add(camera);
         cameras.Sort(static (a, b) => (a.Depth, a.Id).CompareTo((b.Depth, b.Id)));

@@ -3,7 +3,7 @@ namespace Vantor.Desktop;
 /// <summary>What the passes share: shaders, meshes and textures.</summary>
 internal sealed class GpuStore
 {
-    private const int DrawsPerSweep = 60, SweepsKept = 30, MuchGarbage = 100 << 20;
+    private const int DrawsPerSweep = 60, SettledDraws = 30, SweepsKept = 30, MuchGarbage = 40 << 20;
 
     private readonly uint emptyArray = Gl.GenVertexArray();
     private readonly GpuCache<(Mesh Mesh, Shading Shading), GpuMesh> meshes = new(key => new(key.Mesh, key.Shading));
@@ -34,7 +34,8 @@ internal sealed class GpuStore
     public void Age(bool newScene)
     {
         draws = newScene ? 0 : draws + 1;
-        if (draws == 1) ReturnLoadingGarbage();
+        // Once after the first picture, and again when the meshes round it have been made in the background.
+        if (draws is 1 or SettledDraws) ReturnLoadingGarbage();
         if (draws % DrawsPerSweep != 0) return;
 
         var patience = draws == DrawsPerSweep ? 1 : SweepsKept;
@@ -46,8 +47,11 @@ internal sealed class GpuStore
     // Play allocates next to nothing, so the collector would never come round to it by itself.
     private void ReturnLoadingGarbage()
     {
-        if (GC.GetTotalAllocatedBytes() - allocated < MuchGarbage) return;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        allocated = GC.GetTotalAllocatedBytes();
+        if (GC.GetTotalAllocatedBytes() - allocated >= MuchGarbage)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            allocated = GC.GetTotalAllocatedBytes();
+        }
+        NativeHeap.Trim();
     }
 }

@@ -46,6 +46,19 @@ internal sealed partial class ShaderLibrary
         if (!bySky.TryGetValue(macros, out programs!)) bySky[macros] = programs = [];
     }
 
+    /// <summary>Frees the shaders of all other skies. A software renderer holds megabytes for each.</summary>
+    public void KeepOnly(Sky sky)
+    {
+        Under(sky);
+        Gl.UseProgram(0);
+        foreach (var (key, others) in bySky)
+        {
+            if (others == programs) continue;
+            foreach (var program in others.Values) Gl.DeleteProgram(program.Id);
+            bySky.Remove(key);
+        }
+    }
+
     public ShaderProgram Use(string file, Features features = Features.None)
     {
         if (!programs.TryGetValue((file, features), out var program)) programs[(file, features)] = program = Build(file, features);
