@@ -12,7 +12,9 @@ public static class StuntPalette
     /// <summary>Bright enough in the shade to read the inside of a loop.</summary>
     public static readonly Sky Noon = Skies.Stunt with
     {
-        SunHeight = 46, SkyLight = Colour.Hex(0xC4CCEE), GroundLight = Colour.Hex(0xE6DCE4),
+        SunHeight = 46,
+        SkyLight = Colour.Hex(0xC4CCEE),
+        GroundLight = Colour.Hex(0xE6DCE4),
     };
 
     public static readonly Sky Dawn = Noon with
