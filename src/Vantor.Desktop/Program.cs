@@ -1,7 +1,8 @@
 using System.CommandLine;
 using Vantor.Desktop;
 
-var scene = new Option<Scene?>("--scene") { Description = "Start in this scene.", HelpName = "NAME", CustomParser = CommandLines.ParseScene };
+var scene =
+    new Option<Scene?>("--scene") { Description = "Start in this scene.", HelpName = "NAME", CustomParser = CommandLines.ParseScene };
 var data = new Option<string>("--data") { Description = "The folder for the save and the settings.", HelpName = "DIR" };
 var seed = new Option<int?>("--seed") { Description = "Make the random draws repeatable.", HelpName = "N" };
 var size = CommandLines.SizeOption();
@@ -41,4 +42,5 @@ int Play(ParseResult options)
 }
 
 static string UsersDataFolder() =>
-    Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "PowerVantor");
+    Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "PowerVantor");

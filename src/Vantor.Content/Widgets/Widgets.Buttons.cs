@@ -13,8 +13,8 @@ public static partial class Widgets
 
     extension(Node node)
     {
-        public UiButton Button(string name, string text, Spot at, Action? click, Texture? icon =
-            null, Key key = Key.None, Colour? colour = null)
+        public UiButton Button(string name, string text, Spot at, Action? click, Texture? icon = null, Key key = Key.None,
+            Colour? colour = null)
         {
             var height = at.Size.Y;
             var look = node.Pressable(name, at, click, colour ?? Theme.Teal);

@@ -62,8 +62,8 @@ public static partial class Widgets
         }
 
         /// <summary>The coin balance, in the top right corner unless told otherwise.</summary>
-        public Message Coins(Spot? at =
-            null) => node.Counter("Coins", Icons.Coin, at ?? Spot.TopRight(Theme.Margin, Theme.Margin, 200, 50));
+        public Message Coins(Spot? at = null) =>
+            node.Counter("Coins", Icons.Coin, at ?? Spot.TopRight(Theme.Margin, Theme.Margin, 200, 50));
 
         /// <summary>A strip that tells the player something: an objective, a prompt, a notice.</summary>
         public Message Toast(string name, string text, Spot at, Texture? icon = null, Key key = Key.None)

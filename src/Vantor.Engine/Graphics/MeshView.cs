@@ -15,7 +15,9 @@ public class MeshView : Staged
 
     public bool CastsShadow = true;
 
-    /// <summary>Above 0 for hilly ground, which is then drawn after all that stands on it. Higher numbers lie lower, and come later.</summary>
+    /// <summary>
+    /// Above 0 for hilly ground, which is then drawn after all that stands on it. Higher numbers lie lower, and come later.
+    /// </summary>
     public int GroundLayer;
 
     /// <summary>Multiplies the colours of this view alone, at no cost.</summary>

@@ -24,6 +24,7 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         var size = Size;
         return Around(
             Vector3.Transform(Centre, matrix),
-            Vector3.Abs(matrix.X.AsVector3()) * size.X + Vector3.Abs(matrix.Y.AsVector3()) * size.Y + Vector3.Abs(matrix.Z.AsVector3()) * size.Z);
+            Vector3.Abs(matrix.X.AsVector3()) * size.X + Vector3.Abs(matrix.Y.AsVector3()) * size.Y
+                + Vector3.Abs(matrix.Z.AsVector3()) * size.Z);
     }
 }

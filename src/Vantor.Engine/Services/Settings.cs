@@ -30,7 +30,8 @@ public sealed record Settings
         var path = Path.Combine(folder, FileName);
         try
         {
-            if (File.Exists(path)) return JsonSerializer.Deserialize(File.ReadAllText(path), SettingsJson.Default.Settings) ?? throw new JsonException();
+            if (File.Exists(path))
+                return JsonSerializer.Deserialize(File.ReadAllText(path), SettingsJson.Default.Settings) ?? throw new JsonException();
         }
         catch (Exception error) when (error is JsonException || Disk.IsFailure(error))
         {

@@ -48,7 +48,8 @@ public sealed class Lint
         sought.UnionWith(world.Names.Missed.Concat(world.Tags.Missed));
     }
 
-    public IEnumerable<string> Faults() => faults.Concat(sought.Except(borne).Select(name => $"\"{name}\" is looked up, but nothing bears it"));
+    public IEnumerable<string> Faults() =>
+        faults.Concat(sought.Except(borne).Select(name => $"\"{name}\" is looked up, but nothing bears it"));
 
     private static IEnumerable<Template> StaticTemplates() =>
         from type in Content.GetTypes()

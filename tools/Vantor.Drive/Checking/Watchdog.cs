@@ -32,8 +32,10 @@ public sealed class Watchdog(Session session)
     {
         foreach (var (scene, list) in samples)
         {
-            if (KeepsGrowing([.. list.Select(sample => sample.Objects)], ObjectSlack)) throw new DriveException($"objects keep growing in {scene}");
-            if (KeepsGrowing([.. list.Select(sample => sample.Memory)], MemorySlack)) throw new DriveException($"memory keeps growing in {scene}");
+            if (KeepsGrowing([.. list.Select(sample => sample.Objects)], ObjectSlack))
+                throw new DriveException($"objects keep growing in {scene}");
+            if (KeepsGrowing([.. list.Select(sample => sample.Memory)], MemorySlack))
+                throw new DriveException($"memory keeps growing in {scene}");
         }
     }
 

@@ -22,13 +22,15 @@ public static class Wiring
         foreach (var fault in (component as IChecked)?.Faults() ?? []) yield return fault;
     }
 
-    public static IEnumerable<(string Path, object? Value, bool Required, int Least)> Values(object owner, string prefix = "", int depth = 0)
+    public static IEnumerable<(string Path, object? Value, bool Required, int Least)> Values(object owner, string prefix = "",
+        int depth = 0)
     {
         foreach (var slot in Slots.GetOrAdd(owner.GetType(), SlotsOf))
         {
             var (path, value) = (prefix + slot.Field.Name, slot.Field.GetValue(owner));
             List<(string Path, object? Value, bool Required, int Least)> found = [(path, value, slot.Required, slot.Least)];
-            if (value is IList list) found.AddRange(list.Cast<object?>().Select((entry, i) => ($"{path}[{i}]", entry, slot.EntriesRequired, 0)));
+            if (value is IList list)
+                found.AddRange(list.Cast<object?>().Select((entry, i) => ($"{path}[{i}]", entry, slot.EntriesRequired, 0)));
             foreach (var entry in found)
             {
                 yield return entry;

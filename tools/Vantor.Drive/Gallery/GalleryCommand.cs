@@ -14,7 +14,8 @@ public static class GalleryCommand
             var (width, height) = sheet.CellSize;
             var drawn = Math.Max(width, height) <= SmallCell ? new WindowSize(width * 2, height * 2) : sheet.CellSize;
             using var page = new ContactSheet(sheet.Columns, width);
-            foreach (var cell in sheet.Cells) Shoot(cell, options with { Size = drawn, Quality = options.Quality ?? 2, Window = false }, page);
+            foreach (var cell in sheet.Cells)
+                Shoot(cell, options with { Size = drawn, Quality = options.Quality ?? 2, Window = false }, page);
 
             var path = Path.Combine(folder, sheet.Name.Replace('/', '-') + ".png");
             page.Save(path);

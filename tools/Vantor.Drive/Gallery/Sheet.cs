@@ -5,7 +5,9 @@ namespace Vantor.Drive;
 /// <summary>One page of the gallery: a grid of pictures, each of the same size.</summary>
 public sealed record Sheet(string Name, int Columns, WindowSize CellSize, IEnumerable<Cell> Cells) : INamed;
 
-/// <summary>A picture of a world of its own, which <paramref name="Build"/> fills as it would a scene. Several pictures make a strip.</summary>
+/// <summary>
+/// A picture of a world of its own, which <paramref name="Build"/> fills as it would a scene. Several pictures make a strip.
+/// </summary>
 public sealed record Cell(string Label, Action Build)
 {
     /// <summary>Seconds that pass before the first picture.</summary>

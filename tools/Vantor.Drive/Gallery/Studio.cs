@@ -13,7 +13,8 @@ public static class Studio
 
     /// <summary>A subject at the origin, with <paramref name="height"/> units fitting the picture from top to bottom.</summary>
     /// <param name="aim">The height of the picture's middle; by default the floor is just in view.</param>
-    public static Cell Of(string label, Action<Node> subject, float height = 1.6f, float from = ThreeQuarter, float pitch = 8, float? aim = null) =>
+    public static Cell Of(string label, Action<Node> subject, float height = 1.6f, float from = ThreeQuarter, float pitch = 8,
+        float? aim = null) =>
         new(label, () =>
         {
             // The subject turns, not the camera, so that every side is seen lit.

@@ -95,5 +95,6 @@ public sealed class Pilot
     }
 
     /// <summary>The first component of a class on an active node, to read from.</summary>
-    public T Find<T>() where T : class => Node.FindAny<T>() ?? throw new DriveException($"no {typeof(T).Name} is active (at {Seconds:0.0} s)");
+    public T Find<T>() where T : class => Node.FindAny<T>()
+        ?? throw new DriveException($"no {typeof(T).Name} is active (at {Seconds:0.0} s)");
 }

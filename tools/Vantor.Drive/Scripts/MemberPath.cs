@@ -28,12 +28,14 @@ internal sealed class MemberPath
     public void Call(string[] arguments)
     {
         var owner = Follow(steps[..^1]);
-        var method = owner?.GetType().GetMethods(Any).FirstOrDefault(m => m.Name == steps[^1] && m.GetParameters().Length == arguments.Length)
+        var method = owner?.GetType().GetMethods(Any)
+            .FirstOrDefault(m => m.Name == steps[^1] && m.GetParameters().Length == arguments.Length)
             ?? throw new DriveException($"there is no method {steps[^1]} with {arguments.Length} arguments");
         object[] values = [.. method.GetParameters().Select(parameter => Parse(arguments[parameter.Position], parameter.ParameterType))];
         component.World.Guard(component, _ =>
         {
-            if (method.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, values, null) is IEnumerable<Wait> routine) component.Run(routine);
+            if (method.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, values, null) is IEnumerable<Wait> routine)
+                component.Run(routine);
         });
     }
 

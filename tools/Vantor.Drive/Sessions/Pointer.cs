@@ -21,7 +21,8 @@ public static class Pointer
     {
         var devices = session.Devices;
         Node? target;
-        for (var end = session.Seconds + within; (target = Reachable(session).Select(control => control.Node).FirstOrDefault(isTarget)) == null;)
+        for (var end = session.Seconds + within; (target = Reachable(session).Select(control => control.Node)
+            .FirstOrDefault(isTarget)) == null;)
         {
             if (session.Seconds >= end) throw new DriveException($"\"{name}\" cannot be clicked: {Obstacle(session, isTarget)}");
             session.Step();
@@ -37,7 +38,8 @@ public static class Pointer
         }
         while (session.Seconds < patience && Vector2.Distance(devices.Pointer, UiLayout.CentreOf(target)) > RestingPixels);
 
-        if (session.World.Get<UiLayout>().TargetAt(devices.Pointer)?.Node != target) throw new DriveException($"\"{name}\" went away before the click");
+        if (session.World.Get<UiLayout>().TargetAt(devices.Pointer)?.Node != target)
+            throw new DriveException($"\"{name}\" went away before the click");
         session.Tap(Key.MouseLeft);
         if (captured) devices.Release(Key.LeftAlt);
     }

@@ -31,7 +31,8 @@ public sealed class Session : IDisposable
     public static int FramesIn(float seconds) => (int)MathF.Round(seconds * Clock.FramesPerSecond);
 
     public void Load(string name) =>
-        World.LoadNow(World.Scenes.FirstOrDefault(scene => scene.Name == name) ?? throw new DriveException($"there is no scene \"{name}\""));
+        World.LoadNow(World.Scenes.FirstOrDefault(scene => scene.Name == name)
+            ?? throw new DriveException($"there is no scene \"{name}\""));
 
     /// <summary>Ends the program and starts it again at the title. Only what reached the disk comes along.</summary>
     public void Restart()

@@ -12,7 +12,8 @@ public sealed partial class MeshBuilder
         return Facets(Cut(-half.Y, 0), Cut(bevel - half.Y, bevel), Cut(half.Y - bevel, bevel), Cut(half.Y, 0));
 
         Vector3[] Level(float y, float x, float z) =>
-            [centre + new Vector3(x, y, z), centre + new Vector3(x, y, -z), centre + new Vector3(-x, y, -z), centre + new Vector3(-x, y, z)];
+            [centre + new Vector3(x, y, z), centre + new Vector3(x, y, -z), centre + new Vector3(-x, y, -z),
+                centre + new Vector3(-x, y, z)];
 
         Vector3[] Cut(float y, float swell)
         {

@@ -46,7 +46,8 @@ public static partial class Cast
         .Jacket(0x34323e, 0.025f).Skirt(0x34323e, 0.33f, 1.05f, 0.08f).Gloves(Black).Nose(1.2f).Mouth(Stern).Ears()
         .Spectacles(Black, Black).Crop(Black, 0).Hat(0x24222c, GangRed));
 
-    public static readonly Figure Poacher = Person("Poacher", Physique.Average with { Jaw = 1.15f }, Fair, k => k.Shirt(0xb8a070, SleeveCut.Rolled)
+    public static readonly Figure Poacher = Person("Poacher", Physique.Average with { Jaw = 1.15f }, Fair,
+        k => k.Shirt(0xb8a070, SleeveCut.Rolled)
         .Trousers(0x5c6040).Boots(Leather, 0.24f).Sash(Leather).Belt(Leather, Steel).Eyes(Fierce, Black).Brows(Fierce, Black).Ears()
         .Crop(Black, 0).Kerchief(GangRed).Hat(0x8a7448, Leather, 0.15f));
 

@@ -9,8 +9,8 @@ public static class HandProps
     private static readonly Colour Gunmetal = Colour.Hex(0x343842), Wood = Colour.Hex(0x9a6234);
 
     /// <summary>Where a shot leaves each gun, from the wrist.</summary>
-    public static readonly Vector3 PistolMuzzle = Grip + new Vector3(0, -0.14f, 0.052f), RifleMuzzle =
-        Grip + new Vector3(0, -0.46f, 0.055f);
+    public static readonly Vector3 PistolMuzzle = Grip + new Vector3(0, -0.14f, 0.052f),
+        RifleMuzzle = Grip + new Vector3(0, -0.46f, 0.055f);
 
     public static readonly Mesh Phone = Prop("Phone", m => m
         .Paint(Gunmetal, Finish.Glossy).Box(new(-0.022f, -0.012f, 0.015f), new(0.01f, 0.05f, 0.1f), 0.004f)

@@ -9,8 +9,8 @@ public sealed record VantorSkin(string Name, Material Material);
 /// <summary>The hero's costume. All its colours come from a livery, so a skin is only another material.</summary>
 internal static class PowerVantor
 {
-    private static readonly Pigment Suit = Pigment.FromLivery(1).Satin, Flanks = Pigment.FromLivery(2), Armour =
-        Pigment.FromLivery(3).Glossy;
+    private static readonly Pigment Suit = Pigment.FromLivery(1).Satin, Flanks = Pigment.FromLivery(2),
+        Armour = Pigment.FromLivery(3).Glossy;
     private static readonly Pigment Visor = Pigment.FromLivery(4).Lit, Cloth = Pigment.FromLivery(5), Lining = Pigment.FromLivery(6);
     private static readonly Pigment Piping = Pigment.FromLivery(7).Satin;
 

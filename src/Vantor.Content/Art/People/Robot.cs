@@ -6,8 +6,8 @@ namespace Vantor.Content;
 /// <summary>The rescue robot: plates over a dark frame. Its body, head and cape are separate views, each with four liveries.</summary>
 public static class Robot
 {
-    private static readonly Pigment Plate = Pigment.FromLivery(1).Glossy, Accent = Pigment.FromLivery(2).Glossy, Frame =
-        Pigment.FromLivery(3).Satin;
+    private static readonly Pigment Plate = Pigment.FromLivery(1).Glossy, Accent = Pigment.FromLivery(2).Glossy,
+        Frame = Pigment.FromLivery(3).Satin;
     private static readonly Pigment Lamp = Pigment.FromLivery(4).Lit, Chrome = ((Pigment)0xaab4c2).Glossy;
 
     private static readonly Physique Build =
@@ -29,8 +29,8 @@ public static class Robot
     public static readonly Figure Whole =
         new("Robot", Proportioned(Build.Shoulders, Build.Stance), mesh => Dress(new(mesh, Build, Frame, 0.7f)).Finish());
 
-    public static readonly Figure HeadPart = Whole.Part("Head", skin => skin.Bone == Head), CapePart =
-        Whole.Part("Cape", skin => skin.Other >= Cape);
+    public static readonly Figure HeadPart = Whole.Part("Head", skin => skin.Bone == Head),
+        CapePart = Whole.Part("Cape", skin => skin.Other >= Cape);
     public static readonly Figure BodyPart = Whole.Part("Body", skin => skin.Bone != Head && skin.Other < Cape);
 
     // Plates, accent, frame, lamps.

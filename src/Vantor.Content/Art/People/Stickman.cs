@@ -8,14 +8,14 @@ public static class Stickman
 {
     private const float Shoulders = 0.128f, Stance = 0.062f;
 
-    private static readonly Pigment Main = Swatch(1), Ends = Swatch(2), Trim = Swatch(3), Eyes = Swatch(4), Pupils = Swatch(5), Mask =
-        Swatch(6);
+    private static readonly Pigment Main = Swatch(1), Ends = Swatch(2), Trim = Swatch(3), Eyes = Swatch(4), Pupils = Swatch(5),
+        Mask = Swatch(6);
 
     /// <summary>Head and body in one mesh, without a livery.</summary>
     public static readonly Figure Whole = new("Stickman", Proportioned(Shoulders, Stance), Shape);
 
-    public static readonly Figure HeadPart = Whole.Part("Head", skin => skin.Bone == Head), BodyPart =
-        Whole.Part("Body", skin => skin.Bone != Head);
+    public static readonly Figure HeadPart = Whole.Part("Head", skin => skin.Bone == Head),
+        BodyPart = Whole.Part("Body", skin => skin.Bone != Head);
 
     public static readonly string[] Names = ["Plum Rascal", "Blue Streak", "Shadow", "Goldie"];
 

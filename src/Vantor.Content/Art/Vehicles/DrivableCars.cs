@@ -9,7 +9,8 @@ public static class DrivableCars
         this VehicleModel model, Node car, CarTuning? tuning = null, Sound? engine = null, Material? material = null)
     {
         var (look, own) = (model.Spawn(car, material), CarHandling.Of(model));
-        var driver = new CarChassis { Tuning = tuning ?? own.Tuning, Size = model.Size, Wheels = look.Wheels, Shell = look.Body }.FitTo(car);
+        var driver =
+            new CarChassis { Tuning = tuning ?? own.Tuning, Size = model.Size, Wheels = look.Wheels, Shell = look.Body }.FitTo(car);
         var sounds = car.Child("All Audio Sources");
         car.Add(new CarNoise
         {

@@ -105,7 +105,8 @@ public sealed class AnimalClips
         .TurnMore(TailEnd, 14 - 14 * Wave(phase * 2)));
 
     /// <summary>Limp on its belly, which is at the origin, with its legs hanging.</summary>
-    private Clip Carried() => Cycle("Carried", 3, phase => p.Dangling.Turn(Neck, 24 + 4 * Wave(phase), 8 * Wave(phase, 0.3f)).Turn(Tail, -25));
+    private Clip Carried() =>
+        Cycle("Carried", 3, phase => p.Dangling.Turn(Neck, 24 + 4 * Wave(phase), 8 * Wave(phase, 0.3f)).Turn(Tail, -25));
 
     private Clip GetUp() => Once("GetUp", (0, p.Fallen), (0.3f, p.Fallen.TurnMore(Neck, 0, 35)), (0.8f, p.Couched),
         (1.25f, p.Shift(p.Stand, -0.05f, -0.3f).Turn(Hips, -12).Turn(Neck, 12)), (1.6f, p.Stand.Turn(Head, 0, 16, 12)),

@@ -3,7 +3,8 @@ namespace Vantor.Content;
 /// <summary>The level list of each mode. A level's button makes it the current one and leads on to the choice of vehicle.</summary>
 public sealed class LevelLists
 {
-    private static readonly Portrait[] Patients = [.. RescueScene.Levels.Select(level => new Portrait(new(level.Name, level.Patient.Lying), 160, 170)
+    private static readonly Portrait[] Patients =
+        [.. RescueScene.Levels.Select(level => new Portrait(new(level.Name, level.Patient.Lying), 160, 170)
     {
         From = Place.Looking(new(1.5f, 2, 1.5f), new(0, 0.15f, 0)),
     })];
@@ -45,7 +46,8 @@ public sealed class LevelLists
         screen.Veil();
         screen.Heading(title);
         screen.Back("Back_Button", Close + back);
-        screen.Primary("Continue_Button", $"Level {mode.Level + 1}", Spot.BottomRight(Theme.Margin, Theme.Margin, 270, 70), Proceed, Icons.Play);
+        screen.Primary("Continue_Button", $"Level {mode.Level + 1}", Spot.BottomRight(Theme.Margin, Theme.Margin, 270, 70), Proceed,
+            Icons.Play);
         return screen;
     }
 

@@ -39,7 +39,8 @@ public static class ModeScene
         foreach (var (i, (name, title, blurb, colour, picture)) in Modes.Index())
         {
             Action choose = i < 3 ? () => manager.OnClick(i + 1) : manager.GoToAutotheftMode;
-            var card = row.Card(name + "_Button", title, picture, Spot.Sized(276, 400), i < 3 ? choose + lists.Open : choose, colour, footer: 56);
+            var card = row.Card(name + "_Button", title, picture, Spot.Sized(276, 400), i < 3 ? choose + lists.Open : choose, colour,
+                footer: 56);
             card.Title.Size = 28;
             card.Footer.Paragraph(blurb, Spot.Fill(), 18, colour: Theme.Mist);
             card.Root.Slides(0, -60, delay: 0.05f * i);

@@ -58,7 +58,8 @@ public sealed class SalesDesk
             {
                 var line = sheet.Ui(name, Spot.AlongTop(14 + row * 60, 52, 20));
                 line.Label(name, Spot.TopLeft(0, 0, 140, 26), 19, TextAlign.Left);
-                return (line.Bar("Bar", Spot.AlongBottom(0, 22)), line.Title("", Spot.TopRight(0, 0, 80, 26), 21, TextAlign.Right, Theme.Amber));
+                return (line.Bar("Bar", Spot.AlongBottom(0, 22)),
+                    line.Title("", Spot.TopRight(0, 0, 80, 26), 21, TextAlign.Right, Theme.Amber));
             }),
         ];
     }

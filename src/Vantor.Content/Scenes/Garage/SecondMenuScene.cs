@@ -14,7 +14,8 @@ public static class SecondMenuScene
         screen.Shade();
         screen.Heading("Rescue & stunts", 520);
         var coins = screen.Coins().Text;
-        var menu = screen.Add(new JX_MainManager { coinsText = coins, Loadingpanel = TipPanel.Loading("Loading_Panel", JX_LoadingAds.Seconds) });
+        var menu =
+            screen.Add(new JX_MainManager { coinsText = coins, Loadingpanel = TipPanel.Loading("Loading_Panel", JX_LoadingAds.Seconds) });
         var reward = screen.Add(new rewardedvideoQN { coinstxt = coins });
         var volumes = screen.Add(new JX_Buttonsound
         {
@@ -30,7 +31,8 @@ public static class SecondMenuScene
         column.Button("Options_Button", "Options", Wide, options.Open, Icons.Cog);
         column.Button("Exit_Button", "Exit", Wide, exit.Open + (Action)menu.ExitBt, Icons.Power, colour: Theme.Slate);
         screen.Back("Title_Button", () => Scene.Load("Mainmenu"), "Title");
-        screen.Button("Rate_Button", "Rate us", Spot.BottomRight(Theme.Margin, Theme.Margin, 210, 54), rating.Open, Icons.Star, colour: Theme.Slate);
+        screen.Button("Rate_Button", "Rate us", Spot.BottomRight(Theme.Margin, Theme.Margin, 210, 54), rating.Open, Icons.Star,
+            colour: Theme.Slate);
         if (Settings.Current.Ads)
         {
             screen.Button("Reward_Button", $"+{rewardedvideoQN.Reward} coins", Spot.TopRight(Theme.Margin, 96, 240, 54), reward.showreward,

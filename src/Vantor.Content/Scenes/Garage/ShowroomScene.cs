@@ -34,7 +34,8 @@ public sealed class ShowroomScene
         click.Volume = JX_Buttonsound.SavedVolume("Sound");
 
         var managers = new Node("Showroom");
-        (cars, stickmen, textures) = (managers.Add<JX_CarSelection>(), managers.Add<JX_StickManSelecction>(), managers.Add(Stickman.Wardrobe()));
+        (cars, stickmen, textures) = (managers.Add<JX_CarSelection>(), managers.Add<JX_StickManSelecction>(),
+            managers.Add(Stickman.Wardrobe()));
         cars.Carselectionpanel = stickmen.Carselectionpanel = Widgets.Screen("Car_Canvas");
         cars.stickmanselectionpanael = stickmen.stickmanselectionpanel = Widgets.Screen("Stickman_Canvas");
         cars.carsdata = stickmen.CarsData = stage.Child("Cars");
@@ -51,7 +52,8 @@ public sealed class ShowroomScene
         var bars = SalesDesk.Bars(screen, "Speed", "Brakes", "Handling");
         ((cars.speed, cars.speedtext), (cars.brake, cars.brakingtext), (cars.handling, cars.handlingtext)) = (bars[0], bars[1], bars[2]);
         cars.BackBtn = screen.Back("Back_Button", cars.Backbutton).Silent().Node;
-        stickmen.Backtomain = screen.IconButton("Home_Button", Icons.Home, Spot.BottomLeft(236, Theme.Margin, 54, 54), cars.Backtomaninbutton).Node;
+        stickmen.Backtomain = screen.IconButton("Home_Button", Icons.Home, Spot.BottomLeft(236, Theme.Margin, 54, 54),
+            cars.Backtomaninbutton).Node;
 
         cars.vehicles = [.. Vehicles.Showroom.Select((model, i) =>
         {
@@ -100,7 +102,8 @@ public sealed class ShowroomScene
         var desk = new SalesDesk(screen, heading, choose, previous, next, panel.PurchaseCharacter, select);
         foreach (var button in (UiButton[])[desk.Previous, desk.Next, desk.Buy, desk.Select]) button.Silent();
         (panel.clickSound, panel.totalCash, panel.cashRequired) = (click, desk.Coins, desk.Price);
-        (panel.selectbtn, panel.purchaseBtn, panel.LockImage, panel.LowCashText) = (desk.Select.Node, desk.Buy.Node, desk.Lock, desk.LowCash);
+        (panel.selectbtn, panel.purchaseBtn, panel.LockImage, panel.LowCashText) =
+            (desk.Select.Node, desk.Buy.Node, desk.Lock, desk.LowCash);
         panel.purchasedSuccessfulyText = screen.Toast("Bought", "It's yours!", Spot.Bottom(0, 124, 280, 56), Icons.Tick).Root.Hidden();
         panel.purchasedSuccessfulyText.Add(new AudioSource { Clip = Sounds.Buy, PlayOnEnable = true, Volume = click.Volume });
         return desk;

@@ -37,14 +37,16 @@ public static class VehicleChoice
             selection.Cars_Selected();
         });
         screen.Back("Back_Button", selection.BackBt);
-        (selection.CarsBuy, selection.Selectbtn, selection.LockImage, selection.LowCashText) = (desk.Buy.Node, desk.Select.Node, desk.Lock, desk.LowCash);
+        (selection.CarsBuy, selection.Selectbtn, selection.LockImage, selection.LowCashText) =
+            (desk.Buy.Node, desk.Select.Node, desk.Lock, desk.LowCash);
         (selection.cash, selection.CashRequired, selection.prices) = (desk.Coins, desk.Price, prices);
         selection.Cars_Model = [.. models.Select(model =>
         {
             var vehicle = things.Child(model.Name);
             model.Spawn(vehicle);
             var bars = SalesDesk.Bars(desk.Announce(vehicle, model.Name), "Speed", "Brakes", "Handling");
-            foreach (var ((bar, figure), percent) in bars.Zip(SalesDesk.Ratings(model))) (bar.Value, figure.Text) = (percent / 100f, $"{percent}%");
+            foreach (var ((bar, figure), percent) in bars.Zip(SalesDesk.Ratings(model)))
+                (bar.Value, figure.Text) = (percent / 100f, $"{percent}%");
             return vehicle;
         })];
         return things;

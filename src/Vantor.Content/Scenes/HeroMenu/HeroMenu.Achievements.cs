@@ -32,7 +32,8 @@ public sealed partial class HeroMenu
         Node[] rows = [screen.Row(Spot.Centre(0, 116, 1240, 232), gap: 10), screen.Row(Spot.Centre(0, -132, 1240, 232), gap: 10)];
         foreach (var (index, (number, name, task, picture)) in Trophies.Index())
         {
-            var card = rows[index < TrophiesInTopRow ? 0 : 1].Panel($"Achievement_{number}", Spot.Sized(166, 232)).Slides(0, -30, index * 0.015f);
+            var card = rows[index < TrophiesInTopRow ? 0 : 1].Panel($"Achievement_{number}", Spot.Sized(166, 232))
+                .Slides(0, -30, index * 0.015f);
             var window = card.Plate("Window", Spot.AlongTop(6, 126, 6), Theme.Slate.Shade(0.7f), slant: 0);
             (window.Shadow, window.Border, window.Corner) = (default, 0, 9);
             card.Label(task, Spot.AlongTop(166, 20, 8), 14, colour: Theme.Mist);

@@ -30,7 +30,8 @@ public sealed partial class HeroMenu
         var banner = sheet.Plate("Banner", Spot.Top(0, -30, 500, 78), item.Colour);
         (banner.Dots, banner.Node.LocalAngles) = (Theme.Ink.Alpha(0.22f), new(0, 0, 2));
         banner.Node.Title(item.Name, Spot.Fill(30, 0, 30, 0), 44);
-        var place = isSkin ? $"Suit {item.Number} of {GameData.SkinCount}, for Power Vantor" : $"Hero {item.Number} of {GameData.PlayableCount}";
+        var place = isSkin
+            ? $"Suit {item.Number} of {GameData.SkinCount}, for Power Vantor" : $"Hero {item.Number} of {GameData.PlayableCount}";
         sheet.Label(place, Spot.AlongTop(66, 26, 30), 18, colour: Theme.Amber);
         sheet.Paragraph(item.Blurb, Spot.AlongTop(100, 104, 34), 23);
 

@@ -34,7 +34,8 @@ public sealed partial class HeroMenu
             button.Node.Slides(delay: 0.1f + row * 0.03f);
         }
 
-        menu.Button("Title_Button", "Title", Spot.TopLeft(-4, 654, 172, 46), () => Scene.Load("Mainmenu"), Icons.Back, Key.Escape, Theme.Slate);
+        menu.Button("Title_Button", "Title", Spot.TopLeft(-4, 654, 172, 46), () => Scene.Load("Mainmenu"), Icons.Back, Key.Escape,
+            Theme.Slate);
         Opens(menu.Button("Exit_Button", "Exit", Spot.TopLeft(174, 654, 172, 46), null, Icons.Power, colour: Theme.Slate), ExitQuestion());
         Subscription();
         MenuBanners.Build(main, Spot.BottomRight(Margin, Margin, 290, 100));
@@ -63,7 +64,8 @@ public sealed partial class HeroMenu
         var reminder = Opens(main.Button("Reminder_Button", "Free item", at, null, Icons.Video, colour: Theme.Violet), offer).Node.Hidden();
         var mark = main.Picture(Icons.Alert, Spot.TopRight(Margin - 14, 88, 36, 36)).Node.Pulses(0.12f).Hidden();
         panel.Add(new SubscribeReminderDisplay { Reminder_Parts = [reminder, mark], MainMenu_Canvas = main });
-        WhileRewardWaits(Leads(main.Button("Claim_Button", "Pick your gift", at, null, Icons.Star, colour: Theme.Green), main, playables).Node);
+        WhileRewardWaits(Leads(main.Button("Claim_Button", "Pick your gift", at, null, Icons.Star, colour: Theme.Green), main,
+            playables).Node);
     }
 
     private void WhileRewardWaits(Node shown) => panel.Add(new SubFreeButtonDisplay { isSuperPowers = true, Free_Button = shown.Hidden() });

@@ -46,14 +46,16 @@ public sealed partial class HeroMenu
     {
         var box = row.IconButton(name, Icons.Tick, Spot.Sized(58, 58), null);
         var tick = box.Node.GetInChildren<UiImage>(includeInactive: true)!.Node;
-        Bind(box, new() { Using_Game_Data = true, isCheckbox = true, Which_Checkbox = which, Check_Icon = tick }, step).LitWhen(() => tick.Active);
+        Bind(box, new() { Using_Game_Data = true, isCheckbox = true, Which_Checkbox = which, Check_Icon = tick }, step)
+            .LitWhen(() => tick.Active);
     }
 
     private static void Choice(Node row, bool graphics)
     {
         foreach (var (level, text) in Levels.Index())
         {
-            var button = row.Button($"{(graphics ? "Graphics" : "Sensitivity")}_{level}", text, Spot.Sized(172, 54), null, colour: Theme.Slate);
+            var button = row.Button($"{(graphics ? "Graphics" : "Sensitivity")}_{level}", text, Spot.Sized(172, 54), null,
+                colour: Theme.Slate);
             var lamp = button.Words.Node.Parent!.Ui("Lamp", Spot.Bottom(-3, 6, 70, 4)).Add(new UiPanel { Corner = 2 });
             lamp.Node.Add(new OptionsDisplay
             {

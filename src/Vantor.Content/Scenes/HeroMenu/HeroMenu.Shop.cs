@@ -21,9 +21,11 @@ public sealed partial class HeroMenu
     {
         Frame(screen, heading, 270);
         var tabs = screen.Row(Spot.Top(40, Margin + 4, 600, 48), gap: 2);
-        foreach (var (text, icon, other) in new[] { ("Suits", Icons.Suit, skins), ("Heroes", Icons.Mask, playables), ("Powers", Icons.Bolt, powers) })
+        foreach (var (text, icon, other) in
+            new[] { ("Suits", Icons.Suit, skins), ("Heroes", Icons.Mask, playables), ("Powers", Icons.Bolt, powers) })
         {
-            var tab = tabs.Button($"{text}_Tab", text, Spot.Sized(190, 48), () => { }, icon, colour: other == screen ? Theme.Amber : Theme.Slate);
+            var tab = tabs.Button($"{text}_Tab", text, Spot.Sized(190, 48), () => { }, icon,
+                colour: other == screen ? Theme.Amber : Theme.Slate);
             if (other != screen) Leads(tab, screen, other);
         }
         if (screen != powers) Hints(screen);
@@ -36,7 +38,8 @@ public sealed partial class HeroMenu
         foreach (var item in items) furnish(Card(cards, item, screen, drag), item);
 
         // The slider is only a value here: a control over the strip would take the pointer from its cards.
-        var strip = view.Add(new CardStrip { Slider = slider, Cards = cards, Position = view.Add(new UiSlider { Interactable = false, Value = 1 }) });
+        var strip =
+            view.Add(new CardStrip { Slider = slider, Cards = cards, Position = view.Add(new UiSlider { Interactable = false, Value = 1 }) });
         strip.Controls = screen.Ui("Scrolling", Spot.AlongBottom(Margin, 54, Margin));
         var track = strip.Controls.Glass("Track", Spot.Centre(0, 0, 520, 14), slant: 0).Node;
         strip.Thumb = track.Ui("Thumb", Spot.Fill(2)).Add(new UiPanel { Colour = Theme.Amber, Corner = 5 }).Node.Need<UiRect>();
@@ -49,7 +52,8 @@ public sealed partial class HeroMenu
     private void Hints(Node screen)
     {
         WhileRewardWaits(screen.Badge("Your gift is waiting: any one of these is free", Spot.Centre(0, 228, 520, 34)).Root);
-        var hint = Widgets.Screen("Coins_Hint", parent: panel).Add(new DisableForCurrencyCanvas { Currency_Canvas = noCoins.Root }).Node;
+        var hint = Widgets.Screen("Coins_Hint", CanvasOrder.Menu + 1, panel)
+            .Add(new DisableForCurrencyCanvas { Currency_Canvas = noCoins.Root }).Node;
         var line = hint.Label("Missions pay coins", Spot.TopRight(Margin, 82, 200, 24), 17, colour: Theme.Mist).Node;
         hint.Add(new ActiveOnCanvas { Player_Model = line, Target_Canvas = screen, Order = 2 });
     }
@@ -67,7 +71,8 @@ public sealed partial class HeroMenu
             Owned_Label = owned.Root.Hidden(),
             Price_Parts = item.Price == 0
                 ? [card.Footer.Badge("Free", Spot.Sized(150, 36)).Root]
-                : [.. PriceTag(card.Footer, item.Price, Spot.Sized(140, 38)), card.Face.Picture(Icons.Lock, Spot.TopRight(12, 12, 36, 36)).Node],
+                : [.. PriceTag(card.Footer, item.Price, Spot.Sized(140, 38)),
+                    card.Face.Picture(Icons.Lock, Spot.TopRight(12, 12, 36, 36)).Node],
         });
         (events.isSkinCard, events.isSuperPowerCard, events.isPlayableCard) = item.Flags;
         events.Which_Skin = events.Which_Super_Power = events.Which_Playable = item.Number;

@@ -8,7 +8,8 @@ public sealed partial class HeroMenu
     {
         tutorial.Play_Tutorial_Arrows =
         [
-            main.Toast("Tutorial_Note", "First take your three free starter items", Spot.Top(60, Margin, 440, 58), Icons.Info).Root.Hidden(),
+            main.Toast("Tutorial_Note", "First take your three free starter items", Spot.Top(60, Margin, 440, 58),
+                Icons.Info).Root.Hidden(),
             Arrow(main, "Skins_Button"), Arrow(main, "Powers_Button"), Arrow(main, "Playables_Button"),
         ];
         var (skin, power, playable) = (Part(panel, "Skin_1_Canvas"), Part(panel, "Power_1_Buy_Canvas"), Part(panel, "Playable_1_Canvas"));
@@ -32,7 +33,8 @@ public sealed partial class HeroMenu
     private static Node Arrow(Node screen, string control)
     {
         var target = Part(screen, control);
-        var (icon, at) = target.Get<CardEvents>() is null ? (Icons.Left, Spot.Right(-66, 0, 60, 60)) : (Icons.Down, Spot.Top(0, -62, 60, 60));
+        var (icon, at) = target.Get<CardEvents>() is null
+            ? (Icons.Left, Spot.Right(-66, 0, 60, 60)) : (Icons.Down, Spot.Top(0, -62, 60, 60));
         return target.Picture(icon, at, Theme.Amber).Node.Pulses(0.15f).Hidden();
     }
 }

@@ -32,7 +32,8 @@ public sealed class MenuRoof
 
         WornHero = dais.Child("Worn_Hero", new(Vector3.Zero, 200));
         WornHero.Add(new Animator { Machine = StateMachine.Of(HumanClips.HeroIdle) });
-        Rig[] models = [.. Enumerable.Range(0, GameData.PlayableCount).Select(i => Wardrobe.Dress(i, WornHero.Child($"Playable_{i + 1}").Hidden()))];
+        Rig[] models =
+            [.. Enumerable.Range(0, GameData.PlayableCount).Select(i => Wardrobe.Dress(i, WornHero.Child($"Playable_{i + 1}").Hidden()))];
         WornHero.Add(new PlayableManager
         {
             Player_Controller = WornHero,
@@ -41,7 +42,8 @@ public sealed class MenuRoof
         });
 
         MenuCamera = dais.Child("Camera_Pivot");
-        MenuCamera.Child("Main Camera", Place.Looking(new(-0.4f, 0.72f, -2.75f), new(-0.42f, 0.66f, 0))).Add(new Camera { FieldOfView = 42 });
+        MenuCamera.Child("Main Camera", Place.Looking(new(-0.4f, 0.72f, -2.75f), new(-0.42f, 0.66f, 0)))
+            .Add(new Camera { FieldOfView = 42 });
         var (from, to) = (new Vector3(0, 12, 0), new Vector3(0, -8, 0));
         var sway = ClipTrack.Rotation("", (0, from, Ease.Smooth), (SwaySeconds / 2, to, Ease.Smooth), (SwaySeconds, from, Ease.Smooth));
         MenuCamera.Add(new Animator { Machine = StateMachine.Of(new Clip("Sway", SwaySeconds, sway) { Loops = true }) });
@@ -73,7 +75,8 @@ public sealed class MenuRoof
     {
         block.Scenery.Ground(block.Lot, Covering.Pavement);
         var wall = new Covering(CityPalette.Sandstone, CityPattern.DecoWindows);
-        var tower = block.Raise((building, storeys) => building.Storeys(storeys, wall).Close(), Plot.Around(block.Lot.Centre, 12, 12), Storeys);
+        var tower = block.Raise((building, storeys) => building.Storeys(storeys, wall).Close(), Plot.Around(block.Lot.Centre, 12, 12),
+            Storeys);
         var pad = tower.Roof + Vector3.Up * PadHeight;
         block.Scenery.Detail(pad, 6, mesh =>
         {
@@ -92,7 +95,8 @@ public sealed class MenuRoof
             mesh.Paint(colour).Revolve(default, sides, (radius, 0.006f), (radius - width, 0.006f));
         mesh.Paint(Theme.Night, Finish.Satin).Revolve(default, sides, (0.86f, 0), (0.8f, 0.06f), (0.72f, 0.06f));
         mesh.Paint(Fx.Cyan, Finish.Lamp).Revolve(default, sides, (0.72f, 0.06f), (0.72f, 0.1f));
-        mesh.Paint(Theme.Amber, Finish.Satin).Revolve(default, sides, (0.72f, 0.1f), (0.76f, 0.11f), (0.74f, DaisHeight), (0.66f, DaisHeight));
+        mesh.Paint(Theme.Amber, Finish.Satin)
+            .Revolve(default, sides, (0.72f, 0.1f), (0.76f, 0.11f), (0.74f, DaisHeight), (0.66f, DaisHeight));
         mesh.Paint(Theme.DeepTeal).Revolve(default, sides, (0.66f, DaisHeight), (0, DaisHeight));
     }
 

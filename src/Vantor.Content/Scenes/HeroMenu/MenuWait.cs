@@ -20,7 +20,8 @@ public static class MenuWait
         screen.Picture(Logo.Full, Spot.Centre(200, 200, 480, 240));
         var portrait = screen.Picture(null, Spot.Centre(-340, 40, 340, 475));
         screen.Add(new ChangeBg { sourceImg = portrait, bg = [.. Feature.All.Select(feature => feature.Picture)] });
-        var tips = Tips.Select((tip, row) => screen.Toast("Tip", tip.Text, Spot.Centre(200, 20 - row * 76, 620, 62), tip.Icon).Root.Hidden());
+        var tips =
+            Tips.Select((tip, row) => screen.Toast("Tip", tip.Text, Spot.Centre(200, 20 - row * 76, 620, 62), tip.Icon).Root.Hidden());
         screen.Add(new MenuPanelsHandler { panels = [.. tips] });
         var bar = screen.Bar("Progress", Spot.Bottom(0, 76, 640, 30), value: 0);
         screen.Add(new TimedProgress { Seconds = ForFPSLoading.Seconds, Bar = bar, Percent = screen.Title("", Spot.Bottom(0, 28, 400, 40), 24) });

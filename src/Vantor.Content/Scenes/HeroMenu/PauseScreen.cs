@@ -35,7 +35,8 @@ public static class PauseScreen
         KeyList(screen.Panel("Keys", Spot.Right(44, -26, 2 * ColumnWidth + 50, 2 * 46 + 10 * RowHeight + 56)).Slides(60));
 
         var open = new UIButton_QN { This_Canvas = hud, Next_Canvas = screen };
-        hud.IconButton("Pause_Button", Icons.Pause, Spot.TopRight(232, Theme.Margin, 46, 46), open.Pause, Key.Escape).Silent().Node.Add(open);
+        hud.IconButton("Pause_Button", Icons.Pause, Spot.TopRight(232, Theme.Margin, 46, 46), open.Pause, Key.Escape)
+            .Silent().Node.Add(open);
 
         var resume = new UIButton_QN { This_Canvas = screen, Next_Canvas = hud, isContinueButton = true };
         var leave = screen.Add(new UIButton_QN { Next_Canvas = Widgets.Loading("Pause_Loading", 1) });

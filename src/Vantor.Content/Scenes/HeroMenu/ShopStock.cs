@@ -8,7 +8,8 @@ public enum ShopKind
 }
 
 /// <summary>Something that the shop sells. Its number counts from 1 within its kind, and a price of 0 marks a starter item.</summary>
-public sealed record ShopItem(ShopKind Kind, int Number, string Name, int Price, Colour Colour, string Blurb, Func<Node, Rig> Dress, Portrait Picture)
+public sealed record ShopItem(ShopKind Kind, int Number, string Name, int Price, Colour Colour, string Blurb, Func<Node, Rig> Dress,
+    Portrait Picture)
 {
     public (string Text, Key[] Keys)[] Keys { get; init; } = [];
 
@@ -56,15 +57,18 @@ public static class ShopStock
 
     public static readonly ShopItem[] Powers =
     [
-        Power(1, "Web Swing", 0, 0x2F86C8, HumanClips.Swing, 0.55f, "Cast a line to the towers and swing down the avenues, or zip straight to a wall.",
+        Power(1, "Web Swing", 0, 0x2F86C8, HumanClips.Swing, 0.55f,
+            "Cast a line to the towers and swing down the avenues, or zip straight to a wall.",
             ("Hold in the air: swing", [Key.MouseRight]), ("Zip to the crosshair", [Key.R])),
         Power(2, "Toxic Web", 20, 0x48A848, HumanClips.WebShot, HumanClips.WebShot.Impact,
             "Throw a web that stings a criminal and wraps him up, before he gets near you.", ("Shoot, from the ground", [Key.G])),
         Power(3, "Super Strength", 30, 0xD8483A, HumanClips.Uppercut, HumanClips.Uppercut.Impact + 0.04f,
             "Every blow lands much harder. Switch it off if you want a longer fight.", ("Punch", [Key.MouseLeft, Key.F])),
-        Power(4, "Super Speed", 40, 0xE8A020, HumanClips.Sprint, 0.3f, "Your sprint leaves the traffic standing. Without it you still sprint, at about half the pace.",
+        Power(4, "Super Speed", 40, 0xE8A020, HumanClips.Sprint, 0.3f,
+            "Your sprint leaves the traffic standing. Without it you still sprint, at about half the pace.",
             ("Run", [Key.W, Key.A, Key.S, Key.D]), ("Hold to sprint", [Key.LeftShift])),
-        Power(5, "Flight", 50, 0x8A5AE0, HumanClips.Hover, 0.4f, "Leave the ground whenever you like, and cross the island above its tallest towers.",
+        Power(5, "Flight", 50, 0x8A5AE0, HumanClips.Hover, 0.4f,
+            "Leave the ground whenever you like, and cross the island above its tallest towers.",
             ("Take off, or land", [Key.E]), ("Rise, sink", [Key.X, Key.Z])),
     ];
 
@@ -88,7 +92,8 @@ public static class ShopStock
         new(kind, number, name, price, Colour.Hex(colour), blurb, dress,
             new(new(name, root => Pose(dress(root), HumanClips.HeroIdle)), 204, 285) { From = FromKnees, FieldOfView = 32 });
 
-    private static ShopItem Power(int number, string name, int price, int colour, Clip move, float moment, string blurb, params (string, Key[])[] keys)
+    private static ShopItem Power(int number, string name, int price, int colour, Clip move, float moment, string blurb,
+        params (string, Key[])[] keys)
     {
         var picture = new Portrait(new(name, root => Pose(Cast.Vantor.Wear(root), move)), 204, 285)
         {

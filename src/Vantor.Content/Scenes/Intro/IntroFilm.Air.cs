@@ -9,7 +9,8 @@ public sealed partial class IntroFilm
     private static readonly Mesh Beam = MeshBuilder.Mesh("Hoist beam", mesh =>
     {
         mesh.Paint(CityPalette.Crimson, Finish.Satin).Box(new(0, -0.2f, -BeamLength), new(0.08f, 0.34f, 2 * BeamLength + 0.6f));
-        foreach (var height in (float[])[-0.025f, -0.375f]) mesh.Box(new(0, height, -BeamLength), new(0.5f, 0.05f, 2 * BeamLength + 0.7f), 0.01f);
+        foreach (var height in (float[])[-0.025f, -0.375f])
+            mesh.Box(new(0, height, -BeamLength), new(0.5f, 0.05f, 2 * BeamLength + 0.7f), 0.01f);
         mesh.Paint(CityPalette.Iron).Rod(new(0, -0.4f, 0), new(0, -2, 0), 0.015f).Paint(CityPalette.Gold).Ball(new(0, -2.1f, 0), 0.12f);
     });
 
@@ -17,13 +18,15 @@ public sealed partial class IntroFilm
     private void Leap()
     {
         const float jump = Swing - 1.3f;
-        var tower = island.Grid[7, 8].Buildings.Where(building => building.Top > 60).MinBy(building => building.Plot.South - building.Plot.East)!;
+        var tower = island.Grid[7, 8].Buildings.Where(building => building.Top > 60)
+            .MinBy(building => building.Plot.South - building.Plot.East)!;
         var corner = new Place(tower.Plot.At(1, 0, tower.Top + 0.45f), 140);
         var tip = corner.Then(new(0, 0, BeamLength));
         film.Prop("Beam", tip).Node.Add(new MeshView { Mesh = Beam });
         var hero = Hero(Perch, Swing, tip, HumanClips.HeroIdle).Play(jump, HumanClips.Leap, fade: 0.1f)
             .Glide(jump, Swing, tip.Then(new(0, -7, 7)), Ease.Linear, arc: 4);
-        Cut(Perch, Swing, hero.Above(0.75f), [tip.Point(new(3.5f, 1.8f, 5.5f)), tip.Point(new(0.4f, 0.7f, 3)), tip.Point(new(-1.5f, 0.6f, 2))], lens: 44);
+        Cut(Perch, Swing, hero.Above(0.75f),
+            [tip.Point(new(3.5f, 1.8f, 5.5f)), tip.Point(new(0.4f, 0.7f, 3)), tip.Point(new(-1.5f, 0.6f, 2))], lens: 44);
         Say(Perch + 0.7f, jump, "I was hoping you would ask.", Cast.Vantor.Name);
         film.Loop(Perch, Landing, Sounds.Wind, 0.4f);
         film.At(jump, film.Sound(Sounds.Jump));
@@ -49,7 +52,8 @@ public sealed partial class IntroFilm
         {
             var (side, along) = (beat % 2 == 0 ? 1 : -1, (cast - from) * SwingSpeed);
             var (arc, flight) = (start.Then(new(0, 0, along)), start.Then(new(0, 0, along + OnLine * SwingSpeed)));
-            var anchor = film.Prop("Anchor", arc.Point(new(side * WallGap, 40, OnLine * SwingSpeed / 2))).From(cast).Until(cast + OnLine).Node;
+            var anchor = film.Prop("Anchor", arc.Point(new(side * WallGap, 40, OnLine * SwingSpeed / 2))).From(cast)
+                .Until(cast + OnLine).Node;
             var line = Fx.WebLine(anchor);
             (line.From, line.To) = (hand, anchor);
             hero.Play(cast, HumanClips.Swing, fade: 0.15f).Play(cast + OnLine, side > 0 ? HumanClips.LetGo : HumanClips.Flip, fade: 0.1f);
@@ -63,7 +67,8 @@ public sealed partial class IntroFilm
         void Pass(Place origin, float share, float seconds, float height, float side)
         {
             var bow = Scalar.Sin(180 * share);
-            hero.Node.LocalPlace = origin.Then(new(new(-side * 2 * bow, height * bow, share * seconds * SwingSpeed), Quaternion.Euler(0, 0, -side * 16 * bow)));
+            hero.Node.LocalPlace = origin.Then(new(new(-side * 2 * bow, height * bow, share * seconds * SwingSpeed),
+                Quaternion.Euler(0, 0, -side * 16 * bow)));
         }
     }
 
@@ -73,7 +78,8 @@ public sealed partial class IntroFilm
         const float turn = Chase + 2.4f;
         Vector3[] way = [new(0, 30, 70), new(-2, 62, 130), new(0, 120, 195)];
         var hero = Hero(Chase, End, new(2, 14, 20), HumanClips.Fly).Travel(Chase, End, way);
-        Villain(BlueDemon, new(0, 15.5f, 27), 1.35f, HumanClips.Fly).From(Chase).Travel(Chase, End, [.. way.Select(point => point + new Vector3(-2, 5, 7))]);
+        Villain(BlueDemon, new(0, 15.5f, 27), 1.35f, HumanClips.Fly).From(Chase)
+            .Travel(Chase, End, [.. way.Select(point => point + new Vector3(-2, 5, 7))]);
         foreach (var hand in (int[])[Human.LeftHand, Human.RightHand]) Fx.AirTrail(hero.Node.Need<Rig>().Socket(hand)).Emitting = true;
         Cut(Chase, turn, hero, [new(1.6f, 1.6f, 2.6f), new(2.6f, 1.1f, 0.6f)], lens: 52, hero);
         Cut(turn, End, hero.Above(1.3f), [new(1.1f, 0.8f, -2.4f), new(0.7f, -0.6f, -4.2f)], lens: 64, hero);

@@ -21,7 +21,8 @@ public sealed partial class IntroFilm
         Say(Raid + 0.5f, LineUp - 0.3f, "This is not one of those days.");
 
         var giant = Villain(JuggerHead, new(1, 0, 8, 180), GiantSize, HumanClips.Walk).From(Raid);
-        giant.Travel(Raid, blow - 0.9f, [new(1.1f, 0, 4), new(0.7f, 0, 2.4f)]).Play(Raid, HumanClips.Walk.AtSpeed(1.5f)).Play(blow - 0.9f, HumanClips.WindUp)
+        giant.Travel(Raid, blow - 0.9f, [new(1.1f, 0, 4), new(0.7f, 0, 2.4f)]).Play(Raid, HumanClips.Walk.AtSpeed(1.5f))
+            .Play(blow - 0.9f, HumanClips.WindUp)
             .Play(blow - HumanClips.Haymaker.Impact, HumanClips.Haymaker, fade: 0.05f).Play(crash, HumanClips.Flex);
         for (var step = Raid + 0.3f; step < blow - 0.9f; step += 0.45f)
         {
@@ -56,7 +57,8 @@ public sealed partial class IntroFilm
             Villain(Cast.Bosses[boss], new(across, 0, GangLine + behind, 180 + across * 4), 1.2f, clip).From(Raid).Until(Perch);
         Villain(BlueDemon, new(0, 0, GangLine - 0.3f, 180), 1.35f, HumanClips.HeroIdle).From(Raid).Until(Perch)
             .Play(LineUp + 0.6f, HumanClips.Talk).Play(LineUp + 3.2f, HumanClips.Point);
-        foreach (var (model, at) in new[] { (Vehicles.Police, new Place(-3.2f, 0, GangLine + 5, 65)), (Vehicles.Van, new(3.6f, 0, GangLine + 5.5f, 120)) })
+        foreach (var (model, at) in
+            new[] { (Vehicles.Police, new Place(-3.2f, 0, GangLine + 5, 65)), (Vehicles.Van, new(3.6f, 0, GangLine + 5.5f, 120)) })
         {
             model.Spawn(film.Prop("Wreck", at).From(Raid).Until(Chase).Node);
             Blaze(Raid, at.Position + Vector3.Up, 1.2f);

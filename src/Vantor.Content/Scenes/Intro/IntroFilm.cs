@@ -54,7 +54,8 @@ public sealed partial class IntroFilm
         film.At(from, film.Sound(Sounds.Speech, 0.6f));
     }
 
-    private Role Hero(float from, float until, Place at, Clip opening) => film.Prop("Hero", at).Wears(Cast.Vantor, opening).From(from).Until(until);
+    private Role Hero(float from, float until, Place at, Clip opening) =>
+        film.Prop("Hero", at).Wears(Cast.Vantor, opening).From(from).Until(until);
 
     /// <summary>A big slanted word that springs onto the picture, as in a comic.</summary>
     private void Shout(float at, float seconds, string word, Spot spot, Colour colour, float tilt = 7)

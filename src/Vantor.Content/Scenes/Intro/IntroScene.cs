@@ -23,7 +23,8 @@ public static class IntroScene
         video.Add<MusicApply>();
         var buttons = Widgets.Screen("Intro_Buttons", parent: video);
         buttons.Button("Skip_Button", "Skip", Spot.TopRight(Theme.Margin, 20, 170, 46), intro.Skip, Icons.Next, Key.Enter, Theme.Slate);
-        buttons.Button("Title_Button", "Title", Spot.TopRight(Theme.Margin + 180, 20, 170, 46), () => Scene.Load("Mainmenu"), Icons.Back, Key.Escape, Theme.Slate);
+        buttons.Button("Title_Button", "Title", Spot.TopRight(Theme.Margin + 180, 20, 170, 46), () => Scene.Load("Mainmenu"), Icons.Back,
+            Key.Escape, Theme.Slate);
 
         // A return visit shows only the card, and need not wait for a city to be built.
         if (Prefs.GetInt(IntroBegin.PlayedKey) == 0) IntroFilm.Build(video);

@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>Pulls against sliding, and presses the car onto the track ever harder with speed, which holds it in loops and on walls.</summary>
+/// <summary>
+/// Pulls against sliding, and presses the car onto the track ever harder with speed, which holds it in loops and on walls.
+/// </summary>
 public sealed class HandleTyreGrip : Component
 {
     private const float SideGripFactor = -140;

@@ -31,7 +31,9 @@ public sealed class StuntGameManager : Component
 
     public static bool StartsWithDive(int level) => level is 0 or 3 or 6 or 7;
 
-    /// <summary>The other two cars that a level offers, each with a stand-in for when it is the player's own, and the third one's place.</summary>
+    /// <summary>
+    /// The other two cars that a level offers, each with a stand-in for when it is the player's own, and the third one's place.
+    /// </summary>
     public static ((int Car, int Or) Second, (int Car, int Or) Third, int ThirdPlace)? OfferIn(int level) => level switch
     {
         1 => ((1, 0), (2, 3), 4),

@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>Keeps its object across scene loads. When its scene is loaded again, the copy that is already there stays and the new one goes.</summary>
+/// <summary>
+/// Keeps its object across scene loads. When its scene is loaded again, the copy that is already there stays and the new one goes.
+/// </summary>
 public sealed class DontDestroy : Component
 {
     protected override void OnStart()

@@ -30,7 +30,8 @@ public class FilmTests
             Assert.DoesNotContain(film, node => node != null && node.ActiveInTree);
 
             // What play itself spawns is tagged.
-            Assert.DoesNotContain(session.World.Roots.Except(standing), root => root.Tag == Node.Untagged && root.GetInChildren<Staged>() != null);
+            Assert.DoesNotContain(session.World.Roots.Except(standing),
+                root => root.Tag == Node.Untagged && root.GetInChildren<Staged>() != null);
         }
     }
 
@@ -56,5 +57,6 @@ public class FilmTests
         Assert.InRange(actor.Position.Flat.DistanceTo(director.Record.Patient.Position), 0, 0.6f);
     }
 
-    private static RescueYard Watching(int level) => new(("Mode", 1 + level / 10), ("CurrentLevel", level % 10), ("CurrentLevel2", level % 10));
+    private static RescueYard Watching(int level) =>
+        new(("Mode", 1 + level / 10), ("CurrentLevel", level % 10), ("CurrentLevel2", level % 10));
 }

@@ -38,5 +38,6 @@ public class RotationTests
         Assert.Equal(Quaternion.Identity, Quaternion.Looking(Vector3.Zero));
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(expected.DistanceTo(actual) < 1e-3f, $"{actual}, not {expected}");
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(expected.DistanceTo(actual) < 1e-3f, $"{actual}, not {expected}");
 }

@@ -17,7 +17,8 @@ public sealed class SavingTests : IDisposable
             Prefs.SetFloat("Respect", float.NaN);
         }
         using var world = Open();
-        Assert.Equal((int.MaxValue, 100, 1e-20f, float.NaN), (Prefs.GetInt("Coins"), Prefs.GetFloat("Health"), Prefs.GetFloat("Tiny"), Prefs.GetFloat("Respect")));
+        Assert.Equal((int.MaxValue, 100, 1e-20f, float.NaN),
+            (Prefs.GetInt("Coins"), Prefs.GetFloat("Health"), Prefs.GetFloat("Tiny"), Prefs.GetFloat("Respect")));
         Assert.Equal((0, 0), (Prefs.GetInt("Health"), Prefs.GetInt("Missing")));
         Assert.Empty(world.Get<Notices>().Waiting);
     }

@@ -30,7 +30,8 @@ public static class GarageRoutes
         p.Tap(Key.Left);
         p.Click("Buy_Button");
         p.Settle("refused");
-        p.Expect(cars is { Shown: 7, LowCashText.Active: true, cashRequired.Text: "12,000" } && Wallet.Coins == 1500, "the last car is refused");
+        p.Expect(cars is { Shown: 7, LowCashText.Active: true, cashRequired.Text: "12,000" } && Wallet.Coins == 1500,
+            "the last car is refused");
 
         p.Tap(Key.Escape);
         p.Tap(Key.Escape);
@@ -39,7 +40,8 @@ public static class GarageRoutes
         p.Click("Cars_Button");
         p.UntilScene("AT_VehicleScene", 1);
         p.Frame();
-        p.Expect(p.Find<JX_CarSelection>() is { Shown: 7, selectbtn.Active: false }, "the showroom reopens on the locked car, still locked");
+        p.Expect(p.Find<JX_CarSelection>() is { Shown: 7, selectbtn.Active: false },
+            "the showroom reopens on the locked car, still locked");
 
         for (var page = 0; page < 3; page++) p.Click("Next_Button");
         p.Tap(Key.Enter);
@@ -64,7 +66,8 @@ public static class GarageRoutes
             p.Click("Reward_Button");
             p.Wait(10);
             p.Tap(Key.Enter);
-            p.Expect(p.Find<JX_MainManager>().coinsText.Text == $"{100 * watched}" && Wallet.Coins == 100 * watched, "a whole video pays 100");
+            p.Expect(p.Find<JX_MainManager>().coinsText.Text == $"{100 * watched}" && Wallet.Coins == 100 * watched,
+                "a whole video pays 100");
             p.Click("Title_Button");
             p.Click("Rescue_Button");
         }
@@ -77,13 +80,15 @@ public static class GarageRoutes
         p.Click("Options_Button");
         p.Click("Music_Slider");
         p.Settle("options");
-        p.Expect(MathF.Abs(Prefs.GetFloat("Music") - 0.5f) < 0.02f && Prefs.GetFloat("Sound") == 1, "a click on the middle halves the music");
+        p.Expect(MathF.Abs(Prefs.GetFloat("Music") - 0.5f) < 0.02f && Prefs.GetFloat("Sound") == 1,
+            "a click on the middle halves the music");
 
         p.Restart();
         p.Click("Rescue_Button");
         p.Wait(0.2f);
         var volumes = p.Find<JX_Buttonsound>();
-        p.Expect(MathF.Abs(volumes.music.Volume - 0.5f) < 0.02f && volumes.musiccontroller.Value == volumes.music.Volume, "the volume is kept");
+        p.Expect(MathF.Abs(volumes.music.Volume - 0.5f) < 0.02f && volumes.musiccontroller.Value == volumes.music.Volume,
+            "the volume is kept");
         p.Expect(!File.Exists(Path.Combine(p.DataFolder, Analytics.FileName)), "no events are written unless they are switched on");
     }
 

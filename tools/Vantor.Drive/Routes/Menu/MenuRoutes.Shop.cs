@@ -56,7 +56,8 @@ public static partial class MenuRoutes
         p.Wait(0.6f);
         p.Beat("the end");
         card = Node.Find("Playable_15_Card")!;
-        p.Expect(UiLayout.CentreOf(card).X / World.Current.Get<Devices>().ScreenSize.X is > 0.8f and < 0.95f, "the wheel stops at the last card");
+        p.Expect(UiLayout.CentreOf(card).X / World.Current.Get<Devices>().ScreenSize.X is > 0.8f and < 0.95f,
+            "the wheel stops at the last card");
         Drag(UiLayout.CentreOf(card), 0);
         p.Expect(p.Sees("Playable_15_Canvas"), "a long press that does not move opens the card");
 
@@ -124,7 +125,8 @@ public static partial class MenuRoutes
     private static void StarterItems(Pilot p)
     {
         p.Click("Play_Button");
-        foreach (var (button, item) in new[] { ("Skins_Button", "Skin_1"), ("Powers_Button", "Power_1"), ("Playables_Button", "Playable_1") })
+        foreach (var (button, item) in
+            new[] { ("Skins_Button", "Skin_1"), ("Powers_Button", "Power_1"), ("Playables_Button", "Playable_1") })
         {
             foreach (var control in (string[])[button, $"{item}_Card", "Free_Button"])
             {

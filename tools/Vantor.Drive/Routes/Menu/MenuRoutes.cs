@@ -17,7 +17,8 @@ public static partial class MenuRoutes
         InMenu("options", Options),
         InMenu("achievements", Achievements, [.. Enumerable.Range(3, 9).Append(13).Select(n => ($"has_Achievement_{n}", (SavedValue)1))]),
         InMenu("escape", Escape),
-        InMenu("ads", Adverts) with { Prepare = world => world.Get<Settings>().PromotionPages = ["https://example.org/a", "https://example.org/b"] },
+        InMenu("ads",
+            Adverts) with { Prepare = world => world.Get<Settings>().PromotionPages = ["https://example.org/a", "https://example.org/b"] },
     ];
 
     private static Route InMenu(string name, Action<Pilot> play, params (string, SavedValue)[] keys) =>
@@ -59,7 +60,8 @@ public static partial class MenuRoutes
         p.Wait(1.4f);
         for (var second = 1.5f; second < 58; second += 2)
         {
-            p.Expect(Scene.Current!.Name == "Intro" && p.Sees("Skip_Button") == second < IntroBegin.FilmSeconds, "the film runs its length");
+            p.Expect(Scene.Current!.Name == "Intro" && p.Sees("Skip_Button") == second < IntroBegin.FilmSeconds,
+                "the film runs its length");
             p.Beat($"{second:00.0} s");
             if (second < 57) p.Wait(2);
         }
@@ -74,7 +76,8 @@ public static partial class MenuRoutes
     {
         string[][] ways =
         [
-            ["Skins_Button", "Skin_2_Card", "Buy_Button"], ["Playables_Button", "Playable_3_Card", "Buy_Button"], ["Powers_Button", "Power_1_Card"],
+            ["Skins_Button", "Skin_2_Card", "Buy_Button"], ["Playables_Button", "Playable_3_Card", "Buy_Button"],
+                ["Powers_Button", "Power_1_Card"],
             ["Powers_Button", "Power_4_Card"], ["Achievements_Button"], ["Options_Button"], ["Reminder_Button"], ["Exit_Button"],
         ];
         p.Wait(0.5f);

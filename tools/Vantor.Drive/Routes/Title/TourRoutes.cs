@@ -21,7 +21,8 @@ public static class TourRoutes
             Visit(p, "Mainmenu", 1);
             memory[lap] = GC.GetTotalMemory(forceFullCollection: true);
         }
-        p.Expect(memory[^1] <= memory[0] * MostGrowth, $"memory stays level, but it went {string.Join(", ", memory.Select(bytes => bytes >> 10))} kB");
+        p.Expect(memory[^1] <= memory[0] * MostGrowth,
+            $"memory stays level, but it went {string.Join(", ", memory.Select(bytes => bytes >> 10))} kB");
     }
 
     private static void HeroWorld(Pilot p)

@@ -23,7 +23,8 @@ public static class JungleLandmarks
         mesh.Paint(Plank).Block(new(0, 0, 4.1f), new(3, 2.6f, 0.4f), 0.04f).Block(new(0, 3.15f, 6.1f), new(9.4f, 1.5f, 0.2f), 0.04f);
         mesh.Mirror(_ => mesh.Paint(Shoal.Shade(0.7f), Finish.Glass).Panel(new(0.64f, 0.1f, 4.31f), 1.18f, 2.2f));
         mesh.Paint(Whitewash).Rod(new(0, 9.9f, -0.15f), new(0, 9.9f, 0.15f), 1.25f, sides: 18);
-        mesh.Paint(Emerald.Shade(1.3f), new(Glow: 0.6f)).Box(new(0, 9.9f, 0), new(1.7f, 0.55f, 0.36f)).Box(new(0, 9.9f, 0), new(0.55f, 1.7f, 0.38f));
+        mesh.Paint(Emerald.Shade(1.3f), new(Glow: 0.6f)).Box(new(0, 9.9f, 0), new(1.7f, 0.55f, 0.36f))
+            .Box(new(0, 9.9f, 0), new(0.55f, 1.7f, 0.38f));
     })
     { Reach = 14, SeenFromAfar = true, Solid = new(20.4f, 5, 8.4f) };
 
@@ -41,7 +42,8 @@ public static class JungleLandmarks
         mesh.Cover(new(Plank, CityPattern.Boards)).Block(new(-1.1f, PylonDeck - 0.1f, -0.8f), new(4, 0.1f, 3.4f));
         using (mesh.At(PylonPost + Vector3.Forward * 0.7f))
         {
-            mesh.Paint(CityPalette.Slate).Block(Vector3.Up * 0.5f, new(0.44f, 0.46f, 0.3f), 0.03f).Bar(default, Vector3.Up, 0.08f).Bar(Vector3.Up, new(2.4f, 1.9f, -1.3f), 0.04f);
+            mesh.Paint(CityPalette.Slate).Block(Vector3.Up * 0.5f, new(0.44f, 0.46f, 0.3f), 0.03f).Bar(default, Vector3.Up, 0.08f)
+                .Bar(Vector3.Up, new(2.4f, 1.9f, -1.3f), 0.04f);
             mesh.Paint(Pollen).Face(new(-0.16f, 0.6f, -0.16f), new(0, 0.88f, -0.16f), new(0.16f, 0.6f, -0.16f));
         }
         foreach (var foot in Plot.Around(default, 3.6f, 3.6f).Corners(-2)) mesh.Paint(Crag).Block(foot, new(0.6f, 2.25f, 0.6f));
@@ -63,35 +65,44 @@ public static class JungleLandmarks
         for (var tier = 0; tier < 5; tier++)
         {
             var (mark, foot, width) = (mesh.Mark, tier * 3f - 1, 24 - tier * 4f);
-            mesh.Cover(new(Crag.LerpTo(Beach, 0.45f), CityPattern.Stone)).Block(new(0, foot, 0), new(width, 3, width), 0.25f).Darken(mark, 0.7f, foot, foot + 3);
+            mesh.Cover(new(Crag.LerpTo(Beach, 0.45f), CityPattern.Stone)).Block(new(0, foot, 0), new(width, 3, width), 0.25f)
+                .Darken(mark, 0.7f, foot, foot + 3);
             mesh.Crown(Emerald, Quaternion.Yaw(tier * 90 + 45) * new Vector3(0, foot + 3, width * 0.6f), 2.2f, 1.6f, dice);
         }
-        for (var step = 0; step < 20; step++) mesh.Paint(Beach.Shade(0.85f - step % 2 * 0.07f)).Block(new(0, step * 0.75f - 1, 13.5f - step * 0.52f), new(4, 0.75f, 3));
+        for (var step = 0; step < 20; step++)
+            mesh.Paint(Beach.Shade(0.85f - step % 2 * 0.07f)).Block(new(0, step * 0.75f - 1, 13.5f - step * 0.52f), new(4, 0.75f, 3));
         mesh.Cover(new(Clay, CityPattern.Stone)).Block(new(0, 14, 0), new(5, 3.2f, 5), 0.1f).Block(new(0, 17.2f, 0), new(6, 0.7f, 6), 0.2f);
-        mesh.Paint(Doorway).Panel(new(0, 14, 2.52f), 1.6f, 2.3f).Paint(Pollen, new(Glow: 0.4f)).Rod(new(0, 19.2f, -0.3f), new(0, 19.2f, 0.3f), 1.4f, sides: 12);
+        mesh.Paint(Doorway).Panel(new(0, 14, 2.52f), 1.6f, 2.3f).Paint(Pollen, new(Glow: 0.4f))
+            .Rod(new(0, 19.2f, -0.3f), new(0, 19.2f, 0.3f), 1.4f, sides: 12);
     })
     { Reach = 22, SeenFromAfar = true, Solid = new(24, 8, 24) };
 
-    /// <summary>A ruined gateway, wide enough for a track along Z. It blocks nothing: stand a <see cref="Pillar"/> under each end.</summary>
+    /// <summary>
+    /// A ruined gateway, wide enough for a track along Z. It blocks nothing: stand a <see cref="Pillar"/> under each end.
+    /// </summary>
     public static readonly Prop Lintel = new("Lintel", mesh =>
     {
         var dice = new Dice(3);
-        mesh.Cover(new(Crag.LerpTo(Beach, 0.3f), CityPattern.Stone)).Block(new(0, 6, 0), new(15, 1.2f, 1.8f), 0.15f).Block(new(0, 7.2f, 0), new(6, 0.9f, 1.5f), 0.15f);
+        mesh.Cover(new(Crag.LerpTo(Beach, 0.3f), CityPattern.Stone)).Block(new(0, 6, 0), new(15, 1.2f, 1.8f), 0.15f)
+            .Block(new(0, 7.2f, 0), new(6, 0.9f, 1.5f), 0.15f);
         mesh.Crown(Frond, new(-5, 7, 0), 2, 1.3f, dice);
         mesh.Crown(Emerald, new(4.4f, 7, 0), 1.6f, 1.1f, dice);
-        for (var i = 0; i < 9; i++) mesh.Paint(Moss).Tube(3, (new(i * 1.3f - 5.4f, 7, 0.95f), 0.09f), (new(i * 1.3f - 5.3f, dice.Range(4f, 5.6f), 0.95f), 0.04f));
+        for (var i = 0; i < 9; i++)
+            mesh.Paint(Moss).Tube(3, (new(i * 1.3f - 5.4f, 7, 0.95f), 0.09f), (new(i * 1.3f - 5.3f, dice.Range(4f, 5.6f), 0.95f), 0.04f));
     })
     { Reach = 10, SeenFromAfar = true };
 
     public static readonly Prop Pillar = new("Pillar", mesh =>
     {
-        mesh.Cover(new(Crag.LerpTo(Beach, 0.3f), CityPattern.Stone)).Block(Vector3.Down, new(2.1f, 1.8f, 2.1f), 0.15f).Block(default, new(1.5f, 6, 1.5f), 0.1f);
+        mesh.Cover(new(Crag.LerpTo(Beach, 0.3f), CityPattern.Stone)).Block(Vector3.Down, new(2.1f, 1.8f, 2.1f), 0.15f)
+            .Block(default, new(1.5f, 6, 1.5f), 0.1f);
         mesh.Block(new(0, 5.4f, 0), new(2, 0.6f, 2), 0.12f).Darken(0, 0.7f, 0, 4);
     })
     { Reach = 7, SeenFromAfar = true, Solid = new(1.8f, 6, 1.8f) };
 
     /// <summary>Four legs that lean together, with crossed braces.</summary>
-    private static void Lattice(MeshBuilder mesh, float footWidth, float topWidth, float foot, float top, int stages, float thickness = 0.15f)
+    private static void Lattice(MeshBuilder mesh, float footWidth, float topWidth, float foot, float top, int stages,
+        float thickness = 0.15f)
     {
         for (var stage = 0; stage < stages; stage++)
         {

@@ -11,7 +11,8 @@ public static class VillageProps
 
     public static readonly Prop StiltHouse = new("Stilt house", mesh =>
     {
-        foreach (var corner in Plot.Around(new(0, 0, 0.6f), 4.6f, 4.4f).Corners()) mesh.Paint(Bark).Bar(corner - Vector3.Up, corner + Vector3.Up * 3, 0.2f);
+        foreach (var corner in Plot.Around(new(0, 0, 0.6f), 4.6f, 4.4f).Corners())
+            mesh.Paint(Bark).Bar(corner - Vector3.Up, corner + Vector3.Up * 3, 0.2f);
         mesh.Cover(new(Plank.Shade(0.8f), CityPattern.Boards)).Block(new(0, 0.85f, 0.6f), new(5, 0.15f, 4.8f));
         mesh.Cover(new(Plank.Shade(1.15f), CityPattern.Boards)).Block(new(0, 1, 0), new(4.4f, 2, 3));
         mesh.HippedRoof(Plot.Around(new(0, 0, 0.6f), 6.2f, 5.8f), 2.8f, 2.2f, new(Thatch, CityPattern.Boards));
@@ -19,21 +20,26 @@ public static class VillageProps
         mesh.Mirror(_ =>
         {
             mesh.Paint(Doorway).Panel(new(1.35f, 1.75f, 1.52f), 0.55f, 0.6f).Paint(Lagoon).Panel(new(1.35f, 1.7f, 1.51f), 1.1f, 0.7f);
-            mesh.Paint(Bark).Bar(new(0.6f, 1.55f, 2.85f), new(2.3f, 1.55f, 2.85f), 0.08f).Bar(new(0.6f, 1, 2.85f), new(0.6f, 1.6f, 2.85f), 0.1f);
+            mesh.Paint(Bark).Bar(new(0.6f, 1.55f, 2.85f), new(2.3f, 1.55f, 2.85f), 0.08f)
+                .Bar(new(0.6f, 1, 2.85f), new(0.6f, 1.6f, 2.85f), 0.1f);
         });
-        for (var step = 0; step < 3; step++) mesh.Paint(Plank).Block(new(0, 0.62f - step * 0.24f, 3.15f + step * 0.3f), new(1.1f, 0.08f, 0.32f));
+        for (var step = 0; step < 3; step++)
+            mesh.Paint(Plank).Block(new(0, 0.62f - step * 0.24f, 3.15f + step * 0.3f), new(1.1f, 0.08f, 0.32f));
     })
     { Reach = 6, SeenFromAfar = true, Solid = new(4.8f, 3.5f, 4.4f) };
 
     public static readonly Prop Stall = new("Fruit stall", mesh =>
     {
-        foreach (var corner in Plot.Around(default, 2.3f, 1.3f).Corners()) mesh.Paint(Bark).Bar(corner, corner + Vector3.Up * (1.8f - corner.Z * 0.2f), 0.08f);
+        foreach (var corner in Plot.Around(default, 2.3f, 1.3f).Corners())
+            mesh.Paint(Bark).Bar(corner, corner + Vector3.Up * (1.8f - corner.Z * 0.2f), 0.08f);
         mesh.Cover(new(Plank, CityPattern.Boards)).Block(new(0, 0, 0.2f), new(2.2f, 0.6f, 0.9f));
         for (var i = 0; i < 6; i++)
         {
             var (left, right) = (i * 0.44f - 1.32f, i * 0.44f - 0.88f);
-            mesh.Paint(i % 2 == 0 ? Blaze : Whitewash).Sheet(new(left, 1.96f, -0.8f), new(left, 1.62f, 0.95f), new(right, 1.62f, 0.95f), new(right, 1.96f, -0.8f));
-            mesh.Paint(new[] { Pollen, Blaze, Shoot }[i / 2]).Ball(new(left * 0.8f + 0.18f, 0.66f, 0.35f), new Vector3(0.17f, 0.14f, 0.24f), 7);
+            mesh.Paint(i % 2 == 0 ? Blaze : Whitewash)
+                .Sheet(new(left, 1.96f, -0.8f), new(left, 1.62f, 0.95f), new(right, 1.62f, 0.95f), new(right, 1.96f, -0.8f));
+            mesh.Paint(new[] { Pollen, Blaze, Shoot }[i / 2])
+                .Ball(new(left * 0.8f + 0.18f, 0.66f, 0.35f), new Vector3(0.17f, 0.14f, 0.24f), 7);
         }
     })
     { Solid = new(2.3f, 1.6f, 1.3f) };
@@ -43,7 +49,8 @@ public static class VillageProps
         mesh.Cover(new(Crag, CityPattern.Brick)).Revolve(default, 10, (0.8f, 0), (0.8f, 0.6f), (0.8f, 0.6f), (0.6f, 0.6f), (0.6f, 0.4f));
         mesh.Paint(Lagoon).Revolve(default, 10, (0.6f, 0.42f), (0, 0.42f));
         mesh.Mirror(_ => mesh.Paint(Bark).Bar(new(0.7f, 0.6f, 0), new(0.7f, 1.7f, 0), 0.1f));
-        mesh.Bar(new(-0.8f, 1.25f, 0), new(0.8f, 1.25f, 0), 0.08f).HippedRoof(Plot.Around(default, 2.1f, 1.5f), 1.6f, 0.6f, new(Thatch, CityPattern.Boards));
+        mesh.Bar(new(-0.8f, 1.25f, 0), new(0.8f, 1.25f, 0), 0.08f)
+            .HippedRoof(Plot.Around(default, 2.1f, 1.5f), 1.6f, 0.6f, new(Thatch, CityPattern.Boards));
     })
     { Solid = new(1.4f, 1.6f, 1.4f) };
 
@@ -52,7 +59,8 @@ public static class VillageProps
         foreach (var (x, z, size) in new[] { (0, 0, 1), (0.55f, 0.2f, 0.7f), (-0.2f, 0.5f, 0.55f) })
         {
             using var jar = mesh.At(new(x, 0, z), new(size));
-            mesh.Paint(Clay.Shade(1.25f - size * 0.35f)).Revolve(default, 9, (0.16f, 0), (0.32f, 0.35f), (0.14f, 0.62f), (0.19f, 0.7f), (0, 0.6f));
+            mesh.Paint(Clay.Shade(1.25f - size * 0.35f))
+                .Revolve(default, 9, (0.16f, 0), (0.32f, 0.35f), (0.14f, 0.62f), (0.19f, 0.7f), (0, 0.6f));
         }
     });
 
@@ -70,8 +78,10 @@ public static class VillageProps
     public static readonly Prop Fence = new("Fence", mesh =>
     {
         const float End = FenceLength / 2;
-        mesh.Paint(Bark).Block(new(0, -0.3f, End), new(0.13f, FenceHeight + 0.42f, 0.13f)).Block(new(0, -0.3f, -End), new(0.12f, FenceHeight + 0.38f, 0.12f));
-        foreach (var height in new[] { 0.3f, 0.6f, FenceHeight - 0.05f }) mesh.Paint(Plank.Shade(0.9f + height * 0.3f)).Box(new(0, height, 0), new(0.05f, 0.1f, FenceLength));
+        mesh.Paint(Bark).Block(new(0, -0.3f, End), new(0.13f, FenceHeight + 0.42f, 0.13f))
+            .Block(new(0, -0.3f, -End), new(0.12f, FenceHeight + 0.38f, 0.12f));
+        foreach (var height in new[] { 0.3f, 0.6f, FenceHeight - 0.05f })
+            mesh.Paint(Plank.Shade(0.9f + height * 0.3f)).Box(new(0, height, 0), new(0.05f, 0.1f, FenceLength));
     })
     { Solid = new(0.15f, FenceHeight, FenceLength) };
 
@@ -79,7 +89,8 @@ public static class VillageProps
     public static void HippedRoof(this MeshBuilder mesh, Plot eaves, float height, float rise, Covering covering)
     {
         var (mark, inset) = (mesh.Mark, eaves.Depth / 2 - 0.08f);
-        mesh.Cover(covering).Facets(eaves.Inset(0.1f).Corners(height - 0.14f), eaves.Corners(height), eaves.Inset(inset * 0.7f, inset).Corners(height + rise));
+        mesh.Cover(covering).Facets(eaves.Inset(0.1f).Corners(height - 0.14f), eaves.Corners(height),
+            eaves.Inset(inset * 0.7f, inset).Corners(height + rise));
         mesh.Edit(mark, vertex => vertex.Normal.Y < 0 ? vertex with { Colour = vertex.Colour.Shade(0.7f) } : vertex);
     }
 
@@ -96,7 +107,8 @@ public static class VillageProps
         for (var tier = 0; tier < 3; tier++)
         {
             var (mark, foot, radius) = (mesh.Mark, 1.7f + tier * 0.72f, 2.8f - tier * 0.85f);
-            mesh.Cover(new(Thatch, CityPattern.Ribs)).Revolve(new(0, foot, 0), 14, (0, 0.2f), (radius, 0), (radius, 0), (radius * 0.45f, 0.95f), (0, 1.5f));
+            mesh.Cover(new(Thatch, CityPattern.Ribs))
+                .Revolve(new(0, foot, 0), 14, (0, 0.2f), (radius, 0), (radius, 0), (radius * 0.45f, 0.95f), (0, 1.5f));
             mesh.Darken(mark, 0.82f, foot, foot + 0.9f);
         }
     })

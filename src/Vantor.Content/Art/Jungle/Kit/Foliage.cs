@@ -12,7 +12,8 @@ public static class Foliage
         {
             var sides = mesh.IsNear ? 12 : 6;
             var (turn, hem) = (dice.Range(0f, 360f), leaf.LerpTo(Gloom, 0.4f));
-            Ring under = new(Round(0, -0.1f, 0), leaf.LerpTo(Gloom, 0.85f)), top = new(Round(0, 1, 0), leaf.LerpTo(Shoot, 0.3f).Shade(1.1f));
+            Ring under = new(Round(0, -0.1f, 0), leaf.LerpTo(Gloom, 0.85f)),
+                top = new(Round(0, 1, 0), leaf.LerpTo(Shoot, 0.3f).Shade(1.1f));
             mesh.Cover(new(leaf, mesh.IsNear ? CityPattern.Leaves : CityPattern.None));
             if (mesh.IsNear) mesh.Loft([under, new(Round(1, 0, 0.16f), hem), new(Round(0.78f, 0.62f, 0.03f), leaf), top]);
             else mesh.Loft([under, new(Round(1.05f, 0, 0), hem), new(Round(0.72f, 0.72f, 0), leaf), top]);
@@ -45,7 +46,8 @@ public static class Foliage
             {
                 var along = (float)i / joints;
                 var frame = Quaternion.Euler(leaf.Bend * along - slope, 0, 0);
-                var (up, tint) = (frame * Vector3.Up + Vector3.Up * 0.7f, colour.LerpTo(Gloom, 0.45f * (1 - along)).LerpTo(Shoot, 0.2f * along));
+                var (up, tint) = (frame * Vector3.Up + Vector3.Up * 0.7f,
+                    colour.LerpTo(Gloom, 0.45f * (1 - along)).LerpTo(Shoot, 0.2f * along));
                 var width = leaf.Width * Scalar.Sin(180 * (leaf.Feathered && mesh.IsNear ? 0.1f + along * 0.76f : along));
                 var next = (Spine: mesh.Paint(tint.Shade(1.12f)).Vertex(spine, up), Left: Edge(-1), Right: Edge(1));
                 if (i > 0)
@@ -85,7 +87,8 @@ public static class Foliage
             }).ToArray())]);
             mesh.Edit(mark, vertex => vertex with
             {
-                Colour = Crag.LerpTo(Clay, 0.3f * Lumps.At(new(vertex.Position.Y, 0, turn), size.Y / 5)).Shade(0.95f + vertex.Normal.X * 0.08f)
+                Colour = Crag.LerpTo(Clay, 0.3f * Lumps.At(new(vertex.Position.Y, 0, turn), size.Y / 5))
+                    .Shade(0.95f + vertex.Normal.X * 0.08f)
                     .LerpTo(Moss, Lumps.Rise(0.55f, 1, vertex.Normal.Y) * 0.8f),
             });
         }

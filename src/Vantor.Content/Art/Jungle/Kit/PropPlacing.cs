@@ -40,7 +40,8 @@ public static class PropPlacing
         /// <summary>A painted board that faces forward from the middle of its foot.</summary>
         public void Board(Drawing picture, Place at, float width, float height) => parent.Child("Board", at).Add(new MeshView
         {
-            Mesh = MeshBuilder.Mesh("Board", mesh => mesh.Paint(Colour.White, new(Glow: 0.4f)).Panel(default, width, height, Vector2.Zero, Vector2.One)),
+            Mesh = MeshBuilder.Mesh("Board", mesh => mesh.Paint(Colour.White, new(Glow: 0.4f))
+                .Panel(default, width, height, Vector2.Zero, Vector2.One)),
             Material = new() { MainTexture = picture },
             CastsShadow = false,
             DrawDistance = 3 * NearSight,

@@ -5,9 +5,11 @@ public readonly record struct Planting(Prop Prop, Place Place, float Scale, Colo
 {
     /// <summary>Turned, sized and tinted a little by chance, so that no two look the same.</summary>
     public static Planting Of(Prop prop, Vector3 at, Dice dice, float scale = 1) => new(
-        prop, new(at, dice.Range(0f, 360f)), scale * dice.Range(0.8f, 1.2f), new(dice.Range(0.78f, 1f), dice.Range(0.88f, 1f), dice.Range(0.8f, 1f)));
+        prop, new(at, dice.Range(0f, 360f)), scale * dice.Range(0.8f, 1.2f),
+            new(dice.Range(0.78f, 1f), dice.Range(0.88f, 1f), dice.Range(0.8f, 1f)));
 
-    public Bounds Bounds => new(Place.Position - new Vector3(0.6f, 0.1f, 0.6f) * Prop.Reach * Scale, Place.Position + new Vector3(0.6f, 1, 0.6f) * Prop.Reach * Scale);
+    public Bounds Bounds => new(Place.Position - new Vector3(0.6f, 0.1f, 0.6f) * Prop.Reach * Scale,
+        Place.Position + new Vector3(0.6f, 1, 0.6f) * Prop.Reach * Scale);
 }
 
 /// <summary>The plants of one patch of ground, merged into meshes for three distances. It is immutable, so every world shares it.</summary>
@@ -41,8 +43,10 @@ public sealed class Thicket(Bounds bounds, Func<IEnumerable<Planting>> plants)
         var apex = mesh.Paint(leaf.Shade(0.95f)).Vertex(Vector3.Up * height, Vector3.Up);
         for (var i = 0; i < Sides; i++)
         {
-            var (shoulder, hem) = (Quaternion.Yaw(360f * i / Sides) * Vector3.Forward, Quaternion.Yaw(360f * (i + 0.5f) / Sides) * Vector3.Forward);
-            var here = mesh.Paint(leaf.LerpTo(JunglePalette.Gloom, 0.3f)).Vertex(shoulder * radius * 0.75f + Vector3.Up * (height - 1), shoulder + Vector3.Up);
+            var (shoulder, hem) = (Quaternion.Yaw(360f * i / Sides) * Vector3.Forward,
+                Quaternion.Yaw(360f * (i + 0.5f) / Sides) * Vector3.Forward);
+            var here = mesh.Paint(leaf.LerpTo(JunglePalette.Gloom, 0.3f))
+                .Vertex(shoulder * radius * 0.75f + Vector3.Up * (height - 1), shoulder + Vector3.Up);
             mesh.Paint(leaf.LerpTo(JunglePalette.Gloom, 0.9f)).Vertex(hem * radius * 1.1f + Vector3.Up * height * 0.45f, hem);
             var next = apex + 1 + (i + 1) % Sides * 2;
             mesh.Triangle(apex, here, next);

@@ -36,6 +36,7 @@ public static class SplineSteps
     public static Place[] Every(this Spline curve, float spacing)
     {
         var steps = Frontage.Parts(curve.Length, spacing);
-        return [.. Enumerable.Range(0, steps + 1).Select(i => curve.Length * i / steps).Select(at => new Place(curve.PointAt(at), curve.DirectionAt(at).Heading))];
+        return [.. Enumerable.Range(0, steps + 1).Select(i => curve.Length * i / steps).Select(at =>
+            new Place(curve.PointAt(at), curve.DirectionAt(at).Heading))];
     }
 }

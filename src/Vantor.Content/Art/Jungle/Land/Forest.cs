@@ -1,6 +1,8 @@
 namespace Vantor.Content;
 
-/// <summary>Plants a piece of land: thickly along tracks, glades and banks, where a driver looks, and with fewer, larger trees behind.</summary>
+/// <summary>
+/// Plants a piece of land: thickly along tracks, glades and banks, where a driver looks, and with fewer, larger trees behind.
+/// </summary>
 public sealed class Forest
 {
     private const float VergePatch = 16, VergeNear = 20, VergeSight = 85;
@@ -24,7 +26,8 @@ public sealed class Forest
         [
             .. Scatter(all, 4.9f, dice).Where(at => land.Cover(at) is > Verge and < Edge)
                 .Select(at => Planting.Of(dice.Chance(0.07f) ? Undergrowth.Boulder : dice.Pick(JungleTrees.OfVerges), at, dice)),
-            .. Scatter(all, 7, dice).Where(at => land.Cover(at) is > Edge and < 2 * Edge).Select(at => Planting.Of(JungleTrees.Shrub, at, dice, 1.5f)),
+            .. Scatter(all, 7, dice).Where(at => land.Cover(at) is > Edge and < 2 * Edge)
+                .Select(at => Planting.Of(JungleTrees.Shrub, at, dice, 1.5f)),
         ];
         Planting[] tall =
         [
@@ -36,24 +39,29 @@ public sealed class Forest
         Planting[] far =
         [
             .. Scatter(all, 14, dice).Where(at => land.Cover(at) > Deep)
-                .Select(at => Planting.Of(dice.Pick(dice.Chance(0.025f) ? JungleTrees.InBloom : JungleTrees.OfHills), at + Vector3.Down * 6, dice, 2.3f)),
+                .Select(at => Planting.Of(dice.Pick(dice.Chance(0.025f) ? JungleTrees.InBloom : JungleTrees.OfHills), at + Vector3.Down * 6,
+                dice, 2.3f)),
         ];
         solids = [.. low.Concat(tall).Where(plant => plant.Prop.Solid != Vector3.Zero)];
         (verges, belt, hills) = (Thicket.Of(low, VergePatch), Thicket.Of(tall, TreePatch), Thicket.Of(far, HillPatch));
-        floor = [.. all.Cells((int)(all.Width / FloorPatch), (int)(all.Depth / FloorPatch)).Where(plot => land.Cover(plot.Centre) < Edge + FloorPatch / 2).Select(Floor)];
+        floor = [.. all.Cells((int)(all.Width / FloorPatch), (int)(all.Depth / FloorPatch)).Where(plot =>
+            land.Cover(plot.Centre) < Edge + FloorPatch / 2).Select(Floor)];
     }
 
     public void Build(Node parent)
     {
-        foreach (var patch in verges) Show("Verge", new() { Mesh = patch.Near, FarMesh = patch.Far, FarDistance = VergeNear, DrawDistance = VergeSight });
+        foreach (var patch in verges)
+            Show("Verge", new() { Mesh = patch.Near, FarMesh = patch.Far, FarDistance = VergeNear, DrawDistance = VergeSight });
         foreach (var patch in belt)
         {
             Show("Trees", new() { Mesh = patch.Near, FarMesh = patch.Far, FarDistance = TreesNear, DrawDistance = TreesFar });
             Show("Distant trees", new() { Mesh = patch.Blank, FarMesh = patch.Distant, FarDistance = TreesFar, CastsShadow = false });
         }
-        foreach (var patch in hills) Show("Canopy", new() { Mesh = patch.Far, FarMesh = patch.Distant, FarDistance = TreesFar, CastsShadow = false });
+        foreach (var patch in hills)
+            Show("Canopy", new() { Mesh = patch.Far, FarMesh = patch.Distant, FarDistance = TreesFar, CastsShadow = false });
         foreach (var patch in floor)
-            Show("Undergrowth", new() { Mesh = patch.Near, FarMesh = patch.Far, FarDistance = FloorNear, DrawDistance = FloorSight, CastsShadow = false });
+            Show("Undergrowth",
+                new() { Mesh = patch.Near, FarMesh = patch.Far, FarDistance = FloorNear, DrawDistance = FloorSight, CastsShadow = false });
         foreach (var plant in solids)
         {
             var size = plant.Prop.Solid * plant.Scale;
@@ -96,7 +104,8 @@ public sealed class Forest
                 {
                     if (Lumps.At(at, 6) > 0.55f) yield return Planting.Of(Undergrowth.Reeds, at, dice);
                 }
-                else if (cover < 1.2f) yield return Planting.Of(IsMeadow(at) ? dice.Pick(Undergrowth.OfMeadows) : Undergrowth.Tuft, at, dice, 0.8f);
+                else if (cover < 1.2f) yield return Planting.Of(IsMeadow(at) ? dice.Pick(Undergrowth.OfMeadows) : Undergrowth.Tuft, at,
+                    dice, 0.8f);
                 else if (dice.Chance(0.8f - cover / 12)) yield return Planting.Of(dice.Pick(Undergrowth.OfShade), at, dice, 1 + cover / 10);
             }
         }

@@ -23,7 +23,8 @@ public sealed class GroundField
             var within = (point - Corner(x, z)) / Step;
             return within.X + within.Z < 1
                 ? values[x, z] + (values[x + 1, z] - values[x, z]) * within.X + (values[x, z + 1] - values[x, z]) * within.Z
-                : values[x + 1, z + 1] + (values[x, z + 1] - values[x + 1, z + 1]) * (1 - within.X) + (values[x + 1, z] - values[x + 1, z + 1]) * (1 - within.Z);
+                : values[x + 1, z + 1] + (values[x, z + 1] - values[x + 1, z + 1]) * (1 - within.X)
+                    + (values[x + 1, z] - values[x + 1, z + 1]) * (1 - within.Z);
         }
     }
 

@@ -2,7 +2,9 @@ using static Vantor.Content.JunglePalette;
 
 namespace Vantor.Content;
 
-/// <summary>The lie of the land: level in the glades, rolling under the tracks, steep between them and all round, and cut by water.</summary>
+/// <summary>
+/// The lie of the land: level in the glades, rolling under the tracks, steep between them and all round, and cut by water.
+/// </summary>
 public sealed class Terrain
 {
     public const float WaterLevel = -1.1f, RimFoot = 236;
@@ -76,13 +78,15 @@ public sealed class Terrain
         for (var cell = 0; cell < GroundField.Cells * GroundField.Cells; cell++)
         {
             var (x, z) = (cell % GroundField.Cells, cell / GroundField.Cells);
-            Vector3[] corners = [GroundField.Corner(x, z), GroundField.Corner(x, z + 1), GroundField.Corner(x + 1, z), GroundField.Corner(x + 1, z + 1)];
+            Vector3[] corners = [GroundField.Corner(x, z), GroundField.Corner(x, z + 1), GroundField.Corner(x + 1, z),
+                GroundField.Corner(x + 1, z + 1)];
             if (corners.All(corner => Height[corner] > WaterLevel)) continue;
             var first = mesh.Mark;
             foreach (var corner in corners)
             {
                 var depth = WaterLevel - Height[corner];
-                mesh.Paint(Shoal.LerpTo(Lagoon, depth / 2.2f).Alpha(Scalar.Clamp01(0.5f + depth * 0.5f))).Vertex(corner with { Y = WaterLevel }, Vector3.Up);
+                mesh.Paint(Shoal.LerpTo(Lagoon, depth / 2.2f).Alpha(Scalar.Clamp01(0.5f + depth * 0.5f)))
+                    .Vertex(corner with { Y = WaterLevel }, Vector3.Up);
             }
             mesh.Triangle(first, first + 1, first + 2);
             mesh.Triangle(first + 1, first + 3, first + 2);

@@ -13,7 +13,8 @@ public sealed class TimberBridge
 
     private TimberBridge(Place[] span)
     {
-        planks = [.. span.Select((plank, i) => plank with { Position = plank.Position with { Y = Hump * MathF.Pow(Scalar.Sin(180f * i / (span.Length - 1)), 2) } })];
+        planks = [.. span.Select((plank, i) =>
+            plank with { Position = plank.Position with { Y = Hump * MathF.Pow(Scalar.Sin(180f * i / (span.Length - 1)), 2) } })];
         look = MeshBuilder.Mesh("Bridge", Draw);
         deck = MeshBuilder.Mesh("Bridge deck", mesh =>
         {
@@ -22,13 +23,15 @@ public sealed class TimberBridge
     }
 
     /// <summary>The bridge of a track, if it needs one.</summary>
-    public static TimberBridge? Of(DirtTrack track, Terrain land) => track.Curve.Every(PlankWidth).Any(place => land.ToWater[place.Position] < 0)
+    public static TimberBridge? Of(DirtTrack track, Terrain land) =>
+        track.Curve.Every(PlankWidth).Any(place => land.ToWater[place.Position] < 0)
         ? new([.. track.Curve.Every(PlankWidth).Where(place => land.ToWater[place.Position] < Landing)])
         : null;
 
     /// <summary>The height of the deck over a point, or null beside it.</summary>
     public float? HeightAt(Vector3 point) =>
-        planks.MinBy(plank => plank.Position.Flat.DistanceTo(point.Flat)).Position is var nearest && nearest.Flat.DistanceTo(point.Flat) < HalfWidth ? nearest.Y + 0.04f : null;
+        planks.MinBy(plank => plank.Position.Flat.DistanceTo(point.Flat)).Position is var nearest
+            && nearest.Flat.DistanceTo(point.Flat) < HalfWidth ? nearest.Y + 0.04f : null;
 
     public void Build(Node parent)
     {
@@ -36,7 +39,8 @@ public sealed class TimberBridge
         node.Add(new MeshView { Mesh = look });
         node.Add(new MeshCollider { Mesh = deck });
         foreach (var (from, to) in Rails())
-            node.Child("Rail", Place.Looking((from + to) / 2, to)).Add(new BoxCollider { Size = new(0.25f, 2 * RailHeight, from.DistanceTo(to)), Friction = 0 });
+            node.Child("Rail", Place.Looking((from + to) / 2, to))
+                .Add(new BoxCollider { Size = new(0.25f, 2 * RailHeight, from.DistanceTo(to)), Friction = 0 });
     }
 
     private Vector3 Edge(int plank, int side) => planks[plank].Point(Vector3.Right * side * HalfWidth);
@@ -51,13 +55,16 @@ public sealed class TimberBridge
         foreach (var (plank, next) in planks.Zip(planks.Skip(1)))
         {
             using (mesh.At(Place.Looking(plank.Position, next.Position)))
-                mesh.Paint(Plank.Shade(dice.Range(0.9f, 1.2f))).Box(new(dice.Range(-0.1f, 0.1f), -0.04f, 0), new(2 * HalfWidth + 0.6f, 0.16f, PlankWidth * 0.94f));
+                mesh.Paint(Plank.Shade(dice.Range(0.9f, 1.2f)))
+                    .Box(new(dice.Range(-0.1f, 0.1f), -0.04f, 0), new(2 * HalfWidth + 0.6f, 0.16f, PlankWidth * 0.94f));
         }
         var rail = Vector3.Up * RailHeight;
         foreach (var (post, onward) in Rails())
         {
-            mesh.Paint(Bark).Bar(post - rail * 0.3f, onward - rail * 0.3f, 0.35f).Bar(post, onward + rail, 0.1f).Bar(post + rail, onward, 0.1f);
-            mesh.Rod(post with { Y = -3.5f }, post + rail * 1.3f, 0.17f, sides: 6).Rod(onward with { Y = -3.5f }, onward + rail * 1.29f, 0.16f, sides: 6);
+            mesh.Paint(Bark).Bar(post - rail * 0.3f, onward - rail * 0.3f, 0.35f).Bar(post, onward + rail, 0.1f)
+                .Bar(post + rail, onward, 0.1f);
+            mesh.Rod(post with { Y = -3.5f }, post + rail * 1.3f, 0.17f, sides: 6)
+                .Rod(onward with { Y = -3.5f }, onward + rail * 1.29f, 0.16f, sides: 6);
             mesh.Paint(Blaze.LerpTo(Plank, 0.35f)).Bar(post + rail, onward + rail, 0.17f);
         }
     }

@@ -12,7 +12,8 @@ public static class TrackSurface
 
     // Across a track: the share of its half width, and the brightness there.
     private static readonly (float Share, float Shade)[] Profile =
-        [(-1, 0.9f), (-0.72f, 1.05f), (-0.46f, 1.02f), (-0.33f, 0.86f), (-0.18f, 1.05f), (0.18f, 1.05f), (0.33f, 0.86f), (0.46f, 1.02f), (0.72f, 1.05f), (1, 0.9f)];
+        [(-1, 0.9f), (-0.72f, 1.05f), (-0.46f, 1.02f), (-0.33f, 0.86f), (-0.18f, 1.05f), (0.18f, 1.05f), (0.33f, 0.86f), (0.46f, 1.02f),
+            (0.72f, 1.05f), (1, 0.9f)];
 
     public static Mesh Of(DirtTrack track, int layer, Terrain land, Disc[] yards) => MeshBuilder.Mesh("Track", mesh =>
     {
@@ -23,8 +24,10 @@ public static class TrackSurface
             for (var column = 0; column < Profile.Length; column++)
             {
                 var (share, shade) = Profile[column];
-                var point = rows[row].Point(new(share * DirtTrack.HalfWidth, 0, row == 0 ? -Overlap : row == rows.Length - 1 ? Overlap : 0));
-                var stray = MathF.Abs(share) == 1 ? Lumps.At(point, 1.7f) * 0.7f + Lumps.At(point, 7) * 0.8f - 0.6f : Lumps.At(rows[row].Position, 9) * 0.6f - 0.3f;
+                var point =
+                    rows[row].Point(new(share * DirtTrack.HalfWidth, 0, row == 0 ? -Overlap : row == rows.Length - 1 ? Overlap : 0));
+                var stray = MathF.Abs(share) == 1
+                    ? Lumps.At(point, 1.7f) * 0.7f + Lumps.At(point, 7) * 0.8f - 0.6f : Lumps.At(rows[row].Position, 9) * 0.6f - 0.3f;
                 point += rows[row].Rotation * Vector3.Right * stray * (share == -1 ? -1 : 1);
                 var corner = Earth(mesh, land, point, Scalar.Lerp(1, shade, worn * (0.5f + 0.5f * Lumps.At(point, 5, 3))), layer % 4);
                 if (row == 0 || column == 0) continue;
@@ -53,7 +56,8 @@ public static class TrackSurface
 
     private static int Earth(MeshBuilder mesh, Terrain land, Vector3 point, float shade, int layer)
     {
-        var stain = Dirt.LerpTo(Clay.Shade(0.85f), 0.55f * Lumps.Rise(0.45f, 0.9f, Lumps.At(point, 4.2f, 6))).LerpTo(Beach, 0.4f * Lumps.At(point, 6.5f, 7));
+        var stain = Dirt.LerpTo(Clay.Shade(0.85f), 0.55f * Lumps.Rise(0.45f, 0.9f, Lumps.At(point, 4.2f, 6)))
+            .LerpTo(Beach, 0.4f * Lumps.At(point, 6.5f, 7));
         return mesh.Cover(new(stain.Shade(shade), CityPattern.Earth))
             .Vertex(land.On(point, (land.Height[point] == 0 ? 0.008f : Lift) + layer * 0.003f), Vector3.Up);
     }

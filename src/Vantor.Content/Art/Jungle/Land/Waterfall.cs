@@ -9,7 +9,8 @@ public static class Waterfall
 
     // Across, back and size.
     private static readonly (float X, float Z, float Scale)[] Cliffs =
-        [(0, -12, 1.2f), (-13, -5, 1.3f), (13, -5, 1.25f), (-27, -3, 1), (27, -2, 1.05f), (-39, 0, 0.7f), (39, 2, 0.65f), (-8, -22, 1.6f), (12, -22, 1.5f)];
+        [(0, -12, 1.2f), (-13, -5, 1.3f), (13, -5, 1.25f), (-27, -3, 1), (27, -2, 1.05f), (-39, 0, 0.7f), (39, 2, 0.65f), (-8, -22, 1.6f),
+            (12, -22, 1.5f)];
 
     private static readonly Drawing Streaks = Painter.Draw("Falling water", 128, 256, canvas =>
     {
@@ -24,7 +25,8 @@ public static class Waterfall
     }, repeats: true);
 
     private static readonly Mesh Curtain = MeshBuilder.Mesh("Waterfall", mesh => mesh.Loft(
-        [Row(0, 1.5f, 1.3f), Row(Drop * 0.5f, 0, 1.1f), Row(Drop * 0.85f, -2, 1), Row(Drop, -5, 0.9f), Row(Drop + 1, -12, 0.9f)], closed: false));
+        [Row(0, 1.5f, 1.3f), Row(Drop * 0.5f, 0, 1.1f), Row(Drop * 0.85f, -2, 1), Row(Drop, -5, 0.9f), Row(Drop + 1, -12, 0.9f)],
+            closed: false));
 
     public static void Build(Node parent, Place foot)
     {
@@ -49,5 +51,6 @@ public static class Waterfall
     }
 
     private static Ring Row(float height, float forward, float spread) =>
-        new([.. new[] { -1, -0.6f, 0, 0.6f, 1 }.Select(share => new Vector3(share * HalfWidth * spread, height, forward - share * share * 2))]);
+        new([.. new[] { -1, -0.6f, 0, 0.6f, 1 }.Select(share =>
+            new Vector3(share * HalfWidth * spread, height, forward - share * share * 2))]);
 }

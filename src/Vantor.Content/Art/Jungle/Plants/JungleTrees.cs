@@ -33,7 +33,8 @@ public static class JungleTrees
         mesh.Cover(new(PaleBark, mesh.IsNear ? CityPattern.Boards : CityPattern.None));
         mesh.Tube(6, (Vector3.Down * 0.4f, 0.3f), (new(0.25f, 2, 0), 0.18f), (new(0.9f, 4.6f, 0), 0.15f), (head, 0.14f));
         mesh.Rosette(head, mesh.IsNear ? 11 : 6, new(3.7f, mesh.IsNear ? 0.62f : 0.7f, 105, 6, Feathered: true), Frond, 5, 72, dice);
-        for (var i = 0; i < 3 && mesh.IsNear; i++) mesh.Paint(Bark).Ball(head + Quaternion.Yaw(i * 120) * new Vector3(0, -0.25f, 0.24f), 0.19f, 5);
+        for (var i = 0; i < 3 && mesh.IsNear; i++)
+            mesh.Paint(Bark).Ball(head + Quaternion.Yaw(i * 120) * new Vector3(0, -0.25f, 0.24f), 0.19f, 5);
     });
 
     public static readonly Prop TreeFern = Tree("Tree fern", 5.5f, 0.3f, (mesh, dice) =>
@@ -54,7 +55,8 @@ public static class JungleTrees
         {
             var lean = Quaternion.Yaw(i * 137.5f) * Vector3.Forward;
             var tip = lean * dice.Range(0.8f, 1.8f) + Vector3.Up * dice.Range(4f, 6.5f);
-            mesh.Paint(Shoot.LerpTo(Thatch, dice.Next())).Tube(4, (lean * 0.35f - Vector3.Up * 0.3f, 0.08f), (lean * 0.5f + Vector3.Up * 2.5f, 0.07f), (tip, 0.03f));
+            mesh.Paint(Shoot.LerpTo(Thatch, dice.Next()))
+                .Tube(4, (lean * 0.35f - Vector3.Up * 0.3f, 0.08f), (lean * 0.5f + Vector3.Up * 2.5f, 0.07f), (tip, 0.03f));
             mesh.Rosette(tip, mesh.IsNear ? 4 : 3, new(1.4f, mesh.IsNear ? 0.24f : 0.35f, 90, 2), Shoot.LerpTo(Frond, 0.5f), -10, 60, dice);
         }
     });
@@ -89,7 +91,9 @@ public static class JungleTrees
     private static void Trunk(MeshBuilder mesh, Colour bark, float girth, Vector3 top)
     {
         var mark = mesh.Mark;
-        if (mesh.IsNear) mesh.Paint(bark).Tube(7, (Vector3.Down, girth * 1.7f), (Vector3.Up * girth * 2, girth), (top * 0.5f, girth * 0.8f), (top, girth * 0.55f));
+        if (mesh.IsNear)
+            mesh.Paint(bark).Tube(7, (Vector3.Down, girth * 1.7f), (Vector3.Up * girth * 2, girth), (top * 0.5f, girth * 0.8f),
+                (top, girth * 0.55f));
         else mesh.Paint(bark).Tube(3, (Vector3.Down, girth * 1.5f), (top, girth * 0.7f));
         mesh.Darken(mark, 0.7f, 0, top.Y / 2);
     }

@@ -9,8 +9,11 @@ public static class Undergrowth
         mesh.Rosette(default, 7, new(1.25f, 0.24f, 85, 4, Feathered: true), Frond, 40, 80, new(1)))
     { SeenFromAfar = true };
 
-    public static readonly Prop Taro = new("Taro", mesh => mesh.Rosette(default, 6, new(1.35f, 0.34f, 100), Jade, 55, 92, new(2))) { SeenFromAfar = true };
-    public static readonly Prop Tuft = Blades("Tuft", Meadow, 0.36f), Tussock = Blades("Tussock", Meadow, 0.7f), Reeds = Blades("Reeds", Frond, 1.3f);
+    public static readonly Prop Taro = new("Taro",
+        mesh => mesh.Rosette(default, 6, new(1.35f, 0.34f, 100), Jade, 55, 92, new(2)))
+    { SeenFromAfar = true };
+    public static readonly Prop Tuft = Blades("Tuft", Meadow, 0.36f), Tussock = Blades("Tussock", Meadow, 0.7f),
+        Reeds = Blades("Reeds", Frond, 1.3f);
     public static readonly Prop Heliconia = Flower("Heliconia", Blaze, 0.9f), Orchids = Flower("Orchids", Orchid, 0.55f);
     public static readonly Prop Marigolds = Flower("Marigolds", Pollen, 0.4f);
 
@@ -19,7 +22,8 @@ public static class Undergrowth
         for (var i = 0; i < 2; i++)
         {
             var size = 0.09f - i * 0.03f;
-            mesh.Paint(Dirt.LerpTo(i == 1 ? Whitewash : Crag, 0.55f)).Revolve(new(i * 0.2f, 0, 0), 5, (size, 0), (size * 0.75f, size * 0.65f), (0, size * 0.8f));
+            mesh.Paint(Dirt.LerpTo(i == 1 ? Whitewash : Crag, 0.55f))
+                .Revolve(new(i * 0.2f, 0, 0), 5, (size, 0), (size * 0.75f, size * 0.65f), (0, size * 0.8f));
         }
     });
 
@@ -37,14 +41,16 @@ public static class Undergrowth
         mesh.Stone(Vector3.Down * 4, new(15, 35, 14), dice, 1.15f, 1, 1.02f, 0.84f, 0.9f, 0.76f, 0.6f);
         mesh.Stone(new(6, -4, 3), new(10, 20, 9), dice, 1.1f, 1, 0.95f, 0.7f);
         mesh.Stone(new(-6, -4, -2), new(9, 13, 9), dice, 1.1f, 1, 0.7f);
-        foreach (var (x, y, z, size) in new (float, float, float, float)[] { (0, 28.4f, 0, 5.4f), (2, 31, 1, 3.2f), (-3, 26.5f, 3, 3), (6.5f, 14.4f, 3.5f, 4), (-6.5f, 8, -2, 3.8f) })
+        foreach (var (x, y, z, size) in
+            new (float, float, float, float)[] { (0, 28.4f, 0, 5.4f), (2, 31, 1, 3.2f), (-3, 26.5f, 3, 3), (6.5f, 14.4f, 3.5f, 4), (-6.5f, 8, -2, 3.8f) })
             mesh.Crown(Emerald.LerpTo(Frond, dice.Next()), new(x, y, z), size, size * 0.7f, dice);
     })
     { Reach = 36, SeenFromAfar = true, Solid = new(12, 29, 11) };
 
     public static readonly Prop Log = new("Log", mesh =>
     {
-        mesh.Paint(Bark).Rod(new(-1.6f, 0.25f, 0), new(1.6f, 0.22f, 0), 0.32f, 0.27f).Rod(new(0.4f, 0.4f, 0), new(0.8f, 0.9f, 0.2f), 0.09f, 0.06f, 5);
+        mesh.Paint(Bark).Rod(new(-1.6f, 0.25f, 0), new(1.6f, 0.22f, 0), 0.32f, 0.27f)
+            .Rod(new(0.4f, 0.4f, 0), new(0.8f, 0.9f, 0.2f), 0.09f, 0.06f, 5);
         mesh.Paint(Thatch).Rod(new(-1.61f, 0.25f, 0), new(1.61f, 0.22f, 0), 0.24f, 0.2f);
     })
     { Solid = new(3.2f, 0.55f, 0.55f) };

@@ -40,7 +40,8 @@ public static class Ambulances
         van.lights.Active = false;
 
         // The camera behind the robot must not end up in the ambulance.
-        if (level is not null && SiteBearings.OfLevel[level.Number] is var bearings && bearings.ToPatient - bearings.Parked is > 20 and < 50)
+        if (level is not null && SiteBearings.OfLevel[level.Number] is var bearings
+            && bearings.ToPatient - bearings.Parked is > 20 and < 50)
             van.PlayerPoint.LocalPosition *= new Vector3(-1, 1, 1);
 
         var (side, tail) = (model.Size.X / 2, -model.Size.Z / 2);

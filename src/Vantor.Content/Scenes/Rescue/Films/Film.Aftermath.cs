@@ -22,7 +22,8 @@ public sealed partial class Film
 
     /// <summary>Wrecks, fires and litter: all but the people, and what the police bring.</summary>
     public void ShowWreckage(float at) =>
-        Show(at, piece => !IsPerson(piece) && piece != Site.Patient && piece.Name != AccidentProps.Cone.Near.Name && piece.Name != "Police car");
+        Show(at, piece => !IsPerson(piece) && piece != Site.Patient && piece.Name != AccidentProps.Cone.Near.Name
+            && piece.Name != "Police car");
 
     public void ShowPatient(float at) => Show(at, piece => piece == Site.Patient);
 

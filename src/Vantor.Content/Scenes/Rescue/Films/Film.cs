@@ -27,7 +27,8 @@ public sealed partial class Film
         var screen = Widgets.Screen("Letterbox", CanvasOrder.Hud - 1, Root);
         screen.Plate("Upper bar", Spot.AlongTop(0, BarHeight, 0), Theme.Ink, slant: 0).Node
             .Title(title, Spot.Left(36, 0, 700, 44), 30, TextAlign.Left, Theme.Amber);
-        caption = screen.Plate("Lower bar", Spot.AlongBottom(0, BarHeight, 0), Theme.Ink, slant: 0).Node.Label("", Spot.Fill(40, 10, 40, 10), 27);
+        caption = screen.Plate("Lower bar", Spot.AlongBottom(0, BarHeight, 0), Theme.Ink, slant: 0).Node.Label("",
+            Spot.Fill(40, 10, 40, 10), 27);
     }
 
     public RescueSite Site => site ?? throw new InvalidOperationException("This film has no site.");
@@ -108,14 +109,17 @@ public sealed partial class Film
             Duration = seconds,
             Path =
             [
-                .. stops.Where(stop => events.All(cue => MathF.Abs(cue.Seconds - stop.Seconds) > 0.01f)).Concat(events.Select(cue => (cue.Seconds, (Action?)cue.Step)))
-                    .OrderBy(stop => stop.Item1).Select(stop => new Waypoint(curve.PointAt(curve.Length * stop.Item1 / seconds), stop.Item2)),
+                .. stops.Where(stop => events.All(cue => MathF.Abs(cue.Seconds - stop.Seconds) > 0.01f))
+                    .Concat(events.Select(cue => (cue.Seconds, (Action?)cue.Step)))
+                    .OrderBy(stop => stop.Item1)
+                    .Select(stop => new Waypoint(curve.PointAt(curve.Length * stop.Item1 / seconds), stop.Item2)),
             ],
         });
     }
 
     /// <summary>A sound that stops if the film is skipped.</summary>
-    public Action Sound(Sound sound, float volume = 1) => Root.Child(sound.Name).Add(new AudioSource { Clip = sound, Volume = volume, PlayOnEnable = false }).Play;
+    public Action Sound(Sound sound, float volume = 1) =>
+        Root.Child(sound.Name).Add(new AudioSource { Clip = sound, Volume = volume, PlayOnEnable = false }).Play;
 
     /// <summary>An effect that is gone if the film is skipped.</summary>
     public Action Burst(Func<Node, Particles> effect, Vector3 at, float scale = 1)

@@ -62,8 +62,10 @@ public sealed class FilmCall
             .Holds(HandProps.Phone).On("Call", 2, HumanClips.Phone).On("Call", 3, HumanClips.Point).Node.Hidden();
         var picture = new CameraTexture("Hospital", 400, 400);
         doctor.Child("Room").Add(new MeshView { Mesh = Room, CastsShadow = false });
-        doctor.Child("Lens", Place.Looking(new(0.4f, 1.12f, 1.7f), new(0, 1.02f, 0))).Add(new Camera { FieldOfView = 28, Far = 6, Target = picture });
-        var frame = Widgets.Screen("Doctor_Canvas", CanvasOrder.Hud - 2, doctor).Plate("Frame", Spot.Right(50, 40, 332, 332), Theme.Paper, slant: 0).Node;
+        doctor.Child("Lens", Place.Looking(new(0.4f, 1.12f, 1.7f), new(0, 1.02f, 0)))
+            .Add(new Camera { FieldOfView = 28, Far = 6, Target = picture });
+        var frame = Widgets.Screen("Doctor_Canvas", CanvasOrder.Hud - 2, doctor)
+            .Plate("Frame", Spot.Right(50, 40, 332, 332), Theme.Paper, slant: 0).Node;
         frame.Slides(120).Picture(picture, Spot.Fill(6));
         frame.Badge("Marigold Bay Hospital", Spot.Top(0, -16, 280, 32), Theme.Red);
         return doctor;
@@ -72,7 +74,8 @@ public sealed class FilmCall
     private static void DrawRoom(MeshBuilder mesh)
     {
         const float Wall = -1;
-        mesh.Paint(CityPalette.Chalk).Block(new(0, 0, Wall - 0.05f), new(4, 2.4f, 0.1f)).Paint(Theme.Teal).Block(new(0, 0, Wall), new(4, 0.66f, 0.03f));
+        mesh.Paint(CityPalette.Chalk).Block(new(0, 0, Wall - 0.05f), new(4, 2.4f, 0.1f)).Paint(Theme.Teal)
+            .Block(new(0, 0, Wall), new(4, 0.66f, 0.03f));
         mesh.Paint(Theme.Red).Box(new(0.18f, 1.32f, Wall), new(0.3f, 0.1f, 0.03f)).Box(new(0.18f, 1.32f, Wall), new(0.1f, 0.3f, 0.03f));
         mesh.Paint(Theme.Ink).Box(new(-0.66f, 1.12f, Wall), new(0.46f, 0.32f, 0.06f), 0.01f).Paint(Fx.Green);
         float[] pulse = [0, 0, 0.02f, -0.03f, 0.11f, -0.08f, 0, 0.02f, 0, 0];

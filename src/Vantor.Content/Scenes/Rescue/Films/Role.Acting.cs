@@ -55,7 +55,8 @@ public sealed partial class Role
 
     /// <summary>Travels in a gait, timed so that the feet do not skate, and then stands.</summary>
     public Role Walk(float from, float until, Clip gait, Vector3[] way, Clip? then = null) =>
-        Play(from, gait.AtSpeed(CurveThrough(way).Length / (until - from) * film.Pace)).Travel(from, until, way).Play(until, then ?? HumanClips.Idle);
+        Play(from, gait.AtSpeed(CurveThrough(way).Length / (until - from) * film.Pace)).Travel(from, until, way)
+            .Play(until, then ?? HumanClips.Idle);
 
     /// <summary>Is flung through the air, and lands on its back with a thud.</summary>
     public Role Thrown(float from, float until, Place to, float arc, Ease ease = Ease.Linear)

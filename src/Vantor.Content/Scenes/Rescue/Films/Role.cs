@@ -36,7 +36,8 @@ public sealed partial class Role(Film film, Node node)
         {
             var along = curve.Length * ease.At(share);
             node.LocalPosition = Walks ? film.Grounded(curve.PointAt(along)) : curve.PointAt(along);
-            node.LocalRotation = node.LocalRotation.TurnTowards(Quaternion.Looking(curve.DirectionAt(along)), TurnSpeed * Time.Delta / film.Pace);
+            node.LocalRotation = node.LocalRotation.TurnTowards(Quaternion.Looking(curve.DirectionAt(along)),
+                TurnSpeed * Time.Delta / film.Pace);
         });
         return this;
     }
@@ -55,7 +56,8 @@ public sealed partial class Role(Film film, Node node)
         return this;
     }
 
-    public Role Face(float at, Vector3 point) => Glide(at, at + 0.35f * film.Pace, new(node.LocalPosition.Y * Vector3.Up + planned.Flat, (point - planned).Heading));
+    public Role Face(float at, Vector3 point) =>
+        Glide(at, at + 0.35f * film.Pace, new(node.LocalPosition.Y * Vector3.Up + planned.Flat, (point - planned).Heading));
 
     /// <summary>Gives it a path for a timetable to start.</summary>
     public SplineFollower Follows(float seconds, Vector3[] way)

@@ -15,6 +15,7 @@ public static class AnimalCasualty
             node => Show(node, new(0, ArmHeight, Chest + form.HalfWidth * fitted, -90), fitted, "Carried"),
             node => Show(node, new(0, 0, -0.05f), fitted * 0.9f, "Injured"));
 
-        void Show(Node node, Place at, float size, string clip) => animal.Wear(node.Child(animal.Name, at), clip).Node.LocalScale = new(size);
+        void Show(Node node, Place at, float size, string clip) =>
+            animal.Wear(node.Child(animal.Name, at), clip).Node.LocalScale = new(size);
     }
 }

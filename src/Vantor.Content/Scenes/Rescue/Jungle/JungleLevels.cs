@@ -6,14 +6,17 @@ public static partial class JungleLevels
     private const float ParkedAhead = 8, TurnOff = 9;
 
     public static RescueLevel[] All =>
-        [BearCrossing, DogOnTheRoad, CrocodileCrossing, StrayDog, KingOfTheRocks, SheepOnTheFence, Poacher, TheChase, RunawayCalf, LiveWire];
+        [BearCrossing, DogOnTheRoad, CrocodileCrossing, StrayDog, KingOfTheRocks, SheepOnTheFence, Poacher, TheChase, RunawayCalf,
+            LiveWire];
 
     /// <summary>Along the tracks to a site, where the ambulance pulls up so far to the right of the middle.</summary>
     private static Vector3[] There(TrackStop[] stops, float aside = 0) => There(stops, stops[^1].Point(aside, ParkedAhead));
 
-    private static Vector3[] There(TrackStop[] stops, Vector3 parking) => [.. Valley.Way(stops).SkipLast(Steps(stops[^1], parking)), parking];
+    private static Vector3[] There(TrackStop[] stops, Vector3 parking) =>
+        [.. Valley.Way(stops).SkipLast(Steps(stops[^1], parking)), parking];
 
-    private static Vector3[] Back(params TrackStop[] stops) => [.. Valley.Way([.. stops, Valley.Clinic]).Skip(Steps(stops[0])).SkipLast(1), Valley.ClinicDoor];
+    private static Vector3[] Back(params TrackStop[] stops) =>
+        [.. Valley.Way([.. stops, Valley.Clinic]).Skip(Steps(stops[0])).SkipLast(1), Valley.ClinicDoor];
 
     /// <summary>How many points of a way lie so near its site that the ambulance has left the track by then.</summary>
     private static int Steps(TrackStop site, Vector3? parking = null) =>
@@ -30,14 +33,16 @@ public static partial class JungleLevels
 
     /// <summary>Puts the patient into the part of the picture that the instruction panel leaves free.</summary>
     private static void Frame(RescueSite site) => site.Overview = Place.Looking(
-        site.PatientPlace.Position + Quaternion.Yaw(site.Bearings.AtPatient) * new Vector3(0.4f, 1.35f, -3.1f), site.PatientPlace.Position + Vector3.Up * 0.25f);
+        site.PatientPlace.Position + Quaternion.Yaw(site.Bearings.AtPatient) * new Vector3(0.4f, 1.35f, -3.1f),
+            site.PatientPlace.Position + Vector3.Up * 0.25f);
 
     /// <summary>A point by the patient, measured across and along a site's track.</summary>
     private static Vector3 By(this RescueSite site, TrackStop stop, float right, float ahead, float up = 0) =>
         site.PatientPlace.Position + stop.Place.Rotation * new Vector3(right, up, ahead);
 
     /// <summary>A point along the patient's own axes.</summary>
-    private static Vector3 Own(this RescueSite site, float right, float ahead, float up = 0) => site.PatientPlace.Point(new(right, up, ahead));
+    private static Vector3 Own(this RescueSite site, float right, float ahead, float up = 0) =>
+        site.PatientPlace.Point(new(right, up, ahead));
 
     /// <summary>Shows the patient on its feet again, when the robot has carried it to the clinic.</summary>
     private static void Recovers(RescueSite site, Animal animal, Sound voice)

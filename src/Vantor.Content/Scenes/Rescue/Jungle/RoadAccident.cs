@@ -25,9 +25,11 @@ public sealed record RoadAccident(TrackStop Previous, TrackStop Stop, VehicleMod
         var engine = car.Add(AudioSource.Looping(Sounds.Engine, range: 60));
         var dust = Fx.DustTrail(car.Child("Tail", Vector3.Back * Model.Size.Z / 2));
         var bumper = meeting.Point(new(0, 0.45f, Model.Size.Z / 2));
-        var blow = film.Sound(Sounds.Thud) + film.Sound(cry) + film.Burst(Fx.HitFlash, bumper, 1.3f) + film.Burst(Fx.Dust, bumper.Flat, 1.2f) + dust.Stop + hit;
+        var blow = film.Sound(Sounds.Thud) + film.Sound(cry) + film.Burst(Fx.HitFlash, bumper, 1.3f)
+            + film.Burst(Fx.Dust, bumper.Flat, 1.2f) + dust.Stop + hit;
 
-        var run = Film.Move(car, seconds, [.. Enumerable.Range(0, 13).Select(i => road.PointAt(road.Length - seconds * speed * (1 - i / 12f)))],
+        var run =
+            Film.Move(car, seconds, [.. Enumerable.Range(0, 13).Select(i => road.PointAt(road.Length - seconds * speed * (1 - i / 12f)))],
             (seconds - 2.2f, film.Sound(Sounds.Horn)), (seconds, blow));
         film.At(seconds + 1.2f, () =>
         {

@@ -9,7 +9,8 @@ public sealed class SquaringUp : Component
 
     protected override void OnFrame()
     {
-        var facing = Node.Need<ClipPlayer>().IsPlaying("Walk") ? Node.Parent!.Rotation : Quaternion.Yaw((Foe.Position - Node.Position).Heading);
+        var facing = Node.Need<ClipPlayer>().IsPlaying("Walk")
+            ? Node.Parent!.Rotation : Quaternion.Yaw((Foe.Position - Node.Position).Heading);
         Node.Rotation = Node.Rotation.TurnTowards(facing, TurnSpeed * Time.Delta);
     }
 }

@@ -17,7 +17,8 @@ public sealed class MarkedWay : Component
             {
                 var at = grounded(line.PointAt(along)) + Vector3.Up * Lift;
                 using var placed = mesh.At(new(at, Quaternion.Looking(line.DirectionAt(along))), new(size));
-                mesh.Paint(colour).Mirror(_ => mesh.Face(new(0, 0.02f, 0.7f), new(0.7f, 0.02f, -0.1f), new(0.7f, 0.02f, -1), new(0, 0.02f, -0.2f)));
+                mesh.Paint(colour).Mirror(_ =>
+                    mesh.Face(new(0, 0.02f, 0.7f), new(0.7f, 0.02f, -0.1f), new(0.7f, 0.02f, -1), new(0, 0.02f, -0.2f)));
 
                 // Without an outline, amber is lost on a dirt track.
                 mesh.Paint(Theme.Ink).Mirror(_ => mesh.Face(new(0, 0, 0.92f), new(0.81f, 0, 0), new(0.81f, 0, -1.36f), new(0, 0, -0.44f)));

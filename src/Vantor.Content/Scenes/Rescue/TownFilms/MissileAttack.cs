@@ -4,13 +4,17 @@ public static partial class TownFilms
 {
     private static readonly Mesh Drone = MeshBuilder.Mesh("Drone", mesh =>
     {
-        mesh.Paint(CityPalette.Iron, Finish.Satin).Ball(default, new Vector3(0.42f, 0.34f, 1.9f)).Paint(Fx.Red, Finish.Glossy).Ball(new(0, 0.12f, 1.25f), new Vector3(0.24f, 0.2f, 0.5f));
-        mesh.Mirror(_ => mesh.Paint(CityPalette.Concrete, Finish.Satin).Prism([new(0, -1.1f), new(0, 0.9f), new(2.6f, -1), new(2.6f, -1.5f)], -0.05f, 0.05f)
-            .Paint(Theme.Orange).Box(new(2.6f, 0.22f, -1.25f), new(0.07f, 0.6f, 0.6f)).Rod(new(1.1f, -0.16f, -0.9f), new(1.1f, -0.16f, 0.4f), 0.12f));
+        mesh.Paint(CityPalette.Iron, Finish.Satin).Ball(default, new Vector3(0.42f, 0.34f, 1.9f)).Paint(Fx.Red, Finish.Glossy)
+            .Ball(new(0, 0.12f, 1.25f), new Vector3(0.24f, 0.2f, 0.5f));
+        mesh.Mirror(_ => mesh.Paint(CityPalette.Concrete, Finish.Satin)
+            .Prism([new(0, -1.1f), new(0, 0.9f), new(2.6f, -1), new(2.6f, -1.5f)], -0.05f, 0.05f)
+            .Paint(Theme.Orange).Box(new(2.6f, 0.22f, -1.25f), new(0.07f, 0.6f, 0.6f))
+            .Rod(new(1.1f, -0.16f, -0.9f), new(1.1f, -0.16f, 0.4f), 0.12f));
     });
 
     private static readonly Mesh Missile = MeshBuilder.Mesh("Missile", mesh => mesh
-        .Paint(CityPalette.Chalk, Finish.Satin).Rod(new(0, 0, -0.6f), new(0, 0, 0.4f), 0.12f).Paint(Fx.Red).Rod(new(0, 0, 0.4f), new(0, 0, 0.75f), 0.12f, 0.01f)
+        .Paint(CityPalette.Chalk, Finish.Satin).Rod(new(0, 0, -0.6f), new(0, 0, 0.4f), 0.12f).Paint(Fx.Red)
+        .Rod(new(0, 0, 0.4f), new(0, 0, 0.75f), 0.12f, 0.01f)
         .Box(new(0, 0, -0.5f), new(0.6f, 0.03f, 0.24f)).Box(new(0, 0, -0.5f), new(0.03f, 0.6f, 0.24f)));
 
     /// <summary>A drone that has slipped its handlers fires on the fuel depot.</summary>
@@ -28,7 +32,8 @@ public static partial class TownFilms
         Fx.Thruster(drone.Node.Child("Exhaust", Vector3.Back * 1.8f));
         var lorry = film.Mark("Lorry");
         film.Car(Vehicles.Lorry, lorry).Glide(Strike, Strike + 1.4f, lorry, Ease.Linear, arc: 1.3f).Until(Strike + 1.4f);
-        film.Car(Vehicles.Saloon, film.Mark("Saloon")).Glide(Strike, Strike + 1.4f, film.Mark("Saloon"), Ease.Linear, 2, new(0, 0, 360)).Until(Strike + 1.4f);
+        film.Car(Vehicles.Saloon, film.Mark("Saloon")).Glide(Strike, Strike + 1.4f, film.Mark("Saloon"), Ease.Linear, 2, new(0, 0, 360))
+            .Until(Strike + 1.4f);
         Figure[] wounded = [Cast.Pedestrians[1], Cast.Worker, Cast.Pedestrians[7]];
         foreach (var (i, figure) in wounded.Index()) Struck(figure, film.Mark($"Wounded {i + 1}"));
         Struck(site.Level.Patient.Figure!, film.PatientPlace);
@@ -60,12 +65,16 @@ public static partial class TownFilms
         var patient = film.PatientPlace.Position;
         film.Insert(8.5f, 12, "The drone", drone, [new(3, -1, 7), new(5.5f, 0.6f, 2)], 46, drone);
         film.Insert(15.6f, Smoke, "The strike", new Vector3(-1, 1.6f, -2), [new(-15, 2.4f, 12), new(-12, 4, 13)], 54);
-        film.Insert(Smoke, 27.5f, "The wounded", film.Mark("Wounded 2").Point(new(0, 0.3f, 0)), [new(-11, 1, 1.6f), new(-9, 1.8f, 7.6f)], 50);
+        film.Insert(Smoke, 27.5f, "The wounded", film.Mark("Wounded 2").Point(new(0, 0.3f, 0)),
+            [new(-11, 1, 1.6f), new(-9, 1.8f, 7.6f)], 50);
         film.Insert(27.5f, 35, "The driver", patient + new Vector3(1.2f, 0.6f, 0), [new(-2.4f, 0.8f, -1.6f), new(-5, 3, 1)], 48);
-        film.Captions((0, "A quiet morning at the fuel depot."), (4, "Out at sea, a test drone has stopped answering."), (8.5f, "It has found a target of its own."),
-            (14, "\"Take cover!\""), (Strike, ""), (Smoke, "Three people lie wounded in the yard."), (27.5f, "The driver is worst hurt, and his lorry is burning."));
+        film.Captions((0, "A quiet morning at the fuel depot."), (4, "Out at sea, a test drone has stopped answering."),
+            (8.5f, "It has found a target of its own."),
+            (14, "\"Take cover!\""), (Strike, ""), (Smoke, "Three people lie wounded in the yard."),
+                (27.5f, "The driver is worst hurt, and his lorry is burning."));
 
-        void Struck(Figure figure, Place lying) => Civilian(film.Actor(figure, Film.Before(lying), HumanClips.Talk).Play(14.5f, HumanClips.Cower)
+        void Struck(Figure figure, Place lying) =>
+            Civilian(film.Actor(figure, Film.Before(lying), HumanClips.Talk).Play(14.5f, HumanClips.Cower)
             .On("Death", 1, HumanClips.Faint).Bleeds().Until(Smoke), "Dead", Strike, lying.Position);
 
         void Flees(Figure figure, Vector3 from, Vector3 to)

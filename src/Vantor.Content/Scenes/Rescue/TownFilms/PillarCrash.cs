@@ -27,16 +27,19 @@ public static partial class TownFilms
         var trigger = film.Root.Child("Crash", meeting + wreck.Forward * 1.7f);
         trigger.Layer = 2;
         trigger.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true }).Node.Add<Hitcar>();
-        Role Driver(float slump) => new Role(film, VehicleNodes.Of(cabriolet.Node).Body.Child("Driver", new(model.Seat, Quaternion.Euler(slump, 0, 0))))
+        Role Driver(float slump) =>
+            new Role(film, VehicleNodes.Of(cabriolet.Node).Body.Child("Driver", new(model.Seat, Quaternion.Euler(slump, 0, 0))))
             .Wears(site.Level.Patient.Figure!, HumanClips.Drive);
         var (sightseer, slumped) = (Driver(0), Driver(14).Node.Hidden());
         Driver(-6).From(13).Until(Impact);
         film.During(4, 7, share => sightseer.Node.Need<Rig>().HeadTurn = Quaternion.Yaw(60 * Ease.Out.At(share)));
 
         var van = film.Car(Vehicles.Van, new(108, 0, Lane, 270))
-            .Travel(0, Impact, [new(66, 0, Lane), new(56, 0, -0.6f), new(46, 0, Lane), new(32, 0, -Lane), new(19, 0, -1.8f), meeting + new Vector3(2.2f, 0, -1.1f)])
+            .Travel(0, Impact, [new(66, 0, Lane), new(56, 0, -0.6f), new(46, 0, Lane), new(32, 0, -Lane), new(19, 0, -1.8f),
+            meeting + new Vector3(2.2f, 0, -1.1f)])
             .Skids(13.8f, AtRest).Glide(Impact, AtRest, film.Mark("Van"), Ease.Out).Until(18);
-        film.Prop(AccidentProps.Pillar, pillar).Glide(15.4f, AtRest, pillar.Then(new(Vector3.Down * 0.1f, Quaternion.Euler(17, 0, -6))), Ease.Back).Until(18);
+        film.Prop(AccidentProps.Pillar, pillar)
+            .Glide(15.4f, AtRest, pillar.Then(new(Vector3.Down * 0.1f, Quaternion.Euler(17, 0, -6))), Ease.Back).Until(18);
         var police = film.PoliceCar(new(Lane, 0, -30), Arrival);
         police.Follows(Arrival - 18, [new(Lane, 0, -9), new(4, 0, -3.4f), new(12, 0, -2.4f)]);
 
@@ -48,11 +51,14 @@ public static partial class TownFilms
         film.Gather(22.5f, 28, new(0, 0, 7));
         film.Settle(28);
         film.Captions((0, "Dock Road, on the first fine morning of the holidays."), (5, "One driver has eyes only for the view..."),
-            (8, "...and the other is late with his deliveries."), (13, "They both swerve the same way!"), (18, "A patrol car is first on the scene."),
+            (8, "...and the other is late with his deliveries."), (13, "They both swerve the same way!"),
+                (18, "A patrol car is first on the scene."),
             (Arrival, "\"Help! My door is jammed!\""));
-        film.Insert(Arrival, 28, "The trapped driver", seat + Vector3.Up * 0.75f, [seat + new Vector3(-4.2f, 1.7f, -0.6f), seat + new Vector3(-2.2f, 1.2f, 1.2f)]);
+        film.Insert(Arrival, 28, "The trapped driver", seat + Vector3.Up * 0.75f,
+            [seat + new Vector3(-4.2f, 1.7f, -0.6f), seat + new Vector3(-2.2f, 1.2f, 1.2f)]);
 
-        var intro = new FilmCall(film, new AttendCall4(), "A van has rammed a car into a pillar on Dock Road. The driver is trapped inside!",
+        var intro = new FilmCall(film, new AttendCall4(),
+            "A van has rammed a car into a pillar on Dock Road. The driver is trapped inside!",
             "Keep him still. The robot is coming with the ambulance, and it has a cutter.").Ends(new CutScene4
             {
                 Drivers = [sightseer.Node, slumped],

@@ -36,22 +36,26 @@ public static partial class TownFilms
         film.ShowWreckage(Close);
         film.ShowPatient(Close);
         film.Settle(Called);
-        film.Captions((0, "\"Taxi! To the ferry, and hurry!\""), (Boards, "Her boat leaves in five minutes."), (13, "\"Hold tight, madam. I know a short cut.\""),
+        film.Captions((0, "\"Taxi! To the ferry, and hurry!\""), (Boards, "Her boat leaves in five minutes."),
+            (13, "\"Hold tight, madam. I know a short cut.\""),
             (19, "Across town, a saloon has green lights all the way."), (23, "\"Driver, haven't we been here before?\""),
-            (29, "The saloon has no reason to slow down."), (34, "At Mill Street, the taxi's light turns red."), (Impact - 2, "It does not stop."),
+            (29, "The saloon has no reason to slow down."), (34, "At Mill Street, the taxi's light turns red."),
+                (Impact - 2, "It does not stop."),
             (Close, "\"My leg! I can't get up!\""), (Close + 5, "\"Don't move! Help is coming!\""));
         film.Insert(13, 19, "Flat out", taxi.Above(0.5f), [new(-2.2f, 0.5f, 4.6f), new(-3.2f, 0.9f, 1.6f)], 44, taxi);
         film.Insert(29, 34, "The saloon", saloon, [new(-1.4f, 1.6f, -6), new(-0.8f, 1.2f, -4)], 46, saloon);
         film.Insert(37.5f, 41, "From above", new Vector3(6, 0, 8), [new(-4, 34, -12), new(0, 26, -10)], 56);
 
-        var intro = new FilmCall(film, new AttendCall2(), "A taxi has jumped the lights at Mill Street. Its passenger was thrown into the road!",
+        var intro = new FilmCall(film, new AttendCall2(),
+            "A taxi has jumped the lights at Mill Street. Its passenger was thrown into the road!",
             "Don't let her stand on that leg. I am sending the robot with a stretcher.").Ends(new CutScene2
             {
                 FadeinPannel = film.FadeIn(),
                 Cars = [taxi.Node, saloon.Node],
                 Civilian =
             [
-                fare.Node, Runner(2, lying.Position + new Vector3(-7, 0, -1), lying.Position + new Vector3(-0.8f, 0, 0.2f), HumanClips.Kneel),
+                fare.Node, Runner(2, lying.Position + new Vector3(-7, 0, -1), lying.Position + new Vector3(-0.8f, 0, 0.2f),
+                    HumanClips.Kneel),
                 Runner(7, lying.Position + new Vector3(-7, 0, 2), lying.Position + new Vector3(-1.2f, 0, 1.3f), HumanClips.Beckon),
             ],
                 Cameras =
@@ -61,8 +65,10 @@ public static partial class TownFilms
                 film.Dolly("Across town", 4, saloon, [new(112, 0.6f, -1.4f), new(108, 1.4f, -2)], 34),
                 film.Dolly("Behind the taxi", 18, taxi.Above(0.9f), [new(1.6f, 3.2f, -7), new(0.5f, 1.5f, -4.6f)], 50, taxi),
                 film.Dolly("The crash", 7, meeting + new Vector3(-0.6f, 0.6f, -1), [new(9, 1.2f, -5.6f), new(10.6f, 2, -3.4f)], 46),
-                film.Dolly("The passenger", 5, lying.Point(new(0, 0.3f, -0.2f)), [lying.Point(new(-1.6f, 0.7f, 1.8f)), lying.Point(new(-0.5f, 1, 1.7f))]),
-                film.Dolly("Passers-by", 7, lying.Position + new Vector3(-1.2f, 0.6f, 0.6f), [new(14.4f, 1.1f, -0.6f), new(12, 2, -2.4f)], 44),
+                film.Dolly("The passenger", 5, lying.Point(new(0, 0.3f, -0.2f)),
+                    [lying.Point(new(-1.6f, 0.7f, 1.8f)), lying.Point(new(-0.5f, 1, 1.7f))]),
+                film.Dolly("Passers-by", 7, lying.Position + new Vector3(-1.2f, 0.6f, 0.6f),
+                    [new(14.4f, 1.1f, -0.6f), new(12, 2, -2.4f)], 44),
             ],
             });
         film.At(Boards, intro.SartMoving);

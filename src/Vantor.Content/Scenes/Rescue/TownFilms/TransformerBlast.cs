@@ -34,25 +34,31 @@ public static partial class TownFilms
         film.Settle(Called);
 
         var patrol = film.Prop("Police cars", Place.Origin).Node.Hidden();
-        var first = film.PoliceCar(new(-38, 0, Lane, 90), Arrival).Travel(40, Arrival, [new(-10, 0, Lane), new(1, 0, 2.2f), new(4.6f, 0, 4.4f)], Ease.Out);
-        var second = film.PoliceCar(new(-52, 0, -Lane, 90), Arrival).Travel(40, Arrival + 1, [new(-12, 0, -Lane), new(-3, 0, -1), new(0, 0, 0.6f)], Ease.Out);
+        var first = film.PoliceCar(new(-38, 0, Lane, 90), Arrival)
+            .Travel(40, Arrival, [new(-10, 0, Lane), new(1, 0, 2.2f), new(4.6f, 0, 4.4f)], Ease.Out);
+        var second = film.PoliceCar(new(-52, 0, -Lane, 90), Arrival)
+            .Travel(40, Arrival + 1, [new(-12, 0, -Lane), new(-3, 0, -1), new(0, 0, 0.6f)], Ease.Out);
         var arrival = film.Dolly("The police arrive", 5, first, [new(5, 0.7f, -2.6f), new(6.6f, 1.4f, -1.4f)], 44);
         foreach (var node in (Node[])[first.Node, second.Node, arrival]) node.SetParent(patrol);
         arrival.Active = true;
         film.Insert(Arrival, Called, "The electrician", lying.Point(new(0, 0.5f, 0)), [new(8.4f, 1, -6.6f), new(7.6f, 2, -7.6f)], 48);
         film.Captions((0, "The lights keep flickering at the docks, so they send for an electrician."), (10, "\"Only a loose wire. Ow!\""),
-            (18.6f, "\"There. Good as new!\""), (23, "\"That... is not supposed to smoke.\""), (28, "\"Run! It's going to blow!\""), (Blast, ""),
+            (18.6f, "\"There. Good as new!\""), (23, "\"That... is not supposed to smoke.\""), (28, "\"Run! It's going to blow!\""),
+                (Blast, ""),
             (40, "The bang is heard all over town."), (Arrival, "Two fires are burning, and the electrician does not move."));
 
-        var call = new FilmCall(film, new AttendCall1(), "A transformer has blown up at the docks. Two fires, and a man down with no pulse!",
+        var call = new FilmCall(film, new AttendCall1(),
+            "A transformer has blown up at the docks. Two fires, and a man down with no pulse!",
             "Stay back from the flames. The robot has an extinguisher, and it can restart his heart.");
         var intro = call.Ends(new CutScene1
         {
             CutSceneCameras =
             [
                 film.Dolly("The docks", 10, van, [new(2, 12, -5), new(7, 4, -2), new(10.4f, 1.7f, 5.4f)]),
-                film.Dolly("At work", 13, works + new Vector3(0.3f, 0.85f, 0), [works + new Vector3(-2.8f, 1.2f, 2.2f), works + new Vector3(-0.5f, 1, 2.7f)]),
-                film.Dolly("It smokes", 5, box + new Vector3(-1.4f, 1.2f, 0), [works + new Vector3(-4, 0.5f, 1.2f), works + new Vector3(-5.4f, 0.6f, 1.6f)], 46),
+                film.Dolly("At work", 13, works + new Vector3(0.3f, 0.85f, 0),
+                    [works + new Vector3(-2.8f, 1.2f, 2.2f), works + new Vector3(-0.5f, 1, 2.7f)]),
+                film.Dolly("It smokes", 5, box + new Vector3(-1.4f, 1.2f, 0),
+                    [works + new Vector3(-4, 0.5f, 1.2f), works + new Vector3(-5.4f, 0.6f, 1.6f)], 46),
                 film.Dolly("The blast", 10, new Vector3(13.4f, 1.2f, 3.4f), [new(6, 1.3f, 1), new(3, 1.8f, -5), new(4, 2.2f, -9)], 48),
                 arrival,
             ],

@@ -33,7 +33,8 @@ public static partial class Workshop
     private static void Relay(Node top)
     {
         top.Show(WorkshopProps.Signal, Place.Origin);
-        var (red, green) = (top.Show(WorkshopProps.Bulb, new(0, 0.72f, 0.06f), Theme.Red), top.Show(WorkshopProps.Bulb, new(0, 0.46f, 0.06f), Theme.Green));
+        var (red, green) = (top.Show(WorkshopProps.Bulb, new(0, 0.72f, 0.06f), Theme.Red),
+            top.Show(WorkshopProps.Bulb, new(0, 0.46f, 0.06f), Theme.Green));
         red.Add(new OffObjects { objects = [green.Hidden()] });
         foreach (var (lamp, next) in new[] { (red, green), (green, red) })
         {
@@ -57,7 +58,8 @@ public static partial class Workshop
     }
 
     private static void Hail(Node top) =>
-        top.Show(WorkshopProps.Mat, Place.Origin, Theme.Red).Child("Spawner").Add(new Spawner { Objectman = WorkshopProps.Plank, enemyCount = 4, timeSpawnMax = 30 });
+        top.Show(WorkshopProps.Mat, Place.Origin, Theme.Red).Child("Spawner")
+            .Add(new Spawner { Objectman = WorkshopProps.Plank, enemyCount = 4, timeSpawnMax = 30 });
 
     private static void Glitter(Node top)
     {
@@ -110,11 +112,14 @@ public static partial class Workshop
     {
         Component[] markers =
         [
-            new AssignDrivingCar(), new CameraFacingBillboard(), new ChanngeMeterials(), new CommonOnScreenControl(), new EffectsController(),
-            new Opposite_Camera(), new Plane_AI(), new Plane_Player(), new TimeTransition(), new UiDetection(), new lightBlink(), new lightsControl(),
+            new AssignDrivingCar(), new CameraFacingBillboard(), new ChanngeMeterials(), new CommonOnScreenControl(),
+                new EffectsController(),
+            new Opposite_Camera(), new Plane_AI(), new Plane_Player(), new TimeTransition(), new UiDetection(), new lightBlink(),
+                new lightsControl(),
         ];
         foreach (var (index, marker) in markers.Index())
-            top.Show(WorkshopProps.Pennant, new(index % 4 * 0.36f - 0.6f, 0, index / 4 * 0.45f - 0.45f), CityPalette.Accents[index % 4]).Add(marker);
+            top.Show(WorkshopProps.Pennant, new(index % 4 * 0.36f - 0.6f, 0, index / 4 * 0.45f - 0.45f), CityPalette.Accents[index % 4])
+                .Add(marker);
 
         // It outlives the scene, so it has nothing to be seen by.
         new Node("Keepsake").Add<DontDestroy>().Node.Add<TestScript>();

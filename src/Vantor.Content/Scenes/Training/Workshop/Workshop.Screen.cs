@@ -33,6 +33,7 @@ public static partial class Workshop
         luck.Add(new OnRandomPanel { panels = [luck.Title("Heads", Spot.Fill(), 34).Node, luck.Title("Tails", Spot.Fill(), 34).Node] });
         touch.Picture(Icons.Hand, Spot.Left(0, 0, 56, 56)).Node.Add(new TouchAnywhereTest { Tested_Color = Theme.Green });
         touch.Label("Click anywhere", Spot.Fill(60, 0, 0, 0));
-        board.Toggle("Page_Toggle", "Toss a coin", Spot.AlongTop(90, 44, 24), on: true).Node.Add(new SwitchPanels { Menu = luck, Panel = touch });
+        board.Toggle("Page_Toggle", "Toss a coin", Spot.AlongTop(90, 44, 24),
+            on: true).Node.Add(new SwitchPanels { Menu = luck, Panel = touch });
     }
 }

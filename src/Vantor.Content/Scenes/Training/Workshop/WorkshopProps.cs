@@ -8,7 +8,8 @@ public static class WorkshopProps
     public static readonly Mesh Vane = Prop("Vane", m => m.Revolve(default, 12, (0.14f, 0), (0.02f, 0.06f), (0.02f, 0.6f), (0, 0.62f))
         .Box(new(0, 0.5f, 0), new(0.44f, 0.16f, 0.02f), 0.005f).Box(new(0, 0.5f, 0), new(0.02f, 0.16f, 0.44f), 0.005f));
 
-    public static readonly Mesh Pennant = Prop("Pennant", m => m.Rod(default, new(0, 0.42f, 0), 0.012f).Box(new(0.1f, 0.35f, 0), new(0.2f, 0.13f, 0.01f)));
+    public static readonly Mesh Pennant = Prop("Pennant",
+        m => m.Rod(default, new(0, 0.42f, 0), 0.012f).Box(new(0.1f, 0.35f, 0), new(0.2f, 0.13f, 0.01f)));
     public static readonly Mesh Mat = Prop("Mat", m => m.Revolve(default, 24, (0.4f, 0), (0.4f, 0.008f), (0, 0.008f)));
     public static readonly Mesh Ball = Prop("Ball", m => m.Ball(default, 0.3f, 20));
     public static readonly Mesh Bulb = Prop("Bulb", m => m.Paint(Colour.White, Finish.Lamp).Ball(default, 0.1f));
@@ -17,7 +18,8 @@ public static class WorkshopProps
         .Block(new(0, 0.3f, 0), new(0.3f, 0.58f, 0.16f), 0.03f));
 
     public static readonly Mesh Band = Prop("Band", m => m.Panel(new(0, 0.15f, 0.052f), 1.4f, 0.35f, default, new(4, 1)));
-    public static readonly Mesh BandFrame = Prop("Band frame", m => m.Paint(CityPalette.Iron).Block(default, new(1.5f, 0.56f, 0.1f), 0.02f));
+    public static readonly Mesh BandFrame = Prop("Band frame",
+        m => m.Paint(CityPalette.Iron).Block(default, new(1.5f, 0.56f, 0.1f), 0.02f));
 
     public static readonly Mesh Gallows = Prop("Target", m => m.Paint(Theme.Red).Block(new(0, 2, 0), new(0.9f, 0.1f, 0.9f), 0.02f)
         .Paint(CityPalette.Iron).Mirror(_ => m.Rod(new(0.4f, 0, -0.4f), new(0.4f, 2, -0.4f), 0.03f)));
@@ -26,7 +28,8 @@ public static class WorkshopProps
         .Paint(CityPalette.Iron).Rod(new(0.3f, 0.4f, 0), new(0.5f, 0.95f, 0), 0.008f)
         .Mirror(_ => m.Rod(new(0.2f, 0.22f, 0.1f), new(0.2f, 0.22f, 0.13f), 0.15f, sides: 16)));
 
-    public static readonly Mesh Coin = Prop("Coin model", m => m.Paint(Theme.Orange, Finish.Satin).Rod(new(0, 0, -0.02f), new(0, 0, 0.02f), 0.22f, sides: 20)
+    public static readonly Mesh Coin = Prop("Coin model",
+        m => m.Paint(Theme.Orange, Finish.Satin).Rod(new(0, 0, -0.02f), new(0, 0, 0.02f), 0.22f, sides: 20)
         .Paint(Theme.Amber, Finish.Lamp).Rod(new(0, 0, -0.026f), new(0, 0, 0.026f), 0.17f, sides: 20));
 
     public static readonly Texture Chevrons = Painter.Svg("Chevrons", 64, 64,

@@ -23,7 +23,8 @@ public static class WallCushion
 
         var normal = wall.Normal.Flat.Unit;
         var along = ahead.OnPlane(normal).Length();
-        if (along <= Glancing && WayRound(from, ahead, wall.Distance + Gap * 3) is { } round) return round * speed + Vector3.Up * velocity.Y;
+        if (along <= Glancing && WayRound(from, ahead, wall.Distance + Gap * 3) is { } round)
+            return round * speed + Vector3.Up * velocity.Y;
         var room = MathF.Max(0, Vector3.Dot(from - wall.Point, normal) - Gap);
         var excess = -Vector3.Dot(velocity, normal) - room / LookAhead;
         if (excess <= 0) return velocity;

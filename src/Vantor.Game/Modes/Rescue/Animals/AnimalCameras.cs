@@ -53,7 +53,8 @@ public sealed class TowerCam : WatchingCamera
     public bool right;
 
     protected override Vector3 Drift =>
-        Node.Position.DistanceTo(target.Position) > Close ? Vector3.Forward * ClosingSpeed : right ? Vector3.Right * CirclingSpeed : Vector3.Zero;
+        Node.Position.DistanceTo(target.Position) > Close ? Vector3.Forward * ClosingSpeed : right
+            ? Vector3.Right * CirclingSpeed : Vector3.Zero;
 
     protected override void OnStart() => Schedule((2.2f, TrueRight), (7.9f, FalseRight));
 

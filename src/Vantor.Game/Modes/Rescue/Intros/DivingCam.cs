@@ -11,7 +11,8 @@ public sealed class DivingCam : Timetabled
     protected override void OnStart()
     {
         forward = left = true;
-        Schedule((4, () => forward = false), (6, () => (left, robot.Active) = (false, true)), (8, () => (landing.Active, Node.Active) = (true, false)));
+        Schedule((4, () => forward = false), (6, () => (left, robot.Active) = (false, true)),
+            (8, () => (landing.Active, Node.Active) = (true, false)));
     }
 
     protected override void OnFrame()

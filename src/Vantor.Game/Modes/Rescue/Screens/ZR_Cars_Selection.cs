@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>The choice of ambulance, with the robot in the matching livery. It shares the keys of what is owned with the showroom.</summary>
+/// <summary>
+/// The choice of ambulance, with the robot in the matching livery. It shares the keys of what is owned with the showroom.
+/// </summary>
 public sealed class ZR_Cars_Selection() : VehicleSelection("CurrentVehicle", "Car", "Selected_Ambulance")
 {
     public Material bodyMat = null!, headMat = null!;

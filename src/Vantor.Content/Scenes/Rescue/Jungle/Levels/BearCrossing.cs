@@ -41,6 +41,7 @@ public static partial class JungleLevels
         });
         film.CutTo(film.Shot("Car", car.ToWorld(new(-1.2f, 1.2f, 6)), Film.Aim(car, 0.7f), follows: 0.97f), 4, until: 7.5f);
         film.At(Blow + 3, scene.Complete);
-        film.Captions((0, "A bear ambles out of the wood..."), (4, "...as a tourist takes the bend far too fast."), (Blow + 0.6f, "The bear is down, and it cannot get up."));
+        film.Captions((0, "A bear ambles out of the wood..."), (4, "...as a tourist takes the bend far too fast."),
+            (Blow + 0.6f, "The bear is down, and it cannot get up."));
     }
 }

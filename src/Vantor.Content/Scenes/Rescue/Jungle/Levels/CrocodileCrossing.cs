@@ -37,9 +37,11 @@ public static partial class JungleLevels
         var scene = film.Root.Add(new CrocoAccidentScene
         {
             cam1 = film.Shot("Shore", site.By(Shore, 3.4f, -0.6f, 0.7f), aim),
-            cam2 = film.Shot("Track", site.By(Shore, 1.6f, 3.6f, 1), aim.Position, lens: 30).Add(new CrocoCam { target = aim }).Node.Hidden(),
+            cam2 = film.Shot("Track", site.By(Shore, 1.6f, 3.6f, 1), aim.Position, lens: 30)
+                .Add(new CrocoCam { target = aim }).Node.Hidden(),
         });
         film.At(Blow + 3.5f, scene.Complete);
-        film.Captions((0, "A crocodile leaves the lake to lie in the sun."), (6, "On the warm track it looks just like a log..."), (Blow + 0.5f, "...until it is too late to brake."));
+        film.Captions((0, "A crocodile leaves the lake to lie in the sun."), (6, "On the warm track it looks just like a log..."),
+            (Blow + 0.5f, "...until it is too late to brake."));
     }
 }

@@ -10,7 +10,8 @@ public static partial class JungleLevels
 
     private static RescueLevel DogOnTheRoad => new(11, "Biscuit's ball", Valley.Theme)
     {
-        Instruction = "Biscuit, the farm dog, chased his ball in front of the grocer's van. Drive to the farm in the west, and bring him to the clinic.",
+        Instruction =
+            "Biscuit, the farm dog, chased his ball in front of the grocer's van. Drive to the farm in the west, and bring him to the clinic.",
         Patient = AnimalCasualty.Of(Animals.Dog),
         Seconds = 190,
         WayThere = There([TempleFork, Crossroads, Market, LakeFork, Farm], aside: 7.5f),
@@ -37,22 +38,27 @@ public static partial class JungleLevels
         var figure = Animals.Dog.Figure.Spawn(dog).Node;
         dog.Add(new Animator
         {
-            Machine = new StateMachine().Parameters("idle").State("Run", Animals.Dog.Clips.Run.AtSpeed(Pace)).State("Down", Animals.Dog.Clips["Death"])
+            Machine = new StateMachine().Parameters("idle").State("Run", Animals.Dog.Clips.Run.AtSpeed(Pace))
+                .State("Down", Animals.Dog.Clips["Death"])
                 .Go("Run", "Down", 0.05f, When.On("idle")),
         });
         dog.Add(new NavAgent { Speed = Pace });
         dog.Add(new AgentFollower { Path = [Vector3.Left * 2, Vector3.Right * 3] });
-        DogAndVan.Drive(film, Blow, speed: 4.5f, Sounds.Dog, dog.Add<DogAccident>().Hit + (Action)(() => figure.LocalAngles = new(0, 0, 90)));
+        DogAndVan.Drive(film, Blow, speed: 4.5f, Sounds.Dog,
+            dog.Add<DogAccident>().Hit + (Action)(() => figure.LocalAngles = new(0, 0, 90)));
 
         var ball = film.Root.Child("Ball").Add(new MeshView { Mesh = Ball }).Node;
-        Film.Move(ball, Blow - 0.6f, [.. Enumerable.Range(0, 25).Select(i => site.Own(0, Scalar.Lerp(Start + 1.2f, 1.5f, i / 24f), i % 2 * (0.55f - i * 0.02f)))]);
+        Film.Move(ball, Blow - 0.6f,
+            [.. Enumerable.Range(0, 25).Select(i => site.Own(0, Scalar.Lerp(Start + 1.2f, 1.5f, i / 24f), i % 2 * (0.55f - i * 0.02f)))]);
         film.Person(Cast.Pedestrians[2], site.PatientPlace.Then(new(-0.9f, 0, Start - 0.6f)), HumanClips.Cheer.Lasting(2.4f));
 
         var alongside = film.Shot("Camera1", site.Own(2.5f, Start + 1.7f, 0.65f), site.Own(0, Start + 0.2f, 0.4f), lens: 46).Hidden();
         alongside.SetParent(dog);
-        var scene = film.Root.Add(new DogAccidentScene { cam1 = film.Shot("Lawn", site.Own(1.8f, Start + 7, 0.6f), Film.Aim(dog, 0.4f), lens: 32), cam2 = alongside });
+        var scene =
+            film.Root.Add(new DogAccidentScene { cam1 = film.Shot("Lawn", site.Own(1.8f, Start + 7, 0.6f), Film.Aim(dog, 0.4f), lens: 32), cam2 = alongside });
         film.At(0.5f, film.Sound(Sounds.Dog));
         film.At(Blow + 3, scene.Complete);
-        film.Captions((0, "\"Fetch, Biscuit!\""), (4.5f, "Biscuit has eyes only for his ball."), (Blow + 0.6f, "The grocer could not stop in time."));
+        film.Captions((0, "\"Fetch, Biscuit!\""), (4.5f, "Biscuit has eyes only for his ball."),
+            (Blow + 0.6f, "The grocer could not stop in time."));
     }
 }

@@ -7,7 +7,8 @@ public static partial class JungleLevels
     private static readonly Mesh Bullet = MeshBuilder.Mesh("Bullet", mesh => mesh.Paint(JunglePalette.Pollen, Finish.Glossy)
         .Tube(10, (Vector3.Zero, 0), (Vector3.Forward * 0.002f, 0.02f), (Vector3.Forward * 0.08f, 0.02f), (Vector3.Forward * 0.14f, 0)));
 
-    private static readonly Mesh Stain = MeshBuilder.Mesh("Stain", mesh => mesh.Paint(Colour.Hex(0x9C3A2C)).Ball(Vector3.Up * 0.02f, new Vector3(0.16f, 0.012f, 0.22f)));
+    private static readonly Mesh Stain = MeshBuilder.Mesh("Stain",
+        mesh => mesh.Paint(Colour.Hex(0x9C3A2C)).Ball(Vector3.Up * 0.02f, new Vector3(0.16f, 0.012f, 0.22f)));
 
     private static readonly VehicleModel PoachersCar = Vehicles.Showroom[2].Repainted(Colour.Hex(0x6A5240));
 
@@ -51,10 +52,12 @@ public static partial class JungleLevels
 
         Node[] targets = [Film.Aim(poacher, 0.9f), muzzle.Node, Film.Aim(tiger.Node, 0.55f)];
         var camera = film.Shot("Bullet camera", stand.Point(new(14, 1.6f, Closing - 1.7f)), targets[0].Position, lens: 36);
-        Fx.AirTrail(camera.Child("Bullet", new(0.1f, -0.12f, 0.8f)).Hidden().Add(new MeshView { Mesh = Bullet, CastsShadow = false }).Node).Emitting = true;
+        Fx.AirTrail(camera.Child("Bullet", new(0.1f, -0.12f, 0.8f)).Hidden()
+            .Add(new MeshView { Mesh = Bullet, CastsShadow = false }).Node).Emitting = true;
         camera.Add(new AnimalShootCamera { targets = targets });
         film.CutTo(film.Shot("Salt lick", site.Own(1.6f, -7, 0.7f), targets[2], follows: 0.5f), 0, until: 3.4f);
         film.At(8.5f, film.Sound(Sounds.Gunshot));
-        film.Captions((0, "A tiger trots down to the salt lick."), (3.6f, "Far down the ride, a poacher takes aim."), (8.8f, ""), (Hit - 1, "The tiger is hit."));
+        film.Captions((0, "A tiger trots down to the salt lick."), (3.6f, "Far down the ride, a poacher takes aim."), (8.8f, ""),
+            (Hit - 1, "The tiger is hit."));
     }
 }

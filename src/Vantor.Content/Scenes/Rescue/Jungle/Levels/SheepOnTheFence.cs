@@ -8,7 +8,8 @@ public static partial class JungleLevels
 
     private static RescueLevel SheepOnTheFence => new(15, "Greener grass", Valley.Theme)
     {
-        Instruction = "A sheep has hurt its leg on the paddock fence, just past the clinic. It is afraid of cars: drive there, and carry it in on foot.",
+        Instruction =
+            "A sheep has hurt its leg on the paddock fence, just past the clinic. It is afraid of cars: drive there, and carry it in on foot.",
         Patient = AnimalCasualty.Of(Animals.Sheep),
         Seconds = 95,
         WayThere = There([SouthFork, Crossroads, TempleFork, Pasture, Clinic, Paddock], aside: 2.5f),
@@ -35,7 +36,8 @@ public static partial class JungleLevels
         foreach (var ahead in new[] { -4.6f, -3.5f })
         {
             var ewe = Sheep(film.Root, "Walk", 0.4f);
-            Film.Move(ewe.Node, 2 - ahead / 3, [Paddock.Point(-11.2f, ahead + 0.4f), Paddock.Point(-12.55f, ahead)], (2 - ahead / 3, ewe.Drinking));
+            Film.Move(ewe.Node, 2 - ahead / 3, [Paddock.Point(-11.2f, ahead + 0.4f), Paddock.Point(-12.55f, ahead)],
+                (2 - ahead / 3, ewe.Drinking));
         }
 
         // Its path is measured from the fence, since the push ends with the sheep facing as its parent does.
@@ -43,12 +45,14 @@ public static partial class JungleLevels
         sheep.Node.Name = "Stuck sheep";
         var (player, bleat) = (sheep.Node.Need<ClipPlayer>(), film.Sound(Sounds.Sheep));
         player.SetSpeed("Run", 0.5f);
-        var run = Film.Move(sheep.Node, Stuck, [new(1.5f, 0, -6.2f), new(0, 0, -3), new(0, 0, -1.1f), new(0, 0.65f, -0.6f), new(0, Height, -0.2f), new(0, Height, 0)],
+        var run = Film.Move(sheep.Node, Stuck,
+            [new(1.5f, 0, -6.2f), new(0, 0, -3), new(0, 0, -1.1f), new(0, 0.65f, -0.6f), new(0, Height, -0.2f), new(0, Height, 0)],
             (Stuck - 1.4f, sheep.PlayRun), (Stuck, bleat + film.Sound(Sounds.Thud, 0.5f)));
         sheep.Node.LocalPosition = run.Path[0].Position;
         film.At(Helped + 2.6f, () =>
         {
-            (run.Path, run.Duration, run.OnFinished) = ([sheep.Node.LocalPosition, fence.ToLocal(site.PatientPlace.Position)], 0.9f, bleat + (() => player.Play("Death")));
+            (run.Path, run.Duration, run.OnFinished) =
+                ([sheep.Node.LocalPosition, fence.ToLocal(site.PatientPlace.Position)], 0.9f, bleat + (() => player.Play("Death")));
             run.StartMove();
         });
 
@@ -60,9 +64,11 @@ public static partial class JungleLevels
         var aim = Film.Aim(sheep.Node, 0.3f);
         film.Shot("Paddock", fence.ToWorld(new(-2.2f, 1.3f, -1.2f)), aim);
         film.CutTo(film.Shot("Fence", fence.ToWorld(new(-3.2f, 1.9f, 1.7f)), aim), Stuck - 2);
-        film.Captions((0, "The flock goes to drink. One sheep has seen greener grass."), (Stuck, "Stuck!"), (Stuck + 3.5f, "\"Hold still, you woolly fool. One, two...\""),
+        film.Captions((0, "The flock goes to drink. One sheep has seen greener grass."), (Stuck, "Stuck!"),
+            (Stuck + 3.5f, "\"Hold still, you woolly fool. One, two...\""),
             (Helped + 3, "Free, but lame."));
 
-        SheepThings Sheep(Node parent, string gait, float pace) => film.Animal(Animals.Sheep, parent.Child("Sheep"), gait, pace).Node.Add<SheepThings>();
+        SheepThings Sheep(Node parent, string gait, float pace) =>
+            film.Animal(Animals.Sheep, parent.Child("Sheep"), gait, pace).Node.Add<SheepThings>();
     }
 }

@@ -6,7 +6,8 @@ public static partial class JungleLevels
 {
     private static RescueLevel StrayDog => new(13, "The stray", Valley.Theme)
     {
-        Instruction = "A stray dog has knocked a woman down in the village. The vet is the only doctor in the valley: bring her to the clinic.",
+        Instruction =
+            "A stray dog has knocked a woman down in the village. The vet is the only doctor in the valley: bring her to the clinic.",
         Patient = Casualty.Person(Cast.Pedestrians[5]),
         Seconds = 180,
         WayThere = There([BearWood, SouthFork, Crossroads, Market, Village]),
@@ -40,11 +41,13 @@ public static partial class JungleLevels
         {
             Path =
             [
-                new(site.By(Village, 0, -10.8f), stray.IncreaseSpeed), new(site.By(Village, 0, -6.8f), stray.Attack + film.Sound(Sounds.Dog)),
+                new(site.By(Village, 0, -10.8f), stray.IncreaseSpeed),
+                    new(site.By(Village, 0, -6.8f), stray.Attack + film.Sound(Sounds.Dog)),
                 site.By(Village, 0, -0.2f), site.By(Village, -2, -1), new(site.By(Village, -8, 1), scene.OnPanel),
             ],
         });
         film.At(0.3f, film.Sound(Sounds.Dog));
-        film.Captions((0, "A stray dog has been prowling round the village."), (4.5f, "\"Help! Get it away from me!\""), (Fall + 1, "It bites, and makes off."));
+        film.Captions((0, "A stray dog has been prowling round the village."), (4.5f, "\"Help! Get it away from me!\""),
+            (Fall + 1, "It bites, and makes off."));
     }
 }

@@ -38,12 +38,14 @@ public static partial class JungleLevels
         // The gazelle's speeds carry it this far before it falls.
         const float Run = 34.6f, Lead = 6.5f;
         var film = new Film(site);
-        var course = new Spline([site.By(Pasture, -33, 6), site.By(Pasture, -24, -7), site.By(Pasture, -12, -13), site.By(Pasture, -2, -10), site.Own(0, -3), site.Own(0, 0)]);
+        var course = new Spline([site.By(Pasture, -33, 6), site.By(Pasture, -24, -7), site.By(Pasture, -12, -13), site.By(Pasture, -2, -10),
+            site.Own(0, -3), site.Own(0, 0)]);
         var (gazelle, tiger) = (Runner(Animals.Gazelle, Run, 2), Runner(Animals.Tiger, Run + Lead, 2.5f));
         gazelle.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
         gazelle.Add(new GoToDestination
         {
-            destinationPoints = [.. Enumerable.Range(1, 11).Select(i => Destiny(film.Root, course.PointAt(course.Length - Run * (1 - i / 12f)), 0.6f)), film.Root.Child("End", site.PatientPlace)],
+            destinationPoints = [.. Enumerable.Range(1, 11).Select(i =>
+                Destiny(film.Root, course.PointAt(course.Length - Run * (1 - i / 12f)), 0.6f)), film.Root.Child("End", site.PatientPlace)],
         });
         gazelle.Add(new AnimSpeedAdjustment { animName = "Run", animSpeed = 0.6f });
         tiger.Add(new GoToDestination { destinationPoints = [gazelle] });
@@ -59,12 +61,15 @@ public static partial class JungleLevels
 
         Node Runner(Animal animal, float toGo, float speed)
         {
-            var node = film.Root.Child(animal.Name, new(course.PointAt(course.Length - toGo), course.DirectionAt(course.Length - toGo).Heading));
+            var node = film.Root.Child(animal.Name,
+                new(course.PointAt(course.Length - toGo), course.DirectionAt(course.Length - toGo).Heading));
             animal.Wear(node, "Run");
             return node.Add(new NavAgent { Speed = speed, Acceleration = 30 }).Node;
         }
     }
 
     private static Node Destiny(Node parent, Vector3 at, float radius) =>
-        new Node("Destiny", parent) { Tag = "Destiny", Position = at, Layer = Layers.Unprobed }.Add(new SphereCollider { Radius = radius, IsTrigger = true }).Node;
+        new Node("Destiny",
+            parent)
+        { Tag = "Destiny", Position = at, Layer = Layers.Unprobed }.Add(new SphereCollider { Radius = radius, IsTrigger = true }).Node;
 }

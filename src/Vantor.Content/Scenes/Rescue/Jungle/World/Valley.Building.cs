@@ -9,7 +9,8 @@ public static partial class Valley
 
     private const float Boundary = 250, Ceiling = 48;
 
-    private static readonly Drawing ClinicSign = Painter.Sign("ANIMAL CLINIC", 768, 112, JunglePalette.Gloom, JunglePalette.Whitewash, Typeface.Heavy);
+    private static readonly Drawing ClinicSign =
+        Painter.Sign("ANIMAL CLINIC", 768, 112, JunglePalette.Gloom, JunglePalette.Whitewash, Typeface.Heavy);
 
     public static RescueTheme Theme => new("VillageTheme", Skies.Jungle, HeightOfWay, (root, _) =>
     {
@@ -47,7 +48,9 @@ public static partial class Valley
         water.Add(new MeshView { Mesh = Land.Water, Material = Material.Water, CastsShadow = false });
         water.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Up * (Terrain.WaterLevel - 3.3f), Size = new(2 * Boundary, 6, 2 * Boundary) });
 
-        new Node("Ceiling", land) { Layer = Layers.Unprobed }.Add(new BoxCollider { Centre = Vector3.Up * (Ceiling + 5), Size = new(2 * Boundary, 10, 2 * Boundary) });
+        new Node("Ceiling",
+            land)
+        { Layer = Layers.Unprobed }.Add(new BoxCollider { Centre = Vector3.Up * (Ceiling + 5), Size = new(2 * Boundary, 10, 2 * Boundary) });
         for (var side = 0; side < 8; side++)
         {
             var distance = side % 2 == 0 ? Boundary : Boundary * 1.2f;
@@ -68,7 +71,8 @@ public static partial class Valley
         Casualty.Pose(clinic.Child("Vet", new(-1.6f, 0, 7)), Cast.Doctor, HumanClips.Greet);
         clinic.Stand(Well, new(15, 0, 6, 20));
         foreach (var x in new[] { -12.5f, 12.5f, 19 }) clinic.Stand(JungleTrees.Palm, new(x, 0, 1, x * 11));
-        foreach (var x in new[] { -9, -6, -3.2f, 3.2f, 6, 9 }) clinic.Stand(x * x == 36 ? Undergrowth.Heliconia : Undergrowth.Taro, new(x, 0, 4.9f, x * 40));
+        foreach (var x in new[] { -9, -6, -3.2f, 3.2f, 6, 9 })
+            clinic.Stand(x * x == 36 ? Undergrowth.Heliconia : Undergrowth.Taro, new(x, 0, 4.9f, x * 40));
     }
 
     private static void BuildVillage(Node village)
@@ -77,7 +81,8 @@ public static partial class Valley
         Place[] homes =
         [
             .. new[] { (-15, -1), (-8, 1), (0, -1), (8, 1), (16, -1), (24, 1), (28, -1), (-19, 1) }
-                .Select(plot => Village.Place.Then(new(plot.Item2 * (plot.Item1 is > -10 and < 10 ? 15 : 10.5f), 0, plot.Item1, plot.Item2 * -90))),
+                .Select(plot =>
+                Village.Place.Then(new(plot.Item2 * (plot.Item1 is > -10 and < 10 ? 15 : 10.5f), 0, plot.Item1, plot.Item2 * -90))),
             .. new[] { 66, 215, 252, 335 }.Select(bearing => Market.Place.Then(new(Vector3.Zero, bearing)).Then(new(0, 0, 17, 180))),
             Farm.Place.Then(new(-13, 0, -4, 90)), Farm.Place.Then(new(-13, 0, 6, 100)), Paddock.Place.Then(new(-20, 0, 3, 120)),
         ];
@@ -86,14 +91,17 @@ public static partial class Valley
             village.Stand(new[] { ClayHut, StiltHouse, WhiteHut }[i % 3], home);
             village.Stand(i % 4 == 0 ? Haystack : Jars, home.Then(new(3.6f, 0, 1.6f, i * 50)));
             village.Stand(i % 2 == 0 ? JungleTrees.Banana : JungleTrees.Palm, home.Then(new(-4, 0, -1, dice.Range(0f, 360f))));
-            if (i % 2 == 1) Casualty.Pose(village.Child("Villager", home.Then(new(-1.8f, 0, 4.4f))), dice.Pick(Cast.Pedestrians), HumanClips.Idle);
+            if (i % 2 == 1)
+                Casualty.Pose(village.Child("Villager", home.Then(new(-1.8f, 0, 4.4f))), dice.Pick(Cast.Pedestrians), HumanClips.Idle);
         }
         village.Stand(Well, Village.Place.Then(new(-8.5f, 0, 7)));
         village.Stand(Stall, Village.Place.Then(new(9, 0, -2, -90)));
-        foreach (var bearing in new[] { 82, 200, 236 }) village.Stand(Stall, Market.Place.Then(new(Vector3.Zero, bearing)).Then(new(0, 0, 12, 180)));
+        foreach (var bearing in new[] { 82, 200, 236 })
+            village.Stand(Stall, Market.Place.Then(new(Vector3.Zero, bearing)).Then(new(0, 0, 12, 180)));
         village.Fence(Farm.Point(-7, 16), Farm.Point(-7, 7));
         village.Fence(Farm.Point(-7, 1), Farm.Point(-7, -14), Farm.Point(-18, -12));
-        village.Fence(Paddock.Point(-16, 9), Paddock.Point(-PaddockFence, 7), Paddock.Point(-PaddockFence, -16), Paddock.Point(-21, -14), Paddock.Point(-24, -2));
+        village.Fence(Paddock.Point(-16, 9), Paddock.Point(-PaddockFence, 7), Paddock.Point(-PaddockFence, -16), Paddock.Point(-21, -14),
+            Paddock.Point(-24, -2));
     }
 
     private static void BuildLandmarks(Node marks)
@@ -102,11 +110,13 @@ public static partial class Valley
         marks.Stand(JungleLandmarks.Temple, TempleFoot);
         marks.Stand(JungleTrees.Kapok, Land.On(Crossroads.Point(14, 20)), 2.6f);
         foreach (var at in new[] { Ridge.Point(-13, 0), SouthFork.Point(2, -14) }) marks.Stand(JungleLandmarks.Lookout, Land.On(at));
-        foreach (var (x, z, scale) in new[] { (105, 66, 1.2f), (-130, 105, 1.5f), (-112, 118, 0.9f), (165, -118, 1.3f), (-165, -88, 1.1f), (60, -175, 1.6f), (-10, -205, 0.6f) })
+        foreach (var (x, z, scale) in
+            new[] { (105, 66, 1.2f), (-130, 105, 1.5f), (-112, 118, 0.9f), (165, -118, 1.3f), (-165, -88, 1.1f), (60, -175, 1.6f), (-10, -205, 0.6f) })
             marks.Stand(Undergrowth.Pinnacle, new(Land.On(new(x, 0, z)), x * z), scale);
         foreach (var (right, ahead, scale) in new[] { (13, -9, 2.4f), (15, -3, 1.6f), (-12, -13, 2), (-15, -8, 1.2f), (8, -15, 1.3f) })
             marks.Stand(Undergrowth.Boulder, Rocks.Place.Then(new(right, 0, ahead, ahead * 33)), scale);
-        foreach (var gate in new[] { (Track: 4, At: 26), (Track: 12, At: 62), (Track: 13, At: 70) }.Select(gate => Tracks[gate.Track].Curve.Every(1)[gate.At]))
+        foreach (var gate in new[] { (Track: 4, At: 26), (Track: 12, At: 62), (Track: 13, At: 70) }.Select(gate =>
+            Tracks[gate.Track].Curve.Every(1)[gate.At]))
         {
             var foot = gate with { Position = Land.On(gate.Position) };
             marks.Stand(JungleLandmarks.Lintel, foot);

@@ -8,7 +8,8 @@ public static partial class Valley
     private const int MapPixels = 1024;
 
     /// <summary>The valley from above, for the radar.</summary>
-    private static readonly MapBackdrop Map = new(Painter.Draw("Valley map", MapPixels, MapPixels, DrawMap), Vector2.Zero, new(2 * GroundField.Half));
+    private static readonly MapBackdrop Map =
+        new(Painter.Draw("Valley map", MapPixels, MapPixels, DrawMap), Vector2.Zero, new(2 * GroundField.Half));
 
     private static void DrawMap(SKCanvas canvas)
     {

@@ -1,6 +1,8 @@
 namespace Vantor.Content;
 
-/// <summary>The plan of the jungle valley. A river runs from the falls in the north to a lake in the south; the clinic lies north-east.</summary>
+/// <summary>
+/// The plan of the jungle valley. A river runs from the falls in the north to a lake in the south; the clinic lies north-east.
+/// </summary>
 public static partial class Valley
 {
     public const float WaySpacing = 7;
@@ -11,7 +13,8 @@ public static partial class Valley
     // The sites of the accidents. Each is headed the way that leads to the clinic.
     public static readonly TrackStop BearWood = new(142, -160, -30), Farm = new(-140, -48, 99), Shore = new(-88, -160, 80);
     public static readonly TrackStop Village = new(-122, 26, 112), Rocks = new(-192, 74, 120), Paddock = new(106, 134, 75);
-    public static readonly TrackStop Salt = new(-168, -146, 90), Pasture = new(165, 84, 0), Grove = new(196, -72, -38), Pylons = new(-150, 168, 68);
+    public static readonly TrackStop Salt = new(-168, -146, 90), Pasture = new(165, 84, 0), Grove = new(196, -72, -38),
+        Pylons = new(-150, 168, 68);
 
     public static readonly DirtTrack[] Tracks =
     [
@@ -44,8 +47,10 @@ public static partial class Valley
     public static readonly Spline Ride = new([Salt.Point(0, -2), new(-76, 0, -80)]);
 
     private static readonly Place FallsFoot = new(14, Terrain.WaterLevel, 212, 180), TempleFoot = new(122, 0, -38, 20);
-    private static readonly Spline River = new([new(14, 0, 200), new(22, 0, 155), new(2, 0, 92), new(-14, 0, 44), new(0, 0, -22), new(14, 0, -66), new(-12, 0, -128), new(-24, 0, -175)]);
-    private static readonly Disc[] Waters = [.. Disc.Along(River, 9), new(new(14, 0, 196), 22), new(new(-26, 0, -194), 36), new(Shore.Point(35, -3), 23)];
+    private static readonly Spline River = new([new(14, 0, 200), new(22, 0, 155), new(2, 0, 92), new(-14, 0, 44), new(0, 0, -22),
+        new(14, 0, -66), new(-12, 0, -128), new(-24, 0, -175)]);
+    private static readonly Disc[] Waters = [.. Disc.Along(River, 9), new(new(14, 0, 196), 22), new(new(-26, 0, -194), 36),
+        new(Shore.Point(35, -3), 23)];
     private static readonly TrackStop[] Stops = [.. Tracks.SelectMany(track => new[] { track.From, track.To }).Distinct()];
 
     /// <summary>Level ground without trees.</summary>
@@ -53,7 +58,8 @@ public static partial class Valley
     [
         .. Stops.Select(stop => new Disc(stop.Position, stop.Heading is null ? 9 : 17)), .. Disc.Along(Ride, 7),
         new(Clinic.Point(0, 10), 25), new(Village.Position, 27), new(Market.Position, 21), new(Paddock.Point(-13, -6), 14),
-        new(Pasture.Point(-21, -4), 26), new(Farm.Point(-10, 0), 16), new(Pylons.Point(13, 2), 16), new(Grove.Point(9, -4), 12), new(Farm.Point(8, -8), 12), new(TempleFoot.Point(new(0, 0, 12)), 26),
+        new(Pasture.Point(-21, -4), 26), new(Farm.Point(-10, 0), 16), new(Pylons.Point(13, 2), 16), new(Grove.Point(9, -4), 12),
+            new(Farm.Point(8, -8), 12), new(TempleFoot.Point(new(0, 0, 12)), 26),
     ];
 
     /// <summary>Bare earth, where there is room to turn.</summary>
@@ -66,7 +72,8 @@ public static partial class Valley
     public static readonly Terrain Land = new(Tracks, Waters, Glades);
 
     private static readonly TimberBridge[] Bridges = [.. Tracks.Select(track => TimberBridge.Of(track, Land)).OfType<TimberBridge>()];
-    private static readonly Mesh[] Earth = [.. Tracks.Select((track, i) => TrackSurface.Of(track, i, Land, Yards)), .. Yards.Select(yard => TrackSurface.Of(yard, Land))];
+    private static readonly Mesh[] Earth = [.. Tracks.Select((track, i) => TrackSurface.Of(track, i, Land, Yards)),
+        .. Yards.Select(yard => TrackSurface.Of(yard, Land))];
     private static readonly Forest Trees = new(Land, Yards);
 
     /// <summary>The middle of the track from stop to stop, with its heights, and rounded at the forks.</summary>
@@ -80,7 +87,8 @@ public static partial class Valley
             return (track.From == leg.First ? along : along.Reverse()).Skip(1);
         });
         return [.. points.Prepend(stops[0].Position)
-            .Where(point => stops[1..^1].All(stop => stop.Heading is not null || stop.Position.DistanceTo(point) > Rounding)).Select(point => point with { Y = HeightOfWay(point) })];
+            .Where(point => stops[1..^1].All(stop => stop.Heading is not null || stop.Position.DistanceTo(point) > Rounding))
+            .Select(point => point with { Y = HeightOfWay(point) })];
     }
 
     /// <summary>The top of a track or a bridge, and elsewhere of the land.</summary>
