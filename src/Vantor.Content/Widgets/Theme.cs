@@ -18,9 +18,3 @@ public static class Theme
     /// <summary>Ink on a light ground, paper on a dark one.</summary>
     public static Colour InkOn(Colour ground) => 0.3f * ground.R + 0.6f * ground.G + 0.1f * ground.B > 0.7f ? Ink : Paper;
 }
-
-/// <summary>The sort orders of the kinds of canvas.</summary>
-public static class CanvasOrder
-{
-    public const int Hud = 0, Menu = 10, Dialog = 20, Fade = 30, Loading = 40, Advert = 50, Notice = 60;
-}

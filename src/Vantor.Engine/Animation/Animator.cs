@@ -25,8 +25,6 @@ public sealed class Animator : Playback
     /// <summary>1 for each pass through the current state. It goes on growing after the end.</summary>
     public float NormalisedTime => leaving is null ? Newest!.Passes : leavingPasses;
 
-    public bool InTransition => leaving is not null;
-
     /// <summary>The machine's transition under way, as "Movement -> Falling". Null otherwise, and in a fade that code asked for.</summary>
     public string? TransitionName { get; private set; }
 

@@ -39,7 +39,7 @@ public enum Blot
     Dot,
     Chip,
 
-    /// <summary>A spider's web.</summary>
+    /// <summary>A web of spokes and rings.</summary>
     Net,
 
     /// <summary>For ribbons: soft at both edges.</summary>

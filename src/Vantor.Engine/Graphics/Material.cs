@@ -77,6 +77,4 @@ public sealed class Material(Shading shading = Shading.Lit)
     public bool HasKeyword(string name) => keywords?.Contains(name) ?? false;
 
     public void EnableKeyword(string name) => (keywords ??= []).Add(name);
-
-    public void DisableKeyword(string name) => keywords?.Remove(name);
 }

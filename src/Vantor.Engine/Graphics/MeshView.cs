@@ -40,11 +40,3 @@ public class MeshView : Staged
 
     protected internal override void OnMoved() => MovedFrame = World.Clock.Frame;
 }
-
-/// <summary>A view that bends with the nearest rig at or above it, and is drawn in that rig's space.</summary>
-public sealed class SkinnedView : MeshView
-{
-    public SkinnedView() => (Material, FarDistance) = (Material.Figure, 10);
-
-    public Rig? Rig => Node.GetInParents<Rig>();
-}

@@ -5,9 +5,3 @@ public abstract class UiElement : Component
 {
     public UiBox Box => UiBox.Of(Node);
 }
-
-/// <summary>An element that is drawn.</summary>
-public abstract class UiGraphic : UiElement
-{
-    public Colour Colour = Colour.White;
-}

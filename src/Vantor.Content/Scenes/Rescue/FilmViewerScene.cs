@@ -30,6 +30,6 @@ public static class FilmViewerScene
             site.CutScene.Active = true;
         });
         var entry = new Node(level.Name).Hidden();
-        return entry.Add(new OnEnabled { Step = () => showing.SpawnIn(entry) }).Node;
+        return entry.Add(new SceneSignal { Shown = () => showing.SpawnIn(entry) }).Node;
     }
 }

@@ -31,7 +31,6 @@ public static partial class Icons
     public static Drawing Toxic { get; } = Icon(
         "M24 4Q38 22 38 30a14 14 0 0 1-28 0Q10 22 24 4z", spots: O(19, 29, 3) + O(29, 29, 3) + O(24, 37, 2), colour: Theme.Green);
     public static Drawing Bolt { get; } = Icon("M30 4L9 27H21L17 44L39 19H26z", colour: Theme.Amber);
-    public static Drawing Crosshair { get; } = Icon(O(24, 24, 1.5f), "M24 6V13M24 35V42M6 24H13M35 24H42");
 
     public static Drawing Coin { get; } = Icon(
         O(24, 24, 18), colour: Theme.Amber, accent: O(24, 24, 13.5f), accentColour: Theme.Paper.LerpTo(Theme.Amber, 0.55f),

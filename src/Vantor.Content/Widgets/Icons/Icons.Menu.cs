@@ -15,7 +15,6 @@ public static partial class Icons
     public static Drawing Right { get; } = Icon("M38 24L20 42L13 35L24 24L13 13L20 6z");
     public static Drawing Close { get; } = Icon("M14 8L24 18L34 8L40 14L30 24L40 34L34 40L24 30L14 40L8 34L18 24L8 14z");
     public static Drawing Tick { get; } = Icon("M5 26L11 20L19 28L37 9L43 15L19 40z", colour: Theme.Green);
-    public static Drawing Plus { get; } = Icon(Cross(24, 24, 16, 4.5f));
     public static Drawing Lock { get; } = Icon(Box(9, 21, 30, 21, 3), "M16 21V15a8 8 0 0 1 16 0V21", "M24 31V36", O(24, 29, 3));
     public static Drawing Cog { get; } = Icon(Burst(24, 24, 48, 19.5f, 19.5f, 14.5f, 14.5f, 14.5f, 19.5f), spots: O(24, 24, 6));
     public static Drawing Shop { get; } = Icon("M12 13H43L38 30H16z" + O(19, 40, 2.8f) + O(35, 40, 2.8f), "M5 7H10L16 30");

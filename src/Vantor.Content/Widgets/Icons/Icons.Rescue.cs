@@ -27,9 +27,6 @@ public static partial class Icons
 
     public static Drawing Stretcher { get; } = Icon(
         O(11, 15, 4) + Box(18, 12, 23, 7, 3) + O(14, 39, 3) + O(34, 39, 3), "M5 25H43M14 38L33 26M34 38L15 26");
-    public static Drawing Syringe { get; } = Icon(
-        "M28 11L37 20L21 36H12V27z", "M12 36L6 42M33 15L39 9M35 5L43 13", "M24 16L28 20M19 21L23 25",
-        accent: "M14 28L17 25L23 31L20 34H14z");
     public static Drawing Bandage { get; } = Icon(
         "M28 8a8.5 8.5 0 0 1 12 12L20 40a8.5 8.5 0 0 1-12-12z", marks: "M24 12L36 24M12 24L24 36",
         spots: O(24, 20, 1.3f) + O(24, 28, 1.3f) + O(20, 24, 1.3f) + O(28, 24, 1.3f));

@@ -21,8 +21,6 @@ public sealed class SplineFollower : PathFollower
 
     public float Length => (curve ??= Curve()).Length;
 
-    public float CurrentSpeed => Moving && Running && !Paused ? Pace : 0;
-
     private float Pace => Duration > 0 ? Length / Duration : Speed;
 
     private protected override void Begin()

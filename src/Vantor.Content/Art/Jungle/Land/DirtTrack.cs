@@ -29,14 +29,3 @@ public sealed class DirtTrack(TrackStop from, TrackStop to, params (float X, flo
         return stop.Heading is null ? [stop.Position] : [stop.Position, stop.Point(0, way / 2), stop.Point(0, way)];
     }
 }
-
-public static class SplineSteps
-{
-    /// <summary>Places about so far apart from one end to the other, each facing along the curve.</summary>
-    public static Place[] Every(this Spline curve, float spacing)
-    {
-        var steps = Frontage.Parts(curve.Length, spacing);
-        return [.. Enumerable.Range(0, steps + 1).Select(i => curve.Length * i / steps).Select(at =>
-            new Place(curve.PointAt(at), curve.DirectionAt(at).Heading))];
-    }
-}

@@ -34,14 +34,14 @@ public sealed class FilmCall
             [stand.Point(new(1.3f, 1, 3.6f)), stand.Point(new(0.1f, 1.05f, 2.9f)), stand.Point(new(-0.6f, 1.15f, 2.3f))], lens: 36);
         shot.Need<Camera>().Depth = OfficerDepth;
         officer.Add(new OnOffObjects { objects = [shot] });
-        officer.Add(new OnEnabled { Step = film.Narrate("An officer rings the hospital.") });
-        call.First.Add(new OnEnabled { Step = film.Narrate("") });
+        officer.Add(new SceneSignal { Shown = film.Narrate("An officer rings the hospital.") });
+        call.First.Add(new SceneSignal { Shown = film.Narrate("") });
 
         var (patient, view) = (film.PatientPlace.Position, Quaternion.Yaw(film.Site.Bearings.AtPatient));
         var waiting = film.Dolly("Waiting for help", 9, patient + Vector3.Up * 0.3f,
             [patient + view * new Vector3(0.6f, 1.3f, -2.2f), film.Local(film.Site.Overview).Position], lens: 46);
         waiting.Need<Camera>().Depth = OfficerDepth + 1;
-        waiting.Add(new OnEnabled { Step = film.Narrate("Help is on its way: you.") });
+        waiting.Add(new SceneSignal { Shown = film.Narrate("Help is on its way: you.") });
         call.Second.Add(new OnDisable_Enable { Object_On = waiting });
         doctor = AtTheHospital(film);
     }
@@ -83,12 +83,4 @@ public sealed class FilmCall
 
         Vector3 Trace(int i) => new(-0.48f - i * 0.04f, 1.11f + pulse[i], Wall + 0.04f);
     }
-}
-
-/// <summary>Takes a step whenever its node appears.</summary>
-public sealed class OnEnabled : Component
-{
-    public Action Step = null!;
-
-    protected override void OnEnable() => Step();
 }

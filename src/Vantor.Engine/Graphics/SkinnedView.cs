@@ -1,0 +1,9 @@
+namespace Vantor.Engine;
+
+/// <summary>A view that bends with the nearest rig at or above it, and is drawn in that rig's space.</summary>
+public sealed class SkinnedView : MeshView
+{
+    public SkinnedView() => (Material, FarDistance) = (Material.Figure, 10);
+
+    public Rig? Rig => Node.GetInParents<Rig>();
+}
