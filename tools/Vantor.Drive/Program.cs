@@ -77,7 +77,8 @@ public static class Program
                 });
                 return 0;
             }
-            catch (Exception error) when (error is DriveException or HookException or DisplayException or IOException or UnauthorizedAccessException)
+            catch (Exception error)
+                when (error is DriveException or HookException or DisplayException or IOException or UnauthorizedAccessException)
             {
                 Console.Error.WriteLine($"drive: {Describe(error)}");
                 return CommandLines.Failed;

@@ -51,9 +51,12 @@ public static class DisplayStage
     }
 
     /// <summary>A camera that sees the stage from the front and a little to one side.</summary>
-    public static Node CameraOn(Node stage, float distance, float aim = 0.55f) =>
-        new Node("Main Camera") { Place = Place.Looking(stage.ToWorld(new Vector3(0.45f, 0.27f, 0.85f) * distance), stage.ToWorld(Vector3.Up * aim)) }
+    public static Node CameraOn(Node stage, float distance, float aim = 0.55f)
+    {
+        var eye = stage.ToWorld(new Vector3(0.45f, 0.27f, 0.85f) * distance);
+        return new Node("Main Camera") { Place = Place.Looking(eye, stage.ToWorld(Vector3.Up * aim)) }
             .Add(new Camera { FieldOfView = 48 }).Node;
+    }
 
     /// <summary>The second world's music, as loud as its menu's slider says.</summary>
     public static AudioSource Play(Sound track)

@@ -38,8 +38,12 @@ public sealed partial class HeroMenu
         foreach (var item in items) furnish(Card(cards, item, screen, drag), item);
 
         // The slider is only a value here: a control over the strip would take the pointer from its cards.
-        var strip =
-            view.Add(new CardStrip { Slider = slider, Cards = cards, Position = view.Add(new UiSlider { Interactable = false, Value = 1 }) });
+        var strip = view.Add(new CardStrip
+        {
+            Slider = slider,
+            Cards = cards,
+            Position = view.Add(new UiSlider { Interactable = false, Value = 1 }),
+        });
         strip.Controls = screen.Ui("Scrolling", Spot.AlongBottom(Margin, 54, Margin));
         var track = strip.Controls.Glass("Track", Spot.Centre(0, 0, 520, 14), slant: 0).Node;
         strip.Thumb = track.Ui("Thumb", Spot.Fill(2)).Add(new UiPanel { Colour = Theme.Amber, Corner = 5 }).Node.Need<UiRect>();

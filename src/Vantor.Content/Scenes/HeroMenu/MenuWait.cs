@@ -24,7 +24,12 @@ public static class MenuWait
             Tips.Select((tip, row) => screen.Toast("Tip", tip.Text, Spot.Centre(200, 20 - row * 76, 620, 62), tip.Icon).Root.Hidden());
         screen.Add(new MenuPanelsHandler { panels = [.. tips] });
         var bar = screen.Bar("Progress", Spot.Bottom(0, 76, 640, 30), value: 0);
-        screen.Add(new TimedProgress { Seconds = ForFPSLoading.Seconds, Bar = bar, Percent = screen.Title("", Spot.Bottom(0, 28, 400, 40), 24) });
+        screen.Add(new TimedProgress
+        {
+            Seconds = ForFPSLoading.Seconds,
+            Bar = bar,
+            Percent = screen.Title("", Spot.Bottom(0, 28, 400, 40), 24),
+        });
         return screen;
     }
 }

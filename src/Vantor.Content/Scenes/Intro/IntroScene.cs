@@ -39,7 +39,12 @@ public static class IntroScene
         logo.Node.Add(new Gleam { Shape = logo });
         card.Title("The city needs a hero", Spot.Centre(0, -190, 800, 60), 44).Node.Slides(0, -30, delay: 0.6f);
         var bar = card.Bar("Progress", Spot.Bottom(0, 56, 420, 18), value: 0);
-        card.Add(new TimedProgress { Seconds = IntroBegin.CardSeconds, Bar = bar, Percent = card.Label("", Spot.Bottom(0, 24, 300, 26), 17) });
+        card.Add(new TimedProgress
+        {
+            Seconds = IntroBegin.CardSeconds,
+            Bar = bar,
+            Percent = card.Label("", Spot.Bottom(0, 24, 300, 26), 17),
+        });
         card.Add(new AudioSource { Clip = Sounds.Success, PlayOnEnable = true });
         card.Ui("Flash", Spot.Fill()).Add<UiPanel>();
         return screen.Add(new Animator { Machine = StateMachine.Of(TitleIn), Enabled = false });

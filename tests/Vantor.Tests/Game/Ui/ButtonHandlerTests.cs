@@ -44,7 +44,14 @@ public sealed class ButtonHandlerTests : IDisposable
     {
         var (here, there) = (new Node("Here"), new Node("There") { Active = false });
         var tracker = new Node("Tracker").Add(new CanvasTracker { Current_Canvas = new("Buying") { Active = buying } });
-        Button(new() { This_Canvas = here, Next_Canvas = there, isBackButton = true, isSuperPowersCanvas = true, Buying_Super_Powers = tracker });
+        Button(new()
+        {
+            This_Canvas = here,
+            Next_Canvas = there,
+            isBackButton = true,
+            isSuperPowersCanvas = true,
+            Buying_Super_Powers = tracker,
+        });
         world.Get<Devices>().Press(Key.Escape);
         world.Advance(0.1f);
         Assert.Equal((!leaves, leaves), (here.Active, there.Active));

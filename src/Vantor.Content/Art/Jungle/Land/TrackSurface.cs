@@ -12,8 +12,10 @@ public static class TrackSurface
 
     // Across a track: the share of its half width, and the brightness there.
     private static readonly (float Share, float Shade)[] Profile =
-        [(-1, 0.9f), (-0.72f, 1.05f), (-0.46f, 1.02f), (-0.33f, 0.86f), (-0.18f, 1.05f), (0.18f, 1.05f), (0.33f, 0.86f), (0.46f, 1.02f),
-            (0.72f, 1.05f), (1, 0.9f)];
+    [
+        (-1, 0.9f), (-0.72f, 1.05f), (-0.46f, 1.02f), (-0.33f, 0.86f), (-0.18f, 1.05f),
+        (0.18f, 1.05f), (0.33f, 0.86f), (0.46f, 1.02f), (0.72f, 1.05f), (1, 0.9f),
+    ];
 
     public static Mesh Of(DirtTrack track, int layer, Terrain land, Disc[] yards) => MeshBuilder.Mesh("Track", mesh =>
     {

@@ -9,8 +9,10 @@ public static class Waterfall
 
     // Across, back and size.
     private static readonly (float X, float Z, float Scale)[] Cliffs =
-        [(0, -12, 1.2f), (-13, -5, 1.3f), (13, -5, 1.25f), (-27, -3, 1), (27, -2, 1.05f), (-39, 0, 0.7f), (39, 2, 0.65f), (-8, -22, 1.6f),
-            (12, -22, 1.5f)];
+    [
+        (0, -12, 1.2f), (-13, -5, 1.3f), (13, -5, 1.25f), (-27, -3, 1), (27, -2, 1.05f),
+        (-39, 0, 0.7f), (39, 2, 0.65f), (-8, -22, 1.6f), (12, -22, 1.5f),
+    ];
 
     private static readonly Drawing Streaks = Painter.Draw("Falling water", 128, 256, canvas =>
     {
@@ -32,7 +34,12 @@ public static class Waterfall
     {
         var fall = parent.Child("Waterfall", foot);
         foreach (var (x, z, scale) in Cliffs) fall.Stand(Undergrowth.Pinnacle, new(x, 0, z, x * 47), scale);
-        fall.Add(new MeshView { Mesh = Curtain, Material = new(Shading.Unlit) { MainTexture = Streaks, Tiling = new(1, 2) }, CastsShadow = false });
+        fall.Add(new MeshView
+        {
+            Mesh = Curtain,
+            Material = new(Shading.Unlit) { MainTexture = Streaks, Tiling = new(1, 2) },
+            CastsShadow = false,
+        });
         fall.Add(new ScrollTexture { scrollSpeed = -0.7f, scrollHorizontally = false });
         fall.Add(AudioSource.Looping(Sounds.River, range: 110));
         fall.Child("Mist", new(0, 0, 2)).Add(new Particles

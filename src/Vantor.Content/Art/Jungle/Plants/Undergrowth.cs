@@ -41,8 +41,9 @@ public static class Undergrowth
         mesh.Stone(Vector3.Down * 4, new(15, 35, 14), dice, 1.15f, 1, 1.02f, 0.84f, 0.9f, 0.76f, 0.6f);
         mesh.Stone(new(6, -4, 3), new(10, 20, 9), dice, 1.1f, 1, 0.95f, 0.7f);
         mesh.Stone(new(-6, -4, -2), new(9, 13, 9), dice, 1.1f, 1, 0.7f);
-        foreach (var (x, y, z, size) in
-            new (float, float, float, float)[] { (0, 28.4f, 0, 5.4f), (2, 31, 1, 3.2f), (-3, 26.5f, 3, 3), (6.5f, 14.4f, 3.5f, 4), (-6.5f, 8, -2, 3.8f) })
+        (float X, float Y, float Z, float Size)[] crowns =
+            [(0, 28.4f, 0, 5.4f), (2, 31, 1, 3.2f), (-3, 26.5f, 3, 3), (6.5f, 14.4f, 3.5f, 4), (-6.5f, 8, -2, 3.8f)];
+        foreach (var (x, y, z, size) in crowns)
             mesh.Crown(Emerald.LerpTo(Frond, dice.Next()), new(x, y, z), size, size * 0.7f, dice);
     })
     { Reach = 36, SeenFromAfar = true, Solid = new(12, 29, 11) };

@@ -6,7 +6,14 @@ public sealed partial class Film
     /// <param name="riding">The track is then measured from this role: to its right, up and ahead.</param>
     public Node Dolly(string name, float seconds, Subject subject, Vector3[] track, float lens = Lens, Role? riding = null) =>
         Shot(name, track[0], subject.Offset, lens).Hidden()
-            .Add(new FilmDolly { Timeline = timeline, Track = new(track), Seconds = seconds, Subject = subject, Riding = riding?.Node }).Node;
+            .Add(new FilmDolly
+            {
+                Timeline = timeline,
+                Track = new(track),
+                Seconds = seconds,
+                Subject = subject,
+                Riding = riding?.Node,
+            }).Node;
 
     /// <summary>A dolly shot that is cut in between those of the rules.</summary>
     public void Insert(float from, float until, string name, Subject subject, Vector3[] track, float lens = Lens, Role? riding = null) =>

@@ -11,7 +11,10 @@ public static class FilmReel
         Skies.Raise(Skies.Jungle);
         var reel = new Node("Reel");
         Valley.Build(reel);
-        reel.Add(new CutScenesHandler { cutScenes = [.. Programme.Select(entry => Silent(RescueScene.Levels[entry.Level], entry.Seconds))] });
+        reel.Add(new CutScenesHandler
+        {
+            cutScenes = [.. Programme.Select(entry => Silent(RescueScene.Levels[entry.Level], entry.Seconds))],
+        });
     }
 
     private static Template Silent(RescueLevel level, float seconds) => new(level.Name, root =>

@@ -52,14 +52,15 @@ public static partial class TownFilms
             "Get everyone away from the bus. The robot will put the fire out and bring him in.").Ends(new CutScene3
             {
                 Cameras =
-            [
-                film.Dolly("The route", 5, bus, [new(-98, 12, 3), new(-96, 4, 3)]),
-                film.Dolly("The bus", 5, bus, [new(-2.2f, 0.5f, 9), new(1.8f, 0.8f, 7)], 42, bus),
-                film.Dolly("The wheel comes off", 8, bus.Above(0.7f), [new(-8, 1, -7.4f), new(-3, 1.6f, -13), new(-2.6f, 2, -14.6f)], 48),
-                film.Dolly("The loose wheel", 8, new Subject(wheel, Vector3.Up * 0.1f),
-                    [hub + new Vector3(1.9f, 0.5f, -2.6f), hub + new Vector3(1.5f, 0.1f, 0.9f)], 42, bus),
-                film.Dolly("The engine blows", 5, engine + new Vector3(0, 0.6f, -1), [new(-5, 1.2f, -8), new(-3, 2.2f, -11)], 48),
-            ],
+                [
+                    film.Dolly("The route", 5, bus, [new(-98, 12, 3), new(-96, 4, 3)]),
+                    film.Dolly("The bus", 5, bus, [new(-2.2f, 0.5f, 9), new(1.8f, 0.8f, 7)], 42, bus),
+                    film.Dolly("The wheel comes off", 8, bus.Above(0.7f),
+                        [new(-8, 1, -7.4f), new(-3, 1.6f, -13), new(-2.6f, 2, -14.6f)], 48),
+                    film.Dolly("The loose wheel", 8, new Subject(wheel, Vector3.Up * 0.1f),
+                        [hub + new Vector3(1.9f, 0.5f, -2.6f), hub + new Vector3(1.5f, 0.1f, 0.9f)], 42, bus),
+                    film.Dolly("The engine blows", 5, engine + new Vector3(0, 0.6f, -1), [new(-5, 1.2f, -8), new(-3, 2.2f, -11)], 48),
+                ],
                 Passangers = [passenger.Node.Hidden()],
                 Tyres = [wheel],
                 Objects = [film.Effect(Fx.Explosion, engine + Vector3.Up * 0.4f, 1.4f),

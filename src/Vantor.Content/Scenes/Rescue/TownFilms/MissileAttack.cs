@@ -96,7 +96,12 @@ public static partial class TownFilms
         {
             var (from, to) = (missile.LocalPosition, craters[number].LocalPosition);
             missile.Add(new MeshView { Mesh = Missile, Material = Material.Figure });
-            missile.Add(new SplineFollower { Path = [from, from.LerpTo(to, 0.55f) + Vector3.Up * 3, to], Duration = 4.5f - number / 2f, OnFinished = () => missile.Active = false });
+            missile.Add(new SplineFollower
+            {
+                Path = [from, from.LerpTo(to, 0.55f) + Vector3.Up * 3, to],
+                Duration = 4.5f - number / 2f,
+                OnFinished = () => missile.Active = false,
+            });
             Fx.Thruster(missile.Child("Exhaust", Vector3.Back * 0.6f));
             Fx.Smoke(missile);
         }

@@ -39,7 +39,8 @@ public static partial class TownFilms
             [water + new Vector3(2.6f, 0.7f, -4), water + new Vector3(-1, 1.4f, -5.6f)], 46);
         var ashore = film.Dolly("Ashore", Spotted - Ashore, new Vector3(-0.4f, 0.4f, 0),
             [new(2, 0.9f, -1.4f), new(3.4f, 2.4f, -0.6f), new(8, 9, 1)], 44);
-        ashore.Add(new Animator { Machine = StateMachine.Of(new Clip("Crane", Spotted - Ashore).With(Event.At<anioff>(Spotted - Ashore - 0.05f, shot => shot.off()))) });
+        var crane = new Clip("Crane", Spotted - Ashore).With(Event.At<anioff>(Spotted - Ashore - 0.05f, shot => shot.off()));
+        ashore.Add(new Animator { Machine = StateMachine.Of(crane) });
         ashore.Add(new anioff { obj = FromTheAir(film, Spotted) });
         film.At(Ashore, () => ashore.Active = true);
         film.Captions((0, "A painter has nearly finished her view of the town."), (4.5f, "\"It needs a little more distance...\""),

@@ -64,13 +64,13 @@ public static partial class TownFilms
                 Drivers = [sightseer.Node, slumped],
                 cars = [cabriolet.Node, van.Node, police.Node.Hidden()],
                 Cameras =
-            [
-                film.Dolly("Dock Road", 5, cabriolet, [new(-62, 13, 3), new(-56, 2.2f, 2.6f)]),
-                film.Dolly("The sightseer", 3, cabriolet.Above(0.8f), [new(1.9f, 1.2f, 3), new(2.3f, 1.1f, 1.2f)], 36, cabriolet),
-                film.Dolly("The van weaves", 5, van, [new(44, 0.6f, -4), new(16, 1.1f, 2.6f)], 30),
-                film.Dolly("The crash", 5, meeting + new Vector3(0.6f, 0.6f, 0), [new(5, 5, -9), new(4.4f, 2.4f, -1.6f)], 44),
-                film.Dolly("The patrol car", 4.5f, police, [new(13, 3.2f, 13), new(8, 2.2f, 9.6f)], 44),
-            ],
+                [
+                    film.Dolly("Dock Road", 5, cabriolet, [new(-62, 13, 3), new(-56, 2.2f, 2.6f)]),
+                    film.Dolly("The sightseer", 3, cabriolet.Above(0.8f), [new(1.9f, 1.2f, 3), new(2.3f, 1.1f, 1.2f)], 36, cabriolet),
+                    film.Dolly("The van weaves", 5, van, [new(44, 0.6f, -4), new(16, 1.1f, 2.6f)], 30),
+                    film.Dolly("The crash", 5, meeting + new Vector3(0.6f, 0.6f, 0), [new(5, 5, -9), new(4.4f, 2.4f, -1.6f)], 44),
+                    film.Dolly("The patrol car", 4.5f, police, [new(13, 3.2f, 13), new(8, 2.2f, 9.6f)], 44),
+                ],
                 crashSound = film.Root.Child("Crash sound").Add(new AudioSource { Clip = Sounds.Crashes[0] }),
                 carMat = paint,
                 normalTexture = VehicleTextures.Whole,

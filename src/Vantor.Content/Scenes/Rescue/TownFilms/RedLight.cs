@@ -53,23 +53,23 @@ public static partial class TownFilms
                 FadeinPannel = film.FadeIn(),
                 Cars = [taxi.Node, saloon.Node],
                 Civilian =
-            [
-                fare.Node, Runner(2, lying.Position + new Vector3(-7, 0, -1), lying.Position + new Vector3(-0.8f, 0, 0.2f),
-                    HumanClips.Kneel),
-                Runner(7, lying.Position + new Vector3(-7, 0, 2), lying.Position + new Vector3(-1.2f, 0, 1.3f), HumanClips.Beckon),
-            ],
+                [
+                    fare.Node,
+                    Runner(2, lying.Position + new Vector3(-7, 0, -1), lying.Position + new Vector3(-0.8f, 0, 0.2f), HumanClips.Kneel),
+                    Runner(7, lying.Position + new Vector3(-7, 0, 2), lying.Position + new Vector3(-1.2f, 0, 1.3f), HumanClips.Beckon),
+                ],
                 Cameras =
-            [
-                film.Dolly("The fare", Boards, rank + new Vector3(1, 0.7f, 1.4f), [new(-24, 5, 2), new(-19.5f, 1.4f, 5.6f)]),
-                film.Dolly("Pulling away", 7, taxi, [new(-20, 0.8f, 1), new(-23, 2.6f, -2.4f)]),
-                film.Dolly("Across town", 4, saloon, [new(112, 0.6f, -1.4f), new(108, 1.4f, -2)], 34),
-                film.Dolly("Behind the taxi", 18, taxi.Above(0.9f), [new(1.6f, 3.2f, -7), new(0.5f, 1.5f, -4.6f)], 50, taxi),
-                film.Dolly("The crash", 7, meeting + new Vector3(-0.6f, 0.6f, -1), [new(9, 1.2f, -5.6f), new(10.6f, 2, -3.4f)], 46),
-                film.Dolly("The passenger", 5, lying.Point(new(0, 0.3f, -0.2f)),
-                    [lying.Point(new(-1.6f, 0.7f, 1.8f)), lying.Point(new(-0.5f, 1, 1.7f))]),
-                film.Dolly("Passers-by", 7, lying.Position + new Vector3(-1.2f, 0.6f, 0.6f),
-                    [new(14.4f, 1.1f, -0.6f), new(12, 2, -2.4f)], 44),
-            ],
+                [
+                    film.Dolly("The fare", Boards, rank + new Vector3(1, 0.7f, 1.4f), [new(-24, 5, 2), new(-19.5f, 1.4f, 5.6f)]),
+                    film.Dolly("Pulling away", 7, taxi, [new(-20, 0.8f, 1), new(-23, 2.6f, -2.4f)]),
+                    film.Dolly("Across town", 4, saloon, [new(112, 0.6f, -1.4f), new(108, 1.4f, -2)], 34),
+                    film.Dolly("Behind the taxi", 18, taxi.Above(0.9f), [new(1.6f, 3.2f, -7), new(0.5f, 1.5f, -4.6f)], 50, taxi),
+                    film.Dolly("The crash", 7, meeting + new Vector3(-0.6f, 0.6f, -1), [new(9, 1.2f, -5.6f), new(10.6f, 2, -3.4f)], 46),
+                    film.Dolly("The passenger", 5, lying.Point(new(0, 0.3f, -0.2f)),
+                        [lying.Point(new(-1.6f, 0.7f, 1.8f)), lying.Point(new(-0.5f, 1, 1.7f))]),
+                    film.Dolly("Passers-by", 7, lying.Position + new Vector3(-1.2f, 0.6f, 0.6f),
+                        [new(14.4f, 1.1f, -0.6f), new(12, 2, -2.4f)], 44),
+                ],
             });
         film.At(Boards, intro.SartMoving);
     }

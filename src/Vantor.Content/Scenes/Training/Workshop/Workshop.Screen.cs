@@ -16,7 +16,10 @@ public static partial class Workshop
             coin.Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
             coin.Show(WorkshopProps.Coin, Place.Origin).Add(new SBDemoRotate { speed = 140 });
         }
-        hero.Player.Add(new ItemManager { itemList = [new() { itemUI = Icons.Coin, font = Typeface.Heavy, fontSize = 44, uITextPosition = new(92, 0) }] });
+        hero.Player.Add(new ItemManager
+        {
+            itemList = [new() { itemUI = Icons.Coin, font = Typeface.Heavy, fontSize = 44, uITextPosition = new(92, 0) }],
+        });
     }
 
     /// <summary>The exhibits that live on a canvas. It shows while the hero is in the corner.</summary>

@@ -3,7 +3,7 @@ using Vantor.Game;
 
 namespace Vantor.Content;
 
-/// <summary>The corner of the training ground in which the small scene helpers stand working, each on a labelled plinth.</summary>
+/// <summary>The corner of the training ground in which the small scene components stand working, each on a labelled plinth.</summary>
 public static partial class Workshop
 {
     private const int Columns = 4;

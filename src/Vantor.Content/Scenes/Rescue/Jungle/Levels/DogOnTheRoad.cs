@@ -11,7 +11,8 @@ public static partial class JungleLevels
     private static RescueLevel DogOnTheRoad => new(11, "Biscuit's ball", Valley.Theme)
     {
         Instruction =
-            "Biscuit, the farm dog, chased his ball in front of the grocer's van. Drive to the farm in the west, and bring him to the clinic.",
+            "Biscuit, the farm dog, chased his ball in front of the grocer's van. "
+            + "Drive to the farm in the west, and bring him to the clinic.",
         Patient = AnimalCasualty.Of(Animals.Dog),
         Seconds = 190,
         WayThere = There([TempleFork, Crossroads, Market, LakeFork, Farm], aside: 7.5f),
@@ -54,8 +55,11 @@ public static partial class JungleLevels
 
         var alongside = film.Shot("Camera1", site.Own(2.5f, Start + 1.7f, 0.65f), site.Own(0, Start + 0.2f, 0.4f), lens: 46).Hidden();
         alongside.SetParent(dog);
-        var scene =
-            film.Root.Add(new DogAccidentScene { cam1 = film.Shot("Lawn", site.Own(1.8f, Start + 7, 0.6f), Film.Aim(dog, 0.4f), lens: 32), cam2 = alongside });
+        var scene = film.Root.Add(new DogAccidentScene
+        {
+            cam1 = film.Shot("Lawn", site.Own(1.8f, Start + 7, 0.6f), Film.Aim(dog, 0.4f), lens: 32),
+            cam2 = alongside,
+        });
         film.At(0.5f, film.Sound(Sounds.Dog));
         film.At(Blow + 3, scene.Complete);
         film.Captions((0, "\"Fetch, Biscuit!\""), (4.5f, "Biscuit has eyes only for his ball."),

@@ -7,7 +7,8 @@ public static partial class JungleLevels
     private static RescueLevel KingOfTheRocks => new(14, "King of the rocks", Valley.Theme)
     {
         Instruction =
-            "The old lion has lost a fight with a tiger, at the rocks beyond the village. The tiger has gone. Bring the lion to the clinic.",
+            "The old lion has lost a fight with a tiger, at the rocks beyond the village. The tiger has gone. "
+            + "Bring the lion to the clinic.",
         Patient = AnimalCasualty.Of(Animals.Lion),
         Seconds = 180,
         WayThere = There([Paddock, Falls, Ridge, Market, Village, Rocks]),
@@ -45,8 +46,12 @@ public static partial class JungleLevels
         film.At(17.3f, () => tiger.Node.GetInChildren<ClipPlayer>()!.Play("Roar"));
 
         var aim = Film.Aim(ring, 0.5f);
-        var scene =
-            film.Root.Add(new TigerLionFight { cam1 = Watch(new(-3.4f, 1.2f, 4.2f)), cam2 = Watch(new(0.5f, 1.5f, -4.2f)).Hidden(), cam3 = Watch(new(3.5f, 0.55f, 0.3f)).Hidden() });
+        var scene = film.Root.Add(new TigerLionFight
+        {
+            cam1 = Watch(new(-3.4f, 1.2f, 4.2f)),
+            cam2 = Watch(new(0.5f, 1.5f, -4.2f)).Hidden(),
+            cam3 = Watch(new(3.5f, 0.55f, 0.3f)).Hidden(),
+        });
         film.At(7.3f, () => (scene.cam1.Active, scene.cam2.Active) = (false, true));
         film.Captions((0, "A young tiger wants the old lion's rocks."), (7.3f, "Neither will give way."),
             (16.3f, "The tiger is the stronger."));

@@ -48,7 +48,13 @@ public static partial class JungleLevels
         wound.PlayOnEnable = true;
         wound.Node.Add(new AudioSource { Clip = Sounds.Tiger, PlayOnEnable = true });
         stain.Add(new MeshView { Mesh = Stain });
-        film.Root.Add(new AnimalShootScene { muzzle = muzzle, animalAnim = tiger, bloodParticles = wound.Node.Hidden(), blood = stain.Hidden() });
+        film.Root.Add(new AnimalShootScene
+        {
+            muzzle = muzzle,
+            animalAnim = tiger,
+            bloodParticles = wound.Node.Hidden(),
+            blood = stain.Hidden(),
+        });
 
         Node[] targets = [Film.Aim(poacher, 0.9f), muzzle.Node, Film.Aim(tiger.Node, 0.55f)];
         var camera = film.Shot("Bullet camera", stand.Point(new(14, 1.6f, Closing - 1.7f)), targets[0].Position, lens: 36);

@@ -11,7 +11,8 @@ public static partial class JungleLevels
     private static RescueLevel RunawayCalf => new(18, "Runaway calf", Valley.Theme)
     {
         Instruction =
-            "An elephant calf has run into a lorry in the eastern grove, beyond the temple. Its mother will let you near. Bring it to the clinic.",
+            "An elephant calf has run into a lorry in the eastern grove, beyond the temple. Its mother will let you near. "
+            + "Bring it to the clinic.",
         Patient = AnimalCasualty.Of(Animals.Elephant, CalfSize),
         Seconds = 170,
         WayThere = There([Village, Market, Crossroads, TempleFork, Grove]),

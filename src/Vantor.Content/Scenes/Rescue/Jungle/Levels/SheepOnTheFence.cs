@@ -9,12 +9,18 @@ public static partial class JungleLevels
     private static RescueLevel SheepOnTheFence => new(15, "Greener grass", Valley.Theme)
     {
         Instruction =
-            "A sheep has hurt its leg on the paddock fence, just past the clinic. It is afraid of cars: drive there, and carry it in on foot.",
+            "A sheep has hurt its leg on the paddock fence, just past the clinic. "
+            + "It is afraid of cars: drive there, and carry it in on foot.",
         Patient = AnimalCasualty.Of(Animals.Sheep),
         Seconds = 95,
         WayThere = There([SouthFork, Crossroads, TempleFork, Pasture, Clinic, Paddock], aside: 2.5f),
         WayBack = Back(Paddock),
-        Texts = new() { [0] = "Go to the sheep and pick it up.", [1] = "Carry the sheep along the track to the clinic.", [3] = "Carry the sheep to the clinic." },
+        Texts = new()
+        {
+            [0] = "Go to the sheep and pick it up.",
+            [1] = "Carry the sheep along the track to the clinic.",
+            [3] = "Carry the sheep to the clinic.",
+        },
         Dress = site =>
         {
             Lay(site, Animals.Sheep, turn: -90);

@@ -11,7 +11,12 @@ public static partial class JungleLevels
         Seconds = 100,
         WayThere = There([Market, Ridge, Falls, Paddock, Clinic, Pasture], aside: -1),
         WayBack = Back(Pasture),
-        Texts = new() { [0] = "Walk up to the tiger, and pick up the gazelle.", [1] = "Carry the gazelle north to the clinic.", [3] = "Carry the gazelle to the clinic." },
+        Texts = new()
+        {
+            [0] = "Walk up to the tiger, and pick up the gazelle.",
+            [1] = "Carry the gazelle north to the clinic.",
+            [3] = "Carry the gazelle to the clinic.",
+        },
         Dress = site =>
         {
             Lay(site, Animals.Gazelle);

@@ -46,11 +46,15 @@ public static partial class Valley
         // Dry land lies well above this one trigger, so only what sinks can touch it.
         var water = new Node("Water", land) { Tag = "Water", Layer = Layers.Water };
         water.Add(new MeshView { Mesh = Land.Water, Material = Material.Water, CastsShadow = false });
-        water.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Up * (Terrain.WaterLevel - 3.3f), Size = new(2 * Boundary, 6, 2 * Boundary) });
+        water.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Centre = Vector3.Up * (Terrain.WaterLevel - 3.3f),
+            Size = new(2 * Boundary, 6, 2 * Boundary),
+        });
 
-        new Node("Ceiling",
-            land)
-        { Layer = Layers.Unprobed }.Add(new BoxCollider { Centre = Vector3.Up * (Ceiling + 5), Size = new(2 * Boundary, 10, 2 * Boundary) });
+        new Node("Ceiling", land) { Layer = Layers.Unprobed }
+            .Add(new BoxCollider { Centre = Vector3.Up * (Ceiling + 5), Size = new(2 * Boundary, 10, 2 * Boundary) });
         for (var side = 0; side < 8; side++)
         {
             var distance = side % 2 == 0 ? Boundary : Boundary * 1.2f;
@@ -110,8 +114,12 @@ public static partial class Valley
         marks.Stand(JungleLandmarks.Temple, TempleFoot);
         marks.Stand(JungleTrees.Kapok, Land.On(Crossroads.Point(14, 20)), 2.6f);
         foreach (var at in new[] { Ridge.Point(-13, 0), SouthFork.Point(2, -14) }) marks.Stand(JungleLandmarks.Lookout, Land.On(at));
-        foreach (var (x, z, scale) in
-            new[] { (105, 66, 1.2f), (-130, 105, 1.5f), (-112, 118, 0.9f), (165, -118, 1.3f), (-165, -88, 1.1f), (60, -175, 1.6f), (-10, -205, 0.6f) })
+        (int X, int Z, float Scale)[] pinnacles =
+        [
+            (105, 66, 1.2f), (-130, 105, 1.5f), (-112, 118, 0.9f), (165, -118, 1.3f),
+            (-165, -88, 1.1f), (60, -175, 1.6f), (-10, -205, 0.6f),
+        ];
+        foreach (var (x, z, scale) in pinnacles)
             marks.Stand(Undergrowth.Pinnacle, new(Land.On(new(x, 0, z)), x * z), scale);
         foreach (var (right, ahead, scale) in new[] { (13, -9, 2.4f), (15, -3, 1.6f), (-12, -13, 2), (-15, -8, 1.2f), (8, -15, 1.3f) })
             marks.Stand(Undergrowth.Boulder, Rocks.Place.Then(new(right, 0, ahead, ahead * 33)), scale);

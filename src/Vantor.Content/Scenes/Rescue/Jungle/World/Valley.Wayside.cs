@@ -6,8 +6,12 @@ public static partial class Valley
     private static void PutUpSigns(Node signs)
     {
         const float Along = 10, Aside = DirtTrack.HalfWidth + 1.6f;
-        foreach (var (fork, next) in
-            new[] { (Falls, Paddock), (TempleFork, Pasture), (Crossroads, TempleFork), (SouthFork, Crossroads), (Ridge, Falls), (Market, Crossroads), (LakeFork, SouthFork) })
+        var signed = new[]
+        {
+            (Falls, Paddock), (TempleFork, Pasture), (Crossroads, TempleFork), (SouthFork, Crossroads),
+            (Ridge, Falls), (Market, Crossroads), (LakeFork, SouthFork),
+        };
+        foreach (var (fork, next) in signed)
         {
             var way = new Spline(Way(fork, next));
             var place = new Place(way.PointAt(Along), way.DirectionAt(Along).Heading).Then(new(Aside, 0, 0, -35));
@@ -31,7 +35,11 @@ public static partial class Valley
                 var animal = wild.Child($"Wild {kind.Name}",
                     new(Land.On(at + Quaternion.Yaw(i * 137) * Vector3.Forward * kind.Form.Length * (2 + i)), dice.Range(0f, 360f)));
                 kind.Wear(animal, i == 1 ? "Idle" : "Eat").Speed = dice.Range(0.7f, 1f);
-                animal.Add(new BoxCollider { Size = new(2 * kind.Form.HalfWidth, kind.Form.Hip * 1.4f, kind.Form.Length * 1.8f), Centre = Vector3.Up * kind.Form.Hip * 0.7f });
+                animal.Add(new BoxCollider
+                {
+                    Size = new(2 * kind.Form.HalfWidth, kind.Form.Hip * 1.4f, kind.Form.Length * 1.8f),
+                    Centre = Vector3.Up * kind.Form.Hip * 0.7f,
+                });
             }
         }
         foreach (var at in new[] { Shore.Point(18, 4), Shore.Point(24, 14), River.PointAt(215), River.PointAt(290) })
