@@ -17,9 +17,6 @@ public static partial class Sounds
     public static readonly Sound Shock = Effect(0.8f, 0.45f, () =>
         Saw(0.75f, Glide.Wobbling(110, 37, 0.4f)).Drive(4).High(500).Tremolo(19, 0.7f).Held(0.005f, 0.3f) + Crackle(0.6f, 60) * 1.5f);
 
-    public static readonly Sound Laser =
-        Effect(0.45f, 0.35f, () => (Saw(0.4f, (2600, 500, 190)) + Sine(0.4f, (1310, 255, 95))).Low(5000).Struck());
-
     public static readonly Sound BombTick = Effect(0.12f, 0.3f, () => Sine(0.08f, 1870).Held(0.002f, 0.03f) + Hiss(0.015f, 3000).Struck());
 
     public static readonly Sound Glass =

@@ -11,9 +11,6 @@ public static partial class Sounds
     public static readonly Sound[] StepsGrass = Takes(4, 0.24f, 0.16f, k =>
         Sine(0.08f, (100 * k, 55)).Struck() * 0.6f + Hiss(0.2f * k, 3000 * k, 0.6f).Swell(0.15f) * 0.6f + Crackle(0.12f * k, 14) * 0.5f);
 
-    public static readonly Sound[] Strokes =
-        Takes(3, 0.7f, 0.25f, k => Hiss(0.55f * k, (500, 1600 * k, 700)).Swell(0.3f) + Bubbles(0.45f * k, 7) * 0.4f);
-
     public static readonly Sound[] Blows = Takes(5, 0.3f, 0.7f, Smack);
 
     public static readonly Sound[] Knockouts = Takes(3, 0.9f, 0.8f, k =>

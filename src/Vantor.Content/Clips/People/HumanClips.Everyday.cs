@@ -48,8 +48,6 @@ public static partial class HumanClips
 
     public static readonly Clip Kneel = Cycle("Kneel", 2.8f, phase => OnOneKnee.Gaze(16).Breath(Wave(phase)));
 
-    public static readonly Clip Sit = Cycle("Sit", 6, phase => Seated.Gaze(3, 14 * Wave(phase, 0.25f)).Breath(Wave(phase * 2)));
-
     /// <summary>Low in a car's seat, whose cushion is 0.14 above the origin, with the hands on a wheel.</summary>
     public static readonly Clip Drive = Cycle("Drive", 3, phase => Loose.Hips(0.22f).Tilt(-20).Torso(14).Gaze(0, 5 * Wave(phase, 0.1f))
         .Foot(Both, 0.1f, 0.5f, -35).Hand(Left, 0.11f, 0.5f + 0.02f * Wave(phase), 0.25f)

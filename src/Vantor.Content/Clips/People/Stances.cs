@@ -28,8 +28,4 @@ public static class Stances
 
     public static readonly Pose OnFront = Loose.Hips(0.1f).Tilt(90).Gaze(88, 65).Arm(Left, 6, 20, 8).Arm(Right, 6, 100, 70, -84)
         .Leg(Left, 4, 4, 6, 65).Leg(Right, 4, 22, 14, 60, 50);
-
-    /// <summary>Seated at a height of 0.3, with the origin on the floor below the pelvis.</summary>
-    public static readonly Pose Seated = Loose.Hips(0.39f).Tilt(-10).Torso(12).Foot(Both, 0.1f, 0.3f)
-        .Palm(Both, 0.1f, 0.44f, 0.17f, flare: 0.5f);
 }

@@ -28,8 +28,6 @@ public static partial class Icons
         accentColour: Theme.Orange);
     public static Drawing Strength { get; } = Icon(
         Box(9, 11, 7, 26) + Box(32, 11, 7, 26) + Box(4, 17, 5, 14) + Box(39, 17, 5, 14), "M16 24H32");
-    public static Drawing Toxic { get; } = Icon(
-        "M24 4Q38 22 38 30a14 14 0 0 1-28 0Q10 22 24 4z", spots: O(19, 29, 3) + O(29, 29, 3) + O(24, 37, 2), colour: Theme.Green);
     public static Drawing Bolt { get; } = Icon("M30 4L9 27H21L17 44L39 19H26z", colour: Theme.Amber);
 
     public static Drawing Coin { get; } = Icon(

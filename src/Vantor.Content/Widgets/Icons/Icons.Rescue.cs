@@ -39,8 +39,6 @@ public static partial class Icons
         "M15 24H37V33q0 10-11 10q-7 0-11-7z", "M17 26V11M23.5 24V7M30 24V9M36 28V15M17 36L8 26", "M20.2 13V23M26.7 11V23M33.1 16V24");
     public static Drawing Wrench { get; } = Icon(
         "M34 5L28 12L30 18L36 20L43 14Q44 28 30 27L14 42a5.5 5.5 0 0 1-8-8L21 18Q20 4 34 5z", spots: O(11, 37, 1.8f));
-    public static Drawing Paw { get; } = Icon(
-        "M24 24Q30 24 36 35Q38 44 24 40Q10 44 12 35Q18 24 24 24z" + O(9, 22, 4) + O(18, 12, 4.6f) + O(30, 12, 4.6f) + O(39, 22, 4));
     public static Drawing Robot { get; } = Icon(
         Box(9, 15, 30, 26, 6) + O(24, 6, 2.5f), "M24 8V15M6 25V31M42 25V31", "M19 35H29", Box(14, 21, 20, 8, 4));
 }
