@@ -23,7 +23,7 @@ public static class ClipSheets
     };
 
     private static readonly Clip[] Played =
-        [HeroIdle, Run, Sprint, Jump, Fall, HeroLanding, ClimbIdle, ClimbUp, ClimbRight, Swing, LetGo, Fly];
+        [HeroIdle, Run, Sprint, Jump, Fall, HeroLanding, ClimbIdle, ClimbUp, ClimbDown, Swing, LetGo, Fly];
 
     public static IEnumerable<Sheet> All =>
     [

@@ -25,10 +25,6 @@ public static partial class HumanClips
 
     public static readonly Clip ClimbDown = Climb("ClimbDown", new(0, -0.17f));
 
-    public static readonly Clip ClimbLeft = Climb("ClimbLeft", new(-0.13f, 0));
-
-    public static readonly Clip ClimbRight = Climb("ClimbRight", new(0.13f, 0));
-
     /// <summary>Over an edge, while the game lifts the body onto it.</summary>
     public static readonly Clip PullUp = Once("PullUp",
         (0, OnWall.Grip(Both, 0.22f, 1.22f).Toehold(Left, 0.18f, 0.2f).Toehold(Right, 0.2f, 0.36f)),
