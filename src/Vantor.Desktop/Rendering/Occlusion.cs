@@ -29,17 +29,24 @@ internal sealed class Occlusion
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Hides(Vector3 centre, Vector3 half)
     {
-        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        for (var i = 0; i < 8; i++)
+        var middle = Vector3.TransformNormal(centre - eye, toGrid);
+        var (a, b, c) = (toGrid.X.AsVector3() * half.X, toGrid.Y.AsVector3() * half.Y, toGrid.Z.AsVector3() * half.Z);
+        var nearest = middle.Z - MathF.Abs(a.Z) - MathF.Abs(b.Z) - MathF.Abs(c.Z);
+        if (nearest < near) return false;
+
+        // Two opposite corners at a time.
+        var (least, most) = (new Vector4(float.MaxValue), new Vector4(float.MinValue));
+        foreach (var reach in (ReadOnlySpan<Vector3>)[a + b + c, a + b - c, a - b + c, a - b - c])
         {
-            var corner = Vector3.TransformNormal(centre - eye + half * new Vector3((i & 1) * 2 - 1, (i & 2) - 1, (i & 4) / 2 - 1), toGrid);
-            if (corner.Z < near) return false;
-            corner = new(corner.X / corner.Z, corner.Y / corner.Z, corner.Z);
-            (low, high) = (Vector3.MinNative(low, corner), Vector3.MaxNative(high, corner));
+            var (one, other) = (middle + reach, middle - reach);
+            var pair = new Vector4(one.X, one.Y, other.X, other.Y) / new Vector4(one.Z, one.Z, other.Z, other.Z);
+            (least, most) = (Vector4.MinNative(least, pair), Vector4.MaxNative(most, pair));
         }
+        var low = Vector2.MinNative(least.AsVector2(), new(least.Z, least.W));
+        var high = Vector2.MaxNative(most.AsVector2(), new(most.Z, most.W));
 
         var (left, right) = ((int)Math.Clamp(low.X - 1, 0, Columns - 1), (int)Math.Clamp(high.X + 1, 0, Columns - 1));
-        var own = new Vector<float>(1 / (low.Z - Margin));
+        var own = new Vector<float>(1 / (nearest - Margin));
         for (var row = (int)Math.Clamp(high.Y + 1, 0, Rows - 1); row >= 0 && row >= low.Y - 2; row--)
         {
             for (var x = left; x <= right; x += Vector<float>.Count)

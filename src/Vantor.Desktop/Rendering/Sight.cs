@@ -15,40 +15,53 @@ internal sealed class Sight(GpuStore store)
     // A view with a larger radius is culled part by part.
     private const float LargeView = 15;
 
+    // Small things this near are seldom hidden, so they are drawn while the walls are still being worked out.
+    private const float CloseBy = 22;
+
     private const float FewFigures = 4;
 
     // Floors lie behind all that stands on them, though their nearest point is nearer.
     private const float FloorFlatness = 8, FloorOrder = 100_000;
 
     private readonly Occlusion occlusion = new();
-    private readonly List<Sighting> small = [];
+    private readonly List<Sighting> close = [], small = [];
+    private readonly List<(Piece Piece, float Distance)> shown = [];
     private readonly List<(Mesh, Material)> coming = [];
     private readonly List<Piece> queued = [];
     private readonly PriorityQueue<int, float> pieces = new();
+    private Errand? sifting;
+    private Lens lens;
+    private bool occlude;
     private float reach;
 
     public List<Sighting> Blended { get; } = [];
 
     public List<Sighting> Inked { get; } = [];
 
-    /// <summary>Puts all that is solid on a list, and keeps what is see-through or outlined for later.</summary>
-    public void Look(Scenery scenery, in Lens lens, int layers, DrawList list)
+    /// <summary>Sets about finding what is behind walls, on another thread. <see cref="AddRest"/> must follow.</summary>
+    public void Look(Scenery scenery, in Lens through, int layers)
     {
         Blended.Clear();
         Inked.Clear();
-        Gather(scenery, lens, layers);
-        occlusion.Begin(lens);
         // Gaps of a few pixels between walls are taken for closed, which the finest quality does not risk.
-        AddLarge(lens, list, occlude: scenery.Quality < Quality.Highest);
+        (lens, occlude) = (through, scenery.Quality < Quality.Highest);
+        Gather(scenery, layers);
+        (sifting ??= new("Sight", Sift)).Start();
+    }
 
-        foreach (var (drawn, mesh, distance) in small)
-        {
-            if (occlusion.Hides(drawn.Centre, drawn.Half)) continue;
-            var material = drawn.View.Material;
-            if (material.IsBlended) Blended.Add(new(drawn, mesh, drawn.Centre.DistanceTo(lens.Eye)));
-            else list.Add(drawn, mesh, Order(drawn, distance));
-            if (material.Shading == Shading.Figure && drawn.IsWorthInk(distance / reach)) Inked.Add(new(drawn, mesh, distance));
-        }
+    /// <summary>Puts the solid things close by on a list. What is see-through or outlined is kept for later.</summary>
+    public void AddClose(DrawList list)
+    {
+        foreach (var sighting in close) Add(sighting, list);
+    }
+
+    /// <summary>The same for all else that is not hidden.</summary>
+    public void AddRest(DrawList list)
+    {
+        sifting!.Wait();
+        foreach (var (piece, distance) in shown) list.AddPart(piece.View, piece.Mesh, piece.Part!, Order(piece.View, distance));
+        foreach (var sighting in small)
+            if (!occlusion.Hides(sighting.View.Centre, sighting.View.Half)) Add(sighting, list);
     }
 
     /// <summary>Starts on the meshes that a step or a turn of the head would show. Call it once those in sight are done.</summary>
@@ -61,33 +74,44 @@ internal sealed class Sight(GpuStore store)
         drawn.View.GroundLayer > 0 ? 2 * FloorOrder * drawn.View.GroundLayer + distance
         : drawn.Half.Y * FloorFlatness < MathF.Min(drawn.Half.X, drawn.Half.Z) ? FloorOrder - drawn.Centre.Y : distance;
 
-    private void Gather(Scenery scenery, in Lens lens, int layers)
+    private void Add(Sighting sighting, DrawList list)
+    {
+        var (drawn, mesh, distance) = sighting;
+        var material = drawn.View.Material;
+        if (material.IsBlended) Blended.Add(new(drawn, mesh, drawn.Centre.DistanceTo(lens.Eye)));
+        else list.Add(drawn, mesh, Order(drawn, distance));
+        if (material.Shading == Shading.Figure && drawn.IsWorthInk(distance / reach)) Inked.Add(sighting);
+    }
+
+    private void Gather(Scenery scenery, int layers)
     {
         // A long lens brings things nearer.
         reach = Levels[scenery.Quality].Reach * MathF.Max(1, 0.5f / MathF.Abs(lens.Spread.Y));
         var speck = lens.PixelSize * Levels[scenery.Quality].Speck;
-        var figureReach = reach * CrowdShare(scenery, lens);
+        var figureReach = reach * CrowdShare(scenery);
+        close.Clear();
         small.Clear();
         coming.Clear();
         foreach (var drawn in scenery.Views)
         {
             var (view, distance) = (drawn.View, drawn.DistanceTo(lens.Eye));
+            if (drawn.Radius < distance * speck) continue;
             var gone = MathF.Min(view.DrawDistance * reach, lens.Far);
             var plain = view.FarMesh is null ? float.PositiveInfinity : view.FarDistance * (drawn.Rig is null ? reach : figureReach);
-            if (distance > gone * Foresight || drawn.Radius < distance * speck || !Layers.Holds(layers, view.Node.Layer)) continue;
+            if (distance > gone * Foresight || !Layers.Holds(layers, view.Node.Layer)) continue;
             coming.Add((distance > plain * Foresight ? view.FarMesh! : view.Mesh, view.Material));
             if (distance > gone || !lens.Sees(drawn.Centre, drawn.Half)) continue;
 
             var mesh = distance > plain ? view.FarMesh! : view.Mesh;
             var divided = drawn is { Radius: > LargeView, Rig: null, Mirrored: false }
                 && view.Material.Shading is Shading.Lit or Shading.City;
-            if (divided) Queue(new(drawn, store.Mesh(mesh, view.Material), null, Bounds.Around(drawn.Centre, drawn.Half * 2)), lens);
-            else small.Add(new(drawn, mesh, distance));
+            if (divided) Queue(new(drawn, store.Mesh(mesh, view.Material), null, Bounds.Around(drawn.Centre, drawn.Half * 2)));
+            else (distance < CloseBy && drawn.Radius < LargeView ? close : small).Add(new(drawn, mesh, distance));
         }
     }
 
     /// <summary>In a crowd, figures change to their plain models sooner.</summary>
-    private static float CrowdShare(Scenery scenery, in Lens lens)
+    private float CrowdShare(Scenery scenery)
     {
         var near = 0;
         foreach (var drawn in scenery.Movers)
@@ -96,25 +120,27 @@ internal sealed class Sight(GpuStore store)
     }
 
     /// <summary>From near to far, so that each thing is tested against all the walls before it. A hidden view is never opened.</summary>
-    private void AddLarge(in Lens lens, DrawList list, bool occlude)
+    private void Sift()
     {
+        occlusion.Begin(lens);
+        shown.Clear();
         while (pieces.TryDequeue(out var index, out var distance))
         {
             var (drawn, mesh, part, bounds) = queued[index];
             if (occlude && occlusion.Hides(bounds.Centre, bounds.Size / 2)) continue;
             if (part is null)
             {
-                foreach (var inner in mesh.Parts) Queue(new(drawn, mesh, inner, inner.Bounds.Transformed(drawn.Matrix)), lens);
+                foreach (var inner in mesh.Parts) Queue(new(drawn, mesh, inner, inner.Bounds.Transformed(drawn.Matrix)));
                 continue;
             }
-            list.AddPart(drawn, mesh, part, Order(drawn, distance));
+            shown.Add((queued[index], distance));
             // A texture may have holes.
             if (occlude && drawn.View.Material.MainTexture is null) occlusion.Cover(part.Walls, drawn.Matrix);
         }
         queued.Clear();
     }
 
-    private void Queue(in Piece piece, in Lens lens)
+    private void Queue(in Piece piece)
     {
         var distance = Vector3.Clamp(lens.Eye, piece.Bounds.Min, piece.Bounds.Max).DistanceTo(lens.Eye);
         if (distance > piece.View.View.DrawDistance * reach || !lens.Sees(piece.Bounds.Centre, piece.Bounds.Size / 2)) return;

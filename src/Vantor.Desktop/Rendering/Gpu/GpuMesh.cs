@@ -5,7 +5,7 @@ namespace Vantor.Desktop;
 /// </summary>
 internal sealed class GpuMesh(Mesh mesh, Shading shading) : IDisposable
 {
-    private Task<PackedMesh>? packing = Task.Run(() => PackedMesh.Of(mesh, shading));
+    private volatile Task<PackedMesh>? packing = Task.Run(() => PackedMesh.Of(mesh, shading));
     private uint array, corners, indices;
 
     public int IndexCount { get => packing?.GetAwaiter().GetResult().Indices.Length ?? field; private set; }
@@ -28,7 +28,9 @@ internal sealed class GpuMesh(Mesh mesh, Shading shading) : IDisposable
     private void Upload(PackedMesh packed)
     {
         (array, corners, indices) = (Gl.GenVertexArray(), Gl.GenBuffer(), Gl.GenBuffer());
-        (packing, IndexCount, Parts) = (null, packed.Indices.Length, packed.Parts);
+        (IndexCount, Parts) = (packed.Indices.Length, packed.Parts);
+        // Last, because another thread may be asking for the parts.
+        packing = null;
         Gl.BindVertexArray(array);
         Gl.BindBuffer(GLEnum.ArrayBuffer, corners);
         Gl.BufferData<PackedMesh.Corner>(GLEnum.ArrayBuffer, packed.Corners, GLEnum.StaticDraw);

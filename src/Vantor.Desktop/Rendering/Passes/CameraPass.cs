@@ -37,6 +37,7 @@ internal sealed class CameraPass
         var lens = new Lens(camera, scenery.Blend, width, height, surface.Flipped);
         var frame = Lighting.Describe(scenery, camera, lens, out var features);
 
+        meshes.Look(scenery, lens, camera.LayerMask);
         shaders.Under(scenery.Sky);
         Gl.Enable(GLEnum.DepthTest);
         Gl.DepthFunc(GLEnum.Lequal);
@@ -58,7 +59,7 @@ internal sealed class CameraPass
         if (background is { } plain) Gl.ClearColor(plain.R, plain.G, plain.B, plain.A);
         Gl.Clear((uint)(background is null ? GLEnum.DepthBufferBit : GLEnum.DepthBufferBit | GLEnum.ColorBufferBit));
 
-        meshes.DrawSolid(scenery, lens, camera.LayerMask, features);
+        meshes.DrawSolid(scenery, lens, features);
         Gl.DepthMask(false);
         if (!camera.Overlay && background is null) sky.Draw(scenery.Sky, lens, features);
         // Every shader gives colours that are already multiplied by their alpha.

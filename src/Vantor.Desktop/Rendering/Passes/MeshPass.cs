@@ -6,12 +6,18 @@ internal sealed class MeshPass(GpuStore store, DrawList list)
     private readonly Sight sight = new(store);
     private Features lighting;
 
-    public void DrawSolid(Scenery scenery, in Lens lens, int layers, Features features)
+    /// <summary>Call it early: the work goes on until <see cref="DrawSolid"/> needs it.</summary>
+    public void Look(Scenery scenery, in Lens lens, int layers) => sight.Look(scenery, lens, layers);
+
+    public void DrawSolid(Scenery scenery, in Lens lens, Features features)
     {
         lighting = features;
         list.Begin(lens.Eye);
-        sight.Look(scenery, lens, layers, list);
-        foreach (ref readonly var batch in list.Finish()) Draw(batch, Use(batch), scenery, lens, batch.Material.TwoSided);
+        sight.AddClose(list);
+        DrawListed(scenery, lens);
+        list.Begin(lens.Eye);
+        sight.AddRest(list);
+        DrawListed(scenery, lens);
         sight.LookAhead();
 
         Gl.CullFace(GLEnum.Front);
@@ -27,6 +33,11 @@ internal sealed class MeshPass(GpuStore store, DrawList list)
     }
 
     public static Features Skinning(in Batch batch) => batch.Rig is null ? Features.None : Features.Skinned;
+
+    private void DrawListed(Scenery scenery, in Lens lens)
+    {
+        foreach (ref readonly var batch in list.Finish()) Draw(batch, Use(batch), scenery, lens, batch.Material.TwoSided);
+    }
 
     private ReadOnlySpan<Batch> Queue(List<Sighting> views, in Lens lens, int direction)
     {
