@@ -75,9 +75,10 @@ internal sealed class DrawList(GpuStore store)
     }
 
     /// <summary>Parts of one view are drawn in the order in which they come.</summary>
-    public void AddPart(DrawnView drawn, GpuMesh mesh, MeshPart part, float order)
+    public void AddPart(DrawnView drawn, GpuMesh mesh, MeshPart part, float order, bool distant)
     {
-        if (Find(drawn, drawn, mesh, part.Pattern, order, out var batch)) AddCopy(batch, drawn);
+        var pattern = distant ? part.Pattern | Features.Distant : part.Pattern;
+        if (Find(drawn, drawn, mesh, pattern, order, out var batch)) AddCopy(batch, drawn);
         runs.Add((batch, part.First, part.Count));
     }
 

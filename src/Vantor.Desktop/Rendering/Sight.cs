@@ -18,6 +18,9 @@ internal sealed class Sight(GpuStore store)
     // Small things this near are seldom hidden, so they are drawn while the walls are still being worked out.
     private const float CloseBy = 22;
 
+    // Parts get a plainer shader where a pixel spans this much, but only beyond the reach of blobs, lamps and the nearest shadows.
+    private const float DistantPixel = 0.14f, LeastDistant = 70;
+
     private const float FewFigures = 4;
 
     // Floors lie behind all that stands on them, though their nearest point is nearer.
@@ -32,7 +35,7 @@ internal sealed class Sight(GpuStore store)
     private Errand? sifting;
     private Lens lens;
     private bool occlude;
-    private float reach;
+    private float reach, distant;
 
     public List<Sighting> Blended { get; } = [];
 
@@ -59,7 +62,8 @@ internal sealed class Sight(GpuStore store)
     public void AddRest(DrawList list)
     {
         sifting!.Wait();
-        foreach (var (piece, distance) in shown) list.AddPart(piece.View, piece.Mesh, piece.Part!, Order(piece.View, distance));
+        foreach (var (piece, distance) in shown)
+            list.AddPart(piece.View, piece.Mesh, piece.Part!, Order(piece.View, distance), distance > distant);
         foreach (var sighting in small)
             if (!occlusion.Hides(sighting.View.Centre, sighting.View.Half)) Add(sighting, list);
     }
@@ -87,6 +91,7 @@ internal sealed class Sight(GpuStore store)
     {
         // A long lens brings things nearer.
         reach = Levels[scenery.Quality].Reach * MathF.Max(1, 0.5f / MathF.Abs(lens.Spread.Y));
+        distant = occlude ? MathF.Max(LeastDistant, DistantPixel / lens.PixelSize) : float.PositiveInfinity;
         var speck = lens.PixelSize * Levels[scenery.Quality].Speck;
         var figureReach = reach * CrowdShare(scenery);
         close.Clear();

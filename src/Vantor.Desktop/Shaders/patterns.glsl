@@ -36,12 +36,14 @@ Bond bondOf(int kind)
     if (kind == SASH || kind == FACTORY || kind == BRICK) bond = Bond(vec2(2.6, 6.25), vec2(0.03, 0.07), 0.5, 0.22, 0.16, 0.08);
     if (kind == DECO || kind == SHOP || kind == STONE) bond = Bond(vec2(0.8, 1.667), vec2(0.012, 0.025), 0.5, -0.2, 0.07, 0.06);
     if (kind == RIBBON || kind == SHUTTERED) bond.grain = 0.06;
+#ifndef FRONTS
     if (kind == BOARDS) bond = Bond(vec2(1.2, 4.0), vec2(0.0, 0.1), 0.5, -0.3, 0.07, 0.04);
     if (kind == RIBS) bond = Bond(vec2(2.2, 0.2), vec2(0.16, 0.0), 0.0, -0.22, 0.04, 0.06);
     if (kind == PAVING) bond = Bond(vec2(0.8), vec2(0.016), 0.0, -0.22, 0.08, 0.07);
     if (kind == ROOF) bond = Bond(vec2(0.16, 0.5), vec2(0.006, 0.02), 0.37, -0.2, 0.1, 0.12);
     if (kind == ROAD || kind == ASPHALT || kind == EARTH) bond.grain = 0.13;
     if (kind == GRASS || kind == LEAVES) bond.grain = 0.24;
+#endif
     return bond;
 }
 
@@ -58,7 +60,7 @@ Opening openingOf(int kind)
 }
 
 // How much of a pixel of this width lies within a reach of zero.
-float within(float at, float reach, float pixel) { return clamp(min(reach - abs(at) + 0.5 * pixel, 2.0 * reach) / pixel, 0.0, 1.0); }
+float within(float at, float reach, float pixel) { return unit(min(reach - abs(at) + 0.5 * pixel, 2.0 * reach) * (1.0 / pixel)); }
 
 // The same for a stripe that comes again at every whole number. Too fine to see, it melts into its mean.
 float stripes(float at, float reach, float pixel)
@@ -67,6 +69,14 @@ float stripes(float at, float reach, float pixel)
 }
 
 float oblong(vec2 at, vec2 reach, vec2 pixel) { return stripes(at.x, reach.x, pixel.x) * stripes(at.y, reach.y, pixel.y); }
+
+// Smooth patches from 0 to 1, about one to the unit: two waves that bend each other, at a fraction of the cost of reading noise.
+float drift(vec2 at)
+{
+    vec2 wave = abs(fract(at * mat2(0.31, 0.13, -0.11, 0.27)) * 2.0 - 1.0);
+    wave = abs(fract(at * mat2(0.23, -0.09, 0.07, 0.19) + wave.yx * wave.yx * (0.9 - 0.6 * wave.yx)) * 2.0 - 1.0);
+    return 0.1 + dot(wave * wave, 1.2 - 0.8 * wave);
+}
 
 // The brightness of blocks and their joints.
 float masonry(Bond bond, vec2 at, vec2 pixel)
@@ -136,9 +146,11 @@ void windows(int kind, float variant, vec2 uv, vec2 pixel, vec2 slant, float clo
     // A slanting gleam, as a comic draws glass.
     glass += 0.07 * stripes((uv.x + uv.y * 0.6 - slant.x * 0.4) * 0.37, 0.13, pixel.x * 0.5 + 0.02);
 
-    float sillShadow = stripes(at.x, opening.reach.x + opening.surround.x, pixel.x)
+#ifndef DISTANT
+    surface.albedo *= 1.0 - 0.3 * sharp * stripes(at.x, opening.reach.x + opening.surround.x, pixel.x)
         * within(pane.y + opening.reach.y + opening.surround.y, 0.03, pixel.y);
-    vec3 wall = mix(surface.albedo * (1.0 - 0.3 * sillShadow * sharp), trim, oblong(at, opening.reach + opening.surround, pixel));
+#endif
+    vec3 wall = mix(surface.albedo, trim, oblong(at, opening.reach + opening.surround, pixel));
     surface.albedo = mix(wall, mix(mix(glass, frame, bars), paint * 0.55, reveal), hole);
     float clear = hole * (1.0 - bars) * (1.0 - reveal);
     surface.gloss = clear * (1.0 - 0.8 * max(lit, blind));
@@ -154,11 +166,21 @@ void pattern(int kind, float variant, vec2 uv, vec3 position, vec3 normal, inout
     vec2 flatPixel = fwidth(flatAt) + 1e-5, pixel = fwidth(uv) + 1e-5;
     vec2 slant = vec2(sight.z * normal.x - sight.x * normal.z, sight.y) / max(-dot(sight, normal), 0.12 * length(sight));
 
-    // One fetch serves all: broad stains, or on a tall front the drift of the clouds in its glass.
-    vec4 broad = noise(kind <= RIBBON ? flatAt * vec2(0.05, 0.022) + slant * 0.5 : flatAt * (kind == LEAVES ? 2.5 : 0.17));
+    // Broad stains, or on a tall front the drift of the clouds in its glass.
+#if defined(FRONTS) || defined(SHOPS)
+    vec4 broad = vec4(drift(kind <= RIBBON ? flatAt * vec2(0.05, 0.022) + slant * 0.5 : flatAt * 0.17));
+#else
+    vec4 broad = noise(flatAt * (kind == LEAVES ? 2.5 : 0.17));
+#endif
+#ifdef DISTANT
+    const float speck = 0.0;
+#else
     float speck = (hash(floor(flatAt * 22.0)) - 0.5) * clamp(1.0 - 16.0 * max(flatPixel.x, flatPixel.y), 0.0, 1.0);
+#endif
+#if !defined(DISTANT) || !defined(FRONTS) && !defined(SHOPS)
     Bond bond = bondOf(kind == SASH && variant > 0.5 ? STONE : kind);
     surface.albedo *= masonry(bond, flatAt, flatPixel) + bond.grain * (broad.x - 0.5 + speck * 0.7);
+#endif
 
 #if defined(ROADS)
     surface.albedo = markings(surface.albedo, uv, pixel, 1.0 + step(0.5, variant), 0.7 + 0.3 * broad.y + speck * 0.2);

@@ -41,7 +41,12 @@ float sunshine(vec3 normal)
 {
 #ifdef SHADOWS
     vec3 middle = vInSun - cascades[1].xyz, far = vInSun - cascades[2].xyz;
-    bool isNear = extent(vInSun) < REACH.x * 0.99, isMiddle = extent(middle) < REACH.y * 0.99;
+#ifdef DISTANT
+    const bool isNear = false;
+#else
+    bool isNear = extent(vInSun) < REACH.x * 0.99;
+#endif
+    bool isMiddle = extent(middle) < REACH.y * 0.99;
     float square = isNear ? 0.0 : isMiddle ? 1.0 : 2.0;
     vec3 at = isNear ? vInSun / REACH.x : isMiddle ? middle / REACH.y : far / REACH.z;
     float beyond = unit(extent(far) / REACH.z * 10.0 - 8.9);

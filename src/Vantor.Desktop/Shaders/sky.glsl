@@ -1,4 +1,5 @@
 // The gradient, the sun, high streaks, heaped clouds from the panorama, and perhaps a sea of cloud below.
+// Over a sea it is drawn twice, cut at the horizon, so that no pixel pays for both halves.
 #include "frame.glsl"
 
 between vec3 vWay;
@@ -10,6 +11,11 @@ void main()
 {
     vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0;
     vWay = axes[0].xyz * corner.x + axes[1].xyz * corner.y + axes[2].xyz;
+#ifdef CLOUDSEA
+    gl_ClipDistance[0] = -vWay.y;
+#else
+    gl_ClipDistance[0] = vWay.y + 0.002;
+#endif
     gl_Position = vec4(corner, 0.9999999, 1.0);
 }
 #else
@@ -38,11 +44,11 @@ vec3 withSea(vec3 colour, vec3 way)
     // Steps back along the line of sight to where it meets the billows, so that they stand up and hide one another.
     vec2 back = -way.xz / (down + 0.1) * BILLOW_HEIGHT / BILLOW_TILE;
     float height = 0.5;
-    for (int i = 0; i < 3; i++) height = mix(height, textureLod(detailMap, at + back * height, 2.5).b, 0.55);
+    for (int i = 0; i < 3; i++) height = mix(height, textureLod(detailMap, at + back * height, 2.0).b, 0.55);
     vec3 billow = textureLod(detailMap, at + back * height, log2(max(range * pixel.x / sqrt(down), 1.5))).rgb;
     float light = dot(billow.rg * 2.0 - 1.0, sun.xz * 0.9 + way.xz * 0.8) + (billow.b - 0.5) * 0.9;
     vec3 tone = mix(cloudShade, cloudLight, smoothstep(-0.15, 0.15, light) * 0.25 + smoothstep(-0.9, 0.7, light) * 0.8);
-    return mix(colour, tone, step(way.y, 0.0) * (1.0 - hazeAt(range * 0.8)));
+    return mix(colour, tone, 1.0 - hazeAt(range * 0.8));
 }
 #endif
 
@@ -52,16 +58,19 @@ void main()
     float sunward = dot(way, sun);
     vec3 colour = skyColour(way);
 
+#ifndef CLOUDSEA
     vec2 high = way.xz / (abs(way.y) + 0.18);
     vec4 streaks = noise(mat2(0.8, 2.6, -0.5, 4.2) * high + time * 0.01);
     colour = mix(colour, cloudLight, smoothstep(0.25, 0.9, streaks.r * streaks.g) * unit(way.y * 3.0) * unit(haze.w * 0.8));
+#endif
 
     float halo = 1.0 / (1.0 + (1.0 - sunward) * 70.0);
     colour = mix(colour, sunGlow * 1.12, halo * 0.8 * unit(way.y * 8.0)) + halo * halo * halo * 0.3
         + smoothstep(0.9991, 0.9993, sunward) * 0.6;
-    colour = withClouds(colour, way, sunward);
 #ifdef CLOUDSEA
     colour = withSea(colour, way);
+#else
+    colour = withClouds(colour, way, sunward);
 #endif
     // A little grain hides the steps of the gradient.
     result = vec4(developed(colour) + (hash(gl_FragCoord.xy) - 0.5) / 255.0, 1.0);

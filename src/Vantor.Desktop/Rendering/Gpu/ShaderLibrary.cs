@@ -27,6 +27,9 @@ internal enum Features
     Fronts = 1 << 13,
     Shops = 1 << 14,
     Roads = 1 << 15,
+
+    // Too far off for grit, joints and the depth of windows to show.
+    Distant = 1 << 16,
     Dots = 1 << 20,
     Shine = 1 << 21,
 }

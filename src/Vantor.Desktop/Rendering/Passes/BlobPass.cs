@@ -34,8 +34,8 @@ internal sealed class BlobPass(GpuStore store)
         var program = store.Shaders.Use("blob");
         foreach (var drawn in scenery.Views)
         {
-            if (drawn.Radius is < SmallestCaster or > LargestCaster || !IsFreeStanding(drawn)) continue;
-            if (drawn.DistanceTo(centre) < Reach && Layers.Holds(layers, drawn.View.Node.Layer))
+            if (drawn.Radius is < SmallestCaster or > LargestCaster || drawn.DistanceTo(centre) >= Reach) continue;
+            if (IsFreeStanding(drawn) && Layers.Holds(layers, drawn.View.Node.Layer))
                 Spot(program, drawn, (drawn.Centre - centre) / Reach);
         }
         Gl.BlendEquation(GLEnum.FuncAdd);

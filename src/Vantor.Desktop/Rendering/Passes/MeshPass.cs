@@ -66,6 +66,7 @@ internal sealed class MeshPass(GpuStore store, DrawList list)
             Shading.Water => ("water", lighting & ~(Features.Lamps | Features.Blobs)),
             _ => ("unlit", lighting & (Features.CloudSea | Features.Graded) | (material.IsBlended ? Features.Glass : 0)),
         };
+        if ((batch.Pattern & Features.Distant) != 0) features = features & ~(Features.Blobs | Features.Lamps) | Features.Distant;
         var (emission, detail) = (Map(material, Material.EmissionMap), Map(material, Material.DetailMap));
         var (textured, mapped) = (material.MainTexture is not null, emission != 0 || detail != 0);
         if (textured) features |= Features.Textured;

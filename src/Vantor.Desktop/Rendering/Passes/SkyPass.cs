@@ -16,7 +16,16 @@ internal sealed class SkyPass(GpuStore store)
         if (sky.CloudSea is not null) BindTexture(TextureUnit.Detail, (billows ??= new(CloudPainter.Sea(), repeats: true)).Id);
         BindTexture(TextureUnit.Main, panorama.Id);
         Gl.Disable(GLEnum.CullFace);
-        store.Shaders.Use("sky", features & (Features.CloudSea | Features.Graded))
+        var overSea = (features & Features.CloudSea) != 0;
+        Switch(GLEnum.ClipDistance0, overSea);
+        Fill(lens, features & Features.Graded);
+        if (overSea) Fill(lens, features & (Features.CloudSea | Features.Graded));
+        Gl.Disable(GLEnum.ClipDistance0);
+    }
+
+    private void Fill(in Lens lens, Features features)
+    {
+        store.Shaders.Use("sky", features)
             .Set("axes", [new(lens.Across * lens.Spread.X, 0), new(lens.Upward * lens.Spread.Y, 0), new(lens.Forward, 0)]);
         store.DrawCorners(3);
     }
