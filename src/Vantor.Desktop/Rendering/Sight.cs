@@ -21,6 +21,9 @@ internal sealed class Sight(GpuStore store)
     // Parts get a plainer shader where a pixel spans this much, but only beyond the reach of blobs, lamps and the nearest shadows.
     private const float DistantPixel = 0.14f, LeastDistant = 70;
 
+    // A view shows its middle mesh from this many of its own radii on.
+    private const float MiddleRadii = 3;
+
     private const float FewFigures = 4;
 
     // Floors lie behind all that stands on them, though their nearest point is nearer.
@@ -104,16 +107,20 @@ internal sealed class Sight(GpuStore store)
             var gone = MathF.Min(view.DrawDistance * reach, lens.Far);
             var plain = view.FarMesh is null ? float.PositiveInfinity : view.FarDistance * (drawn.Rig is null ? reach : figureReach);
             if (distance > gone * Foresight || !Layers.Holds(layers, view.Node.Layer)) continue;
-            coming.Add((distance > plain * Foresight ? view.FarMesh! : view.Mesh, view.Material));
+            coming.Add((MeshAt(drawn, distance / Foresight, plain), view.Material));
             if (distance > gone || !lens.Sees(drawn.Centre, drawn.Half)) continue;
 
-            var mesh = distance > plain ? view.FarMesh! : view.Mesh;
+            var mesh = MeshAt(drawn, distance, plain);
             var divided = drawn is { Radius: > LargeView, Rig: null, Mirrored: false }
                 && view.Material.Shading is Shading.Lit or Shading.City;
             if (divided) Queue(new(drawn, store.Mesh(mesh, view.Material), null, Bounds.Around(drawn.Centre, drawn.Half * 2)));
             else (distance < CloseBy && drawn.Radius < LargeView ? close : small).Add(new(drawn, mesh, distance));
         }
     }
+
+    private Mesh MeshAt(DrawnView drawn, float distance, float plain) =>
+        distance > plain ? drawn.View.FarMesh!
+        : distance > drawn.Radius * MiddleRadii * reach ? drawn.View.MiddleMesh ?? drawn.View.Mesh : drawn.View.Mesh;
 
     /// <summary>In a crowd, figures change to their plain models sooner.</summary>
     private float CrowdShare(Scenery scenery)

@@ -24,7 +24,7 @@ public static class PeopleSheets
         new("people/faces", 10, new(190, 210),
             Cast.Everyone.Select(figure => Studio.Of(figure.Name, node => figure.Wear(node), 0.42f, 20, 2, 1.22f))),
         new("people/far", 16, new(110, 170), Cast.Everyone.Select(figure =>
-            Studio.Of(figure.Name, Posed((figure with { Mesh = figure.FarMesh }).Wear, HumanClips.Idle)))),
+            Studio.Of(figure.Name, Posed((figure with { Mesh = figure.FarMesh, MiddleMesh = figure.FarMesh }).Wear, HumanClips.Idle)))),
         new("people/liveries", 8, new(240, 400), Sides([.. Enumerable.Range(0, 8)], i => i < 4 ? Stickman.Names[i] : $"Robot {i - 3}",
             (i, node) => i < 4 ? Stickman.Wear(node, i) : Robot.Wear(node, i - 4), 150)),
         new("people/props", 5, new(340, 400),

@@ -1,13 +1,16 @@
 namespace Vantor.Content;
 
-/// <summary>A person or an animal: a skeleton, and the near and far meshes that bend with it.</summary>
-public sealed record Figure(string Name, Skeleton Skeleton, Mesh Mesh, Mesh FarMesh)
+/// <summary>A person or an animal: a skeleton, and the near, middle and far meshes that bend with it.</summary>
+public sealed record Figure(string Name, Skeleton Skeleton, Mesh Mesh, Mesh MiddleMesh, Mesh FarMesh)
 {
-    private const float FarDetail = 0.34f;
+    private const float MiddleRoundness = 0.6f, FarDetail = 0.34f;
 
-    /// <summary>A figure whose two meshes are drawn by the same code.</summary>
+    /// <summary>A figure whose three meshes are drawn by the same code.</summary>
     public Figure(string name, Skeleton skeleton, Action<MeshBuilder> shape, float detail = 1)
-        : this(name, skeleton, MeshBuilder.Mesh(name, shape, detail), MeshBuilder.Mesh(name + ", far", shape, FarDetail)) { }
+        : this(name, skeleton, MeshBuilder.Mesh(name, shape, detail),
+            MeshBuilder.Mesh(name + ", middle", shape, detail, roundness: MiddleRoundness),
+            MeshBuilder.Mesh(name + ", far", shape, FarDetail))
+    { }
 
     public Material Material { get; init; } = Material.Figure;
 
@@ -24,11 +27,16 @@ public sealed record Figure(string Name, Skeleton Skeleton, Mesh Mesh, Mesh FarM
 
     /// <summary>The view alone, which bends with the rig at or above the node.</summary>
     public SkinnedView Show(Node node, Material? material = null) =>
-        node.Add(new SkinnedView { Mesh = Mesh, FarMesh = FarMesh, Material = material ?? Material });
+        node.Add(new SkinnedView { Mesh = Mesh, MiddleMesh = MiddleMesh, FarMesh = FarMesh, Material = material ?? Material });
 
     /// <summary>The same figure with only the triangles whose bones pass a test.</summary>
-    public Figure Part(string name, Func<SkinWeight, bool> keep) =>
-        this with { Name = name, Mesh = Filter(Mesh, name, keep), FarMesh = Filter(FarMesh, name, keep) };
+    public Figure Part(string name, Func<SkinWeight, bool> keep) => this with
+    {
+        Name = name,
+        Mesh = Filter(Mesh, name, keep),
+        MiddleMesh = Filter(MiddleMesh, name, keep),
+        FarMesh = Filter(FarMesh, name, keep),
+    };
 
     public override string ToString() => Name;
 

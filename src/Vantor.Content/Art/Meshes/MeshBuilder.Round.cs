@@ -137,5 +137,5 @@ public sealed partial class MeshBuilder
     internal static float Square(float value, float squareness) =>
         MathF.Abs(value) < 1e-5f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(value), 1 - squareness), value);
 
-    private int Sides(int sides) => Math.Max(Math.Min(sides, 4), (int)MathF.Round(sides * Detail));
+    private int Sides(int sides) => Math.Max(Math.Min(sides, 4), (int)MathF.Round(sides * Detail * Roundness));
 }

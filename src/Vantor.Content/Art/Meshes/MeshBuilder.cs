@@ -24,16 +24,20 @@ public sealed partial class MeshBuilder
     /// <summary>1 for a near model. A far model lowers it, and round shapes get fewer sides.</summary>
     public float Detail { get; init; } = 1;
 
+    /// <summary>Below 1, round shapes get fewer sides and rings, but nothing is left out.</summary>
+    public float Roundness { get; init; } = 1;
+
     /// <summary>How many vertices there are so far: a mark for <see cref="Edit"/>.</summary>
     public int Mark => vertices.Count;
 
     /// <summary>A mesh that is built on first use.</summary>
-    public static Mesh Mesh(string name, Action<MeshBuilder> shape, float detail = 1, Bounds? bounds = null) => new(name, () =>
-    {
-        var builder = new MeshBuilder { Detail = detail };
-        shape(builder);
-        return builder.HandOver();
-    }, bounds);
+    public static Mesh Mesh(string name, Action<MeshBuilder> shape, float detail = 1, Bounds? bounds = null, float roundness = 1) =>
+        new(name, () =>
+        {
+            var builder = new MeshBuilder { Detail = detail, Roundness = roundness };
+            shape(builder);
+            return builder.HandOver();
+        }, bounds);
 
     public MeshBuilder Paint(Colour colour, Finish finish = default)
     {

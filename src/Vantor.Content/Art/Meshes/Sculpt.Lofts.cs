@@ -48,7 +48,7 @@ public sealed partial class Sculpt
             return Round(mesh, sides, hoop.Squareness,
                 (x, z) => hoop.Centre + Vector3.Right * x * hoop.HalfWidth + across * z * hoop.HalfHeight);
         }).ToList();
-        var steps = mesh.Detail < 1 ? 1 : (int)MathF.Round(2 * mesh.Detail);
+        var steps = mesh.Detail < 1 ? 1 : (int)MathF.Round(2 * mesh.Detail * mesh.Roundness);
         var smooth = Enumerable.Range(0, (rings.Count - 1) * steps).Select(k => Between(k / steps, k % steps / (float)steps));
         return new([.. smooth, rings[^1]], pigment) { Rough = mesh.Detail < 1 };
 
@@ -72,7 +72,7 @@ public sealed partial class Sculpt
     // An even number of points from the back round by the left, so that one lies on the middle in front and one behind.
     private static Vector3[] Round(MeshBuilder mesh, int sides, float squareness, Func<float, float, Vector3> place)
     {
-        sides = Math.Max(4, 2 * (int)MathF.Round(sides * mesh.Detail / 2));
+        sides = Math.Max(4, 2 * (int)MathF.Round(sides * mesh.Detail * mesh.Roundness / 2));
         return [.. Enumerable.Range(0, sides).Select(i => 180 + 360f * i / sides)
             .Select(angle => place(MeshBuilder.Square(Scalar.Sin(angle), squareness), MeshBuilder.Square(Scalar.Cos(angle), squareness)))];
     }
