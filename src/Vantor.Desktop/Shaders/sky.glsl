@@ -5,7 +5,7 @@
 between vec3 vWay;
 
 #ifdef VERTEX
-uniform vec4 axes[3];
+uniform vec4 axes[3]; // the very last number is how far below the horizon the upper half reaches
 
 void main()
 {
@@ -14,7 +14,7 @@ void main()
 #ifdef CLOUDSEA
     gl_ClipDistance[0] = -vWay.y;
 #else
-    gl_ClipDistance[0] = vWay.y + 0.002;
+    gl_ClipDistance[0] = vWay.y + axes[2].w;
 #endif
     gl_Position = vec4(corner, 0.9999999, 1.0);
 }
