@@ -29,30 +29,32 @@ internal sealed class Sight(GpuStore store)
     // Floors lie behind all that stands on them, though their nearest point is nearer.
     private const float FloorFlatness = 8, FloorOrder = 100_000;
 
-    private readonly Occlusion occlusion = new();
+    private readonly Sieve sieve = new();
     private readonly List<Sighting> close = [], small = [];
-    private readonly List<(Piece Piece, float Distance)> shown = [];
+    private readonly List<Piece> floors = [];
     private readonly List<(Mesh, Material)> coming = [];
-    private readonly List<Piece> queued = [];
-    private readonly PriorityQueue<int, float> pieces = new();
-    private Errand? sifting;
     private Lens lens;
-    private bool occlude;
     private float reach, distant;
 
     public List<Sighting> Blended { get; } = [];
 
     public List<Sighting> Inked { get; } = [];
 
-    /// <summary>Sets about finding what is behind walls, on another thread. <see cref="AddRest"/> must follow.</summary>
+    /// <summary>Sets about finding what is behind walls, on another thread.</summary>
     public void Look(Scenery scenery, in Lens through, int layers)
     {
         Blended.Clear();
         Inked.Clear();
+        floors.Clear();
+        lens = through;
+        // A long lens brings things nearer.
+        reach = Levels[scenery.Quality].Reach * MathF.Max(1, 0.5f / MathF.Abs(lens.Spread.Y));
+        var finest = scenery.Quality == Quality.Highest;
+        distant = finest ? float.PositiveInfinity : MathF.Max(LeastDistant, DistantPixel / lens.PixelSize);
         // Gaps of a few pixels between walls are taken for closed, which the finest quality does not risk.
-        (lens, occlude) = (through, scenery.Quality < Quality.Highest);
+        sieve.Begin(lens, reach, useWalls: !finest);
         Gather(scenery, layers);
-        (sifting ??= new("Sight", Sift)).Start();
+        sieve.Start();
     }
 
     /// <summary>Puts the solid things close by on a list. What is see-through or outlined is kept for later.</summary>
@@ -61,14 +63,20 @@ internal sealed class Sight(GpuStore store)
         foreach (var sighting in close) Add(sighting, list);
     }
 
-    /// <summary>The same for all else that is not hidden.</summary>
-    public void AddRest(DrawList list)
+    /// <summary>The same for the next round of what lies further off and is not hidden. True if another follows.</summary>
+    public bool AddFurther(DrawList list)
     {
-        sifting!.Wait();
-        foreach (var (piece, distance) in shown)
-            list.AddPart(piece.View, piece.Mesh, piece.Part!, Order(piece.View, distance), distance > distant);
+        foreach (var piece in sieve.Take())
+        {
+            if (piece.View.View.GroundLayer > 0 || IsFloor(piece.View)) floors.Add(piece);
+            else Add(piece, list);
+        }
+        if (!sieve.IsDone) return true;
+
+        foreach (var piece in floors) Add(piece, list);
         foreach (var sighting in small)
-            if (!occlusion.Hides(sighting.View.Centre, sighting.View.Half)) Add(sighting, list);
+            if (!sieve.Hides(sighting.View)) Add(sighting, list);
+        return false;
     }
 
     /// <summary>Starts on the meshes that a step or a turn of the head would show. Call it once those in sight are done.</summary>
@@ -79,7 +87,12 @@ internal sealed class Sight(GpuStore store)
 
     private static float Order(DrawnView drawn, float distance) =>
         drawn.View.GroundLayer > 0 ? 2 * FloorOrder * drawn.View.GroundLayer + distance
-        : drawn.Half.Y * FloorFlatness < MathF.Min(drawn.Half.X, drawn.Half.Z) ? FloorOrder - drawn.Centre.Y : distance;
+        : IsFloor(drawn) ? FloorOrder - drawn.Centre.Y : distance;
+
+    private static bool IsFloor(DrawnView drawn) => drawn.Half.Y * FloorFlatness < MathF.Min(drawn.Half.X, drawn.Half.Z);
+
+    private void Add(in Piece piece, DrawList list) =>
+        list.AddPart(piece.View, piece.Mesh, piece.Part!, Order(piece.View, piece.Distance), piece.Distance > distant);
 
     private void Add(Sighting sighting, DrawList list)
     {
@@ -92,9 +105,6 @@ internal sealed class Sight(GpuStore store)
 
     private void Gather(Scenery scenery, int layers)
     {
-        // A long lens brings things nearer.
-        reach = Levels[scenery.Quality].Reach * MathF.Max(1, 0.5f / MathF.Abs(lens.Spread.Y));
-        distant = occlude ? MathF.Max(LeastDistant, DistantPixel / lens.PixelSize) : float.PositiveInfinity;
         var speck = lens.PixelSize * Levels[scenery.Quality].Speck;
         var figureReach = reach * CrowdShare(scenery);
         close.Clear();
@@ -113,7 +123,7 @@ internal sealed class Sight(GpuStore store)
             var mesh = MeshAt(drawn, distance, plain);
             var divided = drawn is { Radius: > LargeView, Rig: null, Mirrored: false }
                 && view.Material.Shading is Shading.Lit or Shading.City;
-            if (divided) Queue(new(drawn, store.Mesh(mesh, view.Material), null, Bounds.Around(drawn.Centre, drawn.Half * 2)));
+            if (divided) sieve.Add(new(drawn, store.Mesh(mesh, view.Material), null, Bounds.Around(drawn.Centre, drawn.Half * 2)));
             else (distance < CloseBy && drawn.Radius < LargeView ? close : small).Add(new(drawn, mesh, distance));
         }
     }
@@ -130,36 +140,4 @@ internal sealed class Sight(GpuStore store)
             if (drawn.Rig is not null && drawn.DistanceTo(lens.Eye) < drawn.View.FarDistance && lens.Sees(drawn.Centre, drawn.Half)) near++;
         return scenery.Quality == Quality.Highest ? 1 : Math.Clamp(FewFigures / Math.Max(near, 1), 0.6f, 1);
     }
-
-    /// <summary>From near to far, so that each thing is tested against all the walls before it. A hidden view is never opened.</summary>
-    private void Sift()
-    {
-        occlusion.Begin(lens);
-        shown.Clear();
-        while (pieces.TryDequeue(out var index, out var distance))
-        {
-            var (drawn, mesh, part, bounds) = queued[index];
-            if (occlude && occlusion.Hides(bounds.Centre, bounds.Size / 2)) continue;
-            if (part is null)
-            {
-                foreach (var inner in mesh.Parts) Queue(new(drawn, mesh, inner, inner.Bounds.Transformed(drawn.Matrix)));
-                continue;
-            }
-            shown.Add((queued[index], distance));
-            // A texture may have holes.
-            if (occlude && drawn.View.Material.MainTexture is null) occlusion.Cover(part.Walls, drawn.Matrix);
-        }
-        queued.Clear();
-    }
-
-    private void Queue(in Piece piece)
-    {
-        var distance = Vector3.Clamp(lens.Eye, piece.Bounds.Min, piece.Bounds.Max).DistanceTo(lens.Eye);
-        if (distance > piece.View.View.DrawDistance * reach || !lens.Sees(piece.Bounds.Centre, piece.Bounds.Size / 2)) return;
-        pieces.Enqueue(queued.Count, distance);
-        queued.Add(piece);
-    }
-
-    /// <summary>A part of a large view, or with no part the whole of it.</summary>
-    private readonly record struct Piece(DrawnView View, GpuMesh Mesh, MeshPart? Part, Bounds Bounds);
 }

@@ -15,9 +15,12 @@ internal sealed class MeshPass(GpuStore store, DrawList list)
         list.Begin(lens.Eye);
         sight.AddClose(list);
         DrawListed(scenery, lens);
-        list.Begin(lens.Eye);
-        sight.AddRest(list);
-        DrawListed(scenery, lens);
+        for (var more = true; more;)
+        {
+            list.Begin(lens.Eye);
+            more = sight.AddFurther(list);
+            DrawListed(scenery, lens);
+        }
         sight.LookAhead();
 
         Gl.CullFace(GLEnum.Front);

@@ -1,0 +1,83 @@
+namespace Vantor.Desktop;
+
+/// <summary>A part of a large view, or with no part the whole of it.</summary>
+internal readonly record struct Piece(DrawnView View, GpuMesh Mesh, MeshPart? Part, Bounds Bounds, float Distance = 0);
+
+/// <summary>
+/// Finds the parts of large views that no wall hides. It works outward on another thread, and hands them over in rounds, so that one
+/// round is drawn while the next is sifted.
+/// </summary>
+internal sealed class Sieve
+{
+    private static readonly float[] RoundEnds = [150, 450, float.PositiveInfinity];
+
+    private readonly Occlusion occlusion = new();
+    private readonly List<Piece> queued = [];
+    private readonly PriorityQueue<int, float> pieces = new();
+    private readonly Errand errand;
+    private List<Piece> sifted = [], handed = [];
+    private Lens lens;
+    private float reach;
+    private bool occlude;
+    private int round;
+
+    public Sieve() => errand = new("Sieve", Sift);
+
+    /// <summary>No round is left. Only now may <see cref="Hides"/> be asked.</summary>
+    public bool IsDone { get; private set; } = true;
+
+    public void Begin(in Lens through, float drawReach, bool useWalls)
+    {
+        while (!IsDone) Take();
+        (lens, reach, occlude, round) = (through, drawReach, useWalls, 0);
+        queued.Clear();
+    }
+
+    public void Add(in Piece piece)
+    {
+        var distance = Vector3.Clamp(lens.Eye, piece.Bounds.Min, piece.Bounds.Max).DistanceTo(lens.Eye);
+        if (distance > piece.View.View.DrawDistance * reach || !lens.Sees(piece.Bounds.Centre, piece.Bounds.Size / 2)) return;
+        pieces.Enqueue(queued.Count, distance);
+        queued.Add(piece with { Distance = distance });
+    }
+
+    public void Start()
+    {
+        IsDone = false;
+        errand.Start();
+    }
+
+    /// <summary>Waits for a round, and starts the next.</summary>
+    public List<Piece> Take()
+    {
+        IsDone = true;
+        errand.Wait();
+        (handed, sifted) = (sifted, handed);
+        round++;
+        if (pieces.Count > 0) Start();
+        return handed;
+    }
+
+    public bool Hides(DrawnView drawn) => occlusion.Hides(drawn.Centre, drawn.Half);
+
+    /// <summary>From near to far, so that each thing is tested against all the walls before it. A hidden view is never opened.</summary>
+    private void Sift()
+    {
+        if (round == 0) occlusion.Begin(lens);
+        sifted.Clear();
+        while (pieces.TryPeek(out _, out var distance) && !(distance > RoundEnds[round]))
+        {
+            var piece = queued[pieces.Dequeue()];
+            var (drawn, mesh, part, bounds, _) = piece;
+            if (occlude && occlusion.Hides(bounds.Centre, bounds.Size / 2)) continue;
+            if (part is null)
+            {
+                foreach (var inner in mesh.Parts) Add(new(drawn, mesh, inner, inner.Bounds.Transformed(drawn.Matrix)));
+                continue;
+            }
+            sifted.Add(piece);
+            // A texture may have holes.
+            if (occlude && drawn.View.Material.MainTexture is null) occlusion.Cover(part.Walls, drawn.Matrix);
+        }
+    }
+}
