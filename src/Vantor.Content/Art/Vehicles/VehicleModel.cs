@@ -8,7 +8,7 @@ public sealed class VehicleModel
 
     private static readonly string[] WheelNames = ["Wheel_FL", "Wheel_FR", "Wheel_RL", "Wheel_RR"];
 
-    private readonly Mesh body, wheel, parked, far;
+    private readonly Mesh body, middle, wheel, parked, far;
 
     internal VehicleModel(CarDesign design)
     {
@@ -19,6 +19,7 @@ public sealed class VehicleModel
         var z = cabin.Open ? design.Z(cabin.Back) + 0.34f : design.Z(cabin.RoofFront) - 0.3f;
         Seat = new(design.Width > 1 ? 0.065f - design.Width / 4 : 0, cabin.Open ? shape.Deck(z, 0) - 0.44f : cabin.Height - 0.92f, z);
         body = MeshBuilder.Mesh(Name, mesh => new Coachwork(mesh, design).Draw());
+        middle = MeshBuilder.Mesh($"{Name} middle", mesh => new Coachwork(mesh, design).Draw(), ParkedDetail);
         wheel = MeshBuilder.Mesh($"{Name} wheel", design.Wheel.Draw);
         parked = MeshBuilder.Mesh($"{Name} parked", DrawWhole, ParkedDetail);
         far = MeshBuilder.Mesh($"{Name} far", DrawWhole, FarDetail);
@@ -65,7 +66,14 @@ public sealed class VehicleModel
     public VehicleNodes Spawn(Node root, Material? material = null)
     {
         var shell = root.Child("Body");
-        var view = shell.Add(new MeshView { Mesh = body, FarMesh = far, FarDistance = FarDistance, Material = material ?? Material.Lit });
+        var view = shell.Add(new MeshView
+        {
+            Mesh = body,
+            MiddleMesh = middle,
+            FarMesh = far,
+            FarDistance = FarDistance,
+            Material = material ?? Material.Lit,
+        });
         Equip?.Invoke(shell);
         var wheels = new Node[Hubs.Count];
         for (var i = 0; i < wheels.Length; i++)
