@@ -31,9 +31,12 @@ public sealed class MissionProp : Component
         var animator = Node.Need<Animator>();
         if (Mission_Manager is not { Ended: true, Won: false })
         {
-            if (Player_Controller != null) Node.TurnToward(Player_Controller.Position);
             animator.Set("Cheer", true);
-            yield return CheerTime;
+            for (var left = CheerTime; left > 0; left -= Time.Delta)
+            {
+                if (Player_Controller != null) Node.TurnToward(Player_Controller.Position);
+                yield return Wait.Frame;
+            }
         }
         if (Mission_System != null) Node.TurnToward(2 * Node.Position - Mission_System.Node.Position);
         animator.Set("Leave", animator.RootMotion = true);

@@ -45,7 +45,11 @@ public sealed partial class MissionSystem : GameDataUser
         if (Data is { } data)
         {
             if (Inside_Mission && !Mission_Started) Begin(data);
-            else if (Inside_Mission) Spawn_Mission = false;
+            else if (Inside_Mission)
+            {
+                Spawn_Mission = false;
+                Mission_Clone.OrNull()?.Active = true;
+            }
             Mission_Alert.Active = !Mission_Started;
             Get<MapIcon>()?.Enabled = !Mission_Started;
             Mission_Return?.Active = false;

@@ -33,7 +33,13 @@ public class MissionTests
         Assert.False(mission.music.IsPlaying || area.Ambient_Music.Mute);
         Assert.Equal("Cheer", bystander.Need<Animator>().State);
         var cheeredAt = bystander.Position;
-        pilot.Wait(3.5f);
+
+        // It keeps facing a hero who has moved since the cheering began.
+        var hero = CityNodes.Hero!;
+        hero.Position += bystander.Right * 4;
+        pilot.Wait(0.5f);
+        Assert.True(bystander.Forward.AngleTo((hero.Position - bystander.Position).Flat) < 3);
+        pilot.Wait(3);
         Assert.True(bystander.Position.DistanceTo(cheeredAt) > 2);
         pilot.Wait(1);
         Assert.True(bystander == null && mission == null);
