@@ -43,7 +43,7 @@ internal sealed class Scenery
             if (view.Drawn is null && !view.Mesh.KnowsBounds) unmeasured.Add(view.Mesh);
             Views.Add((DrawnView)(view.Drawn ??= new DrawnView(view, latecomer: !IsNew)));
         }
-        if (unmeasured.Count > 1) Parallel.ForEach(unmeasured.Distinct(), mesh => _ = mesh.Data);
+        if (unmeasured.Count > 1) Parallel.ForEach(unmeasured.Distinct(), mesh => _ = mesh.Bounds);
         unmeasured.Clear();
         Sort(world.Clock.Frame);
     }

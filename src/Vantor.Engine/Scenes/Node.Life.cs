@@ -22,17 +22,13 @@ public sealed partial class Node
     /// <summary>Still being put together by a scene or template, so no hook may run yet.</summary>
     internal bool Dormant { get; set; }
 
+    private bool MayBeActive => Active && !Dormant && !removing && (Parent?.ActiveInTree ?? true);
+
     /// <summary>Sets the flags of a whole branch before any hook runs, so that hooks see a settled tree.</summary>
     internal void Settle(List<Component> changed)
     {
-        var active = Active && !Dormant && !removing && (Parent?.ActiveInTree ?? true);
-        if (active == ActiveInTree) return;
-        ActiveInTree = active;
-        cutFrame = World.Clock.Frame;
-        World.Names.Move(this, active ? null : Name, active ? Name : null);
-        World.Tags.Move(this, active ? null : Tag, active ? Tag : null);
-        changed.AddRange(components);
-        foreach (var child in children) child.Settle(changed);
+        if (ActiveInTree && !MayBeActive) Unlist();
+        Switch(changed);
     }
 
     internal override void Remove()
@@ -45,6 +41,29 @@ public sealed partial class Node
         while (children.Count > 0) children[^1].Remove();
         Siblings.RemoveAt(Siblings.LastIndexOf(this));
         Destroyed = true;
+    }
+
+    private void Switch(List<Component> changed)
+    {
+        if (MayBeActive == ActiveInTree) return;
+        ActiveInTree = !ActiveInTree;
+        cutFrame = World.Clock.Frame;
+        if (ActiveInTree)
+        {
+            World.Names.Move(this, null, Name);
+            World.Tags.Move(this, null, Tag);
+        }
+        changed.AddRange(components);
+        foreach (var child in children) child.Switch(changed);
+    }
+
+    // Backwards, so that each of thousands of namesakes is found at the end of its list.
+    private void Unlist()
+    {
+        for (var i = children.Count - 1; i >= 0; i--)
+            if (children[i].ActiveInTree) children[i].Unlist();
+        World.Names.Move(this, Name, null);
+        World.Tags.Move(this, Tag, null);
     }
 
     private void Refresh()

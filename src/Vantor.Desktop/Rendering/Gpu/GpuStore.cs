@@ -34,14 +34,16 @@ internal sealed class GpuStore
     public void Age(bool newScene)
     {
         draws = newScene ? 0 : draws + 1;
+        if (newScene) meshes.Sweep(0);
+        else if (draws % DrawsPerSweep == 0) meshes.Sweep(SweepsKept);
+        if (draws % DrawsPerSweep == 0 || draws == SettledDraws)
+        {
+            var patience = draws == SettledDraws ? 1 : SweepsKept;
+            Targets.Sweep(patience);
+            Textures.Sweep(patience);
+        }
         // Once after the first picture, and again when the meshes round it have been made in the background.
         if (draws is 1 or SettledDraws) ReturnLoadingGarbage();
-        if (draws % DrawsPerSweep != 0) return;
-
-        var patience = draws == DrawsPerSweep ? 1 : SweepsKept;
-        meshes.Sweep(newScene ? 0 : patience);
-        Targets.Sweep(patience);
-        Textures.Sweep(patience);
     }
 
     // Play allocates next to nothing, so the collector would never come round to it by itself.

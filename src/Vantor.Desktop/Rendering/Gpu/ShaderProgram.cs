@@ -6,9 +6,12 @@ internal sealed class ShaderProgram
 
     public ShaderProgram(string name, string source)
     {
-        Attach(GLEnum.VertexShader, "VERTEX", name, source);
-        Attach(GLEnum.FragmentShader, "FRAGMENT", name, source);
+        var vertex = Attach(GLEnum.VertexShader, "VERTEX", name, source);
+        var fragment = Attach(GLEnum.FragmentShader, "FRAGMENT", name, source);
         Gl.LinkProgram(Id);
+        // The driver keeps the compiled stages, which are large, for as long as they are attached.
+        Gl.DetachShader(Id, vertex);
+        Gl.DetachShader(Id, fragment);
         if (Gl.GetProgram(Id, GLEnum.LinkStatus) == 0) throw new InvalidOperationException($"Shader {name}: {Gl.GetProgramInfoLog(Id)}");
 
         Gl.UseProgram(Id);
@@ -27,7 +30,7 @@ internal sealed class ShaderProgram
 
     private int Locate(string name) => uniforms.TryGetValue(name, out var at) ? at : uniforms[name] = Gl.GetUniformLocation(Id, name);
 
-    private void Attach(GLEnum kind, string stage, string name, string source)
+    private uint Attach(GLEnum kind, string stage, string name, string source)
     {
         var shader = Gl.CreateShader(kind);
         Gl.ShaderSource(shader,
@@ -37,5 +40,6 @@ internal sealed class ShaderProgram
             throw new InvalidOperationException($"Shader {name}: {Gl.GetShaderInfoLog(shader)}");
         Gl.AttachShader(Id, shader);
         Gl.DeleteShader(shader);
+        return shader;
     }
 }
