@@ -58,6 +58,25 @@ internal sealed class Occlusion
         return true;
     }
 
+    /// <summary>Where one of several level bands has no wall within a depth: left, bottom, right and top, from -1 to 1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Vector4 Opening(int band, int bands, float depth)
+    {
+        const int Spare = 2;
+        var (bottom, top) = (band * Rows / bands, (band + 1) * Rows / bands);
+        var (left, right, limit) = (Columns + Spare, -Spare, new Vector<float>(1 / depth));
+        for (var row = Math.Max(bottom - Spare, 0); row < Math.Min(top + Spare, Rows); row++)
+        {
+            for (var x = 0; x < Columns; x += Vector<float>.Count)
+            {
+                if (Vector.LessThanAny(new Vector<float>(nearness, row * Columns + x), limit))
+                    (left, right) = (Math.Min(left, x), Math.Max(right, x + Vector<float>.Count));
+            }
+        }
+        var cells = new Vector4(Math.Max(left - Spare, 0), bottom, Math.Min(right + Spare, Columns), top);
+        return cells * 2 / new Vector4(Columns, Rows, Columns, Rows) - Vector4.One;
+    }
+
     /// <summary>Adds triangles, given by their corners in a model's own space. Only their fronts hide anything.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Cover(ReadOnlySpan<Vector3> corners, Matrix4x4 model)

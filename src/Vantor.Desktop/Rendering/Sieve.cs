@@ -11,7 +11,6 @@ internal sealed class Sieve
 {
     private static readonly float[] RoundEnds = [150, 450, float.PositiveInfinity];
 
-    private readonly Occlusion occlusion = new();
     private readonly List<Piece> queued = [];
     private readonly PriorityQueue<int, float> pieces = new();
     private readonly Errand errand;
@@ -23,7 +22,9 @@ internal sealed class Sieve
 
     public Sieve() => errand = new("Sieve", Sift);
 
-    /// <summary>No round is left. Only now may <see cref="Hides"/> be asked.</summary>
+    public Occlusion Walls { get; } = new();
+
+    /// <summary>No round is left. Only now may others look at <see cref="Walls"/>.</summary>
     public bool IsDone { get; private set; } = true;
 
     public void Begin(in Lens through, float drawReach, bool useWalls)
@@ -58,18 +59,16 @@ internal sealed class Sieve
         return handed;
     }
 
-    public bool Hides(DrawnView drawn) => occlusion.Hides(drawn.Centre, drawn.Half);
-
     /// <summary>From near to far, so that each thing is tested against all the walls before it. A hidden view is never opened.</summary>
     private void Sift()
     {
-        if (round == 0) occlusion.Begin(lens);
+        if (round == 0) Walls.Begin(lens);
         sifted.Clear();
         while (pieces.TryPeek(out _, out var distance) && !(distance > RoundEnds[round]))
         {
             var piece = queued[pieces.Dequeue()];
             var (drawn, mesh, part, bounds, _) = piece;
-            if (occlude && occlusion.Hides(bounds.Centre, bounds.Size / 2)) continue;
+            if (occlude && Walls.Hides(bounds.Centre, bounds.Size / 2)) continue;
             if (part is null)
             {
                 foreach (var inner in mesh.Parts) Add(new(drawn, mesh, inner, inner.Bounds.Transformed(drawn.Matrix)));
@@ -77,7 +76,7 @@ internal sealed class Sieve
             }
             sifted.Add(piece);
             // A texture may have holes.
-            if (occlude && drawn.View.Material.MainTexture is null) occlusion.Cover(part.Walls, drawn.Matrix);
+            if (occlude && drawn.View.Material.MainTexture is null) Walls.Cover(part.Walls, drawn.Matrix);
         }
     }
 }

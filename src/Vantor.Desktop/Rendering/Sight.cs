@@ -36,6 +36,8 @@ internal sealed class Sight(GpuStore store)
     private Lens lens;
     private float reach, distant;
 
+    public Occlusion Walls => sieve.Walls;
+
     public List<Sighting> Blended { get; } = [];
 
     public List<Sighting> Inked { get; } = [];
@@ -75,7 +77,7 @@ internal sealed class Sight(GpuStore store)
 
         foreach (var piece in floors) Add(piece, list);
         foreach (var sighting in small)
-            if (!sieve.Hides(sighting.View)) Add(sighting, list);
+            if (!Walls.Hides(sighting.View.Centre, sighting.View.Half)) Add(sighting, list);
         return false;
     }
 

@@ -5,11 +5,12 @@
 between vec3 vWay;
 
 #ifdef VERTEX
+uniform vec4 area;    // two opposite corners on the screen
 uniform vec4 axes[3]; // the very last number is how far below the horizon the upper half reaches
 
 void main()
 {
-    vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0;
+    vec2 corner = vec2((gl_VertexID & 1) == 0 ? area.x : area.z, gl_VertexID < 2 ? area.y : area.w);
     vWay = axes[0].xyz * corner.x + axes[1].xyz * corner.y + axes[2].xyz;
 #ifdef CLOUDSEA
     gl_ClipDistance[0] = -vWay.y;

@@ -55,13 +55,14 @@ internal sealed class CameraPass
         Gl.Viewport(x, y, (uint)width, (uint)height);
         Gl.Scissor(x, y, (uint)width, (uint)height);
         Switch(GLEnum.ScissorTest, part != Viewport.Whole);
-        var background = camera.Overlay ? null : camera.Background;
-        if (background is { } plain) Gl.ClearColor(plain.R, plain.G, plain.B, plain.A);
-        Gl.Clear((uint)(background is null ? GLEnum.DepthBufferBit : GLEnum.DepthBufferBit | GLEnum.ColorBufferBit));
+        // The sky is not drawn in chinks between walls, so they keep this colour.
+        var plain = camera.Background ?? scenery.Sky.Horizon;
+        Gl.ClearColor(plain.R, plain.G, plain.B, plain.A);
+        Gl.Clear((uint)(camera.Overlay ? GLEnum.DepthBufferBit : GLEnum.DepthBufferBit | GLEnum.ColorBufferBit));
 
         meshes.DrawSolid(scenery, lens, features);
         Gl.DepthMask(false);
-        if (!camera.Overlay && background is null) sky.Draw(scenery.Sky, lens, features);
+        if (!camera.Overlay && camera.Background is null) sky.Draw(scenery.Sky, lens, meshes.Walls, features);
         // Every shader gives colours that are already multiplied by their alpha.
         Gl.Enable(GLEnum.Blend);
         Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);

@@ -6,6 +6,9 @@ internal sealed class MeshPass(GpuStore store, DrawList list)
     private readonly Sight sight = new(store);
     private Features lighting;
 
+    /// <summary>The walls among the solid things that were last drawn.</summary>
+    public Occlusion Walls => sight.Walls;
+
     /// <summary>Call it early: the work goes on until <see cref="DrawSolid"/> needs it.</summary>
     public void Look(Scenery scenery, in Lens lens, int layers) => sight.Look(scenery, lens, layers);
 
