@@ -7,7 +7,7 @@ public class FigureTests
     [Fact]
     public void EveryFigureStandsOnTheGroundRightSideOutAndWithinItsBudget() => Assert.All(Figures, figure =>
     {
-        foreach (var (data, budget) in new[] { (figure.Mesh.Data, 7000), (figure.FarMesh.Data, 1100) })
+        foreach (var (data, budget) in new[] { (figure.Mesh.Data, 7000), (figure.MiddleMesh.Data, 5000), (figure.FarMesh.Data, 1100) })
         {
             Assert.InRange(data.Indices.Length / 3, 200, budget);
             Assert.InRange(data.Bounds.Min.Y, -0.015f, 0.015f);
