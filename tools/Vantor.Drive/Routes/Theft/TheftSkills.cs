@@ -178,12 +178,13 @@ public static class TheftSkills
         {
             var (chassis, end) = (car.Need<CarChassis>(), OnQuay(corners[^1]));
             var driver = new LineDriver(chassis, new([.. MarkedWay.Rounded(corners).Select(OnQuay)])) { Fastest = 24, Daring = 0.55f };
+            var lastMoved = p.Seconds;
             foreach (var along in (float[])[140, 213, 380, 680])
             {
-                p.Until($"the car has gone {along}", 40, () => driver.Along > along, () => driver.Act(p));
+                p.Until($"the car has gone {along}", 40, () => driver.Along > along, Steer);
                 p.Beat("driving");
             }
-            p.Until("the car arrives", 60, () => car.Position.DistanceTo(end) < 12, () => driver.Act(p));
+            p.Until("the car arrives", 60, () => car.Position.DistanceTo(end) < 12, Steer);
             p.ReleaseAll();
             p.Hold(Key.S);
             p.Until("the car stops", 4, () => chassis.Speed < 1);
@@ -191,6 +192,18 @@ public static class TheftSkills
             p.Tap(Key.Enter);
             p.Until("the hero is on foot", 1, () => !p.Theft.Driving);
             p.Wait(0.3f);
+
+            // Nose to nose with the traffic, both would wait for ever, so it backs off as a person would.
+            void Steer()
+            {
+                if (p.Seconds - lastMoved > 2)
+                {
+                    p.ReleaseAll();
+                    p.HoldFor(1.2f, Key.S);
+                }
+                if (MathF.Abs(chassis.Speed) > 1) lastMoved = p.Seconds;
+                driver.Act(p);
+            }
         }
     }
 }
