@@ -14,6 +14,7 @@ internal sealed class Renderer
     private readonly FinishPass finish;
     private readonly UiPass ui;
     private (int Width, int Height) screen;
+    private Scene? shown;
 
     public Renderer() => (cameraPass, finish, portraits, ui) = (new(store), new(store), new(Take), new(store.Shaders, Lend));
 
@@ -29,8 +30,15 @@ internal sealed class Renderer
         store.Age(scenery.IsNew);
         if (scenery.IsNew)
         {
-            portraits.Sweep(patience: 2);
-            store.Shaders.KeepOnly(scenery.Sky);
+            portraits.Sweep(patience: 1);
+            // A scene that is only begun again needs the same things again.
+            if (shown != world.Scene)
+            {
+                store.Shaders.Clear();
+                ui.Forget();
+            }
+            store.Shaders.Under(scenery.Sky);
+            shown = world.Scene;
         }
         cameras.Clear();
         foreach (var camera in scenery.Stage.Cameras) cameras.Add(camera);

@@ -3,7 +3,7 @@ namespace Vantor.Desktop;
 /// <summary>What the passes share: shaders, meshes and textures.</summary>
 internal sealed class GpuStore
 {
-    private const int DrawsPerSweep = 60, SettledDraws = 30, SweepsKept = 30, MuchGarbage = 40 << 20;
+    private const int DrawsPerSweep = 60, SettledDraws = 30, SweepsKept = 30, MuchGarbage = 16 << 20;
 
     private readonly uint emptyArray = Gl.GenVertexArray();
     private readonly GpuCache<(Mesh Mesh, Shading Shading), GpuMesh> meshes = new(key => new(key.Mesh, key.Shading));

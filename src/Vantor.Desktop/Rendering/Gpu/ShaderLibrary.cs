@@ -49,16 +49,14 @@ internal sealed partial class ShaderLibrary
         if (!bySky.TryGetValue(macros, out programs!)) bySky[macros] = programs = [];
     }
 
-    /// <summary>Frees the shaders of all other skies. A software renderer holds megabytes for each.</summary>
-    public void KeepOnly(Sky sky)
+    /// <summary>Frees every shader. A software renderer holds megabytes for each, and one scene has little use for another's.</summary>
+    public void Clear()
     {
-        Under(sky);
         Gl.UseProgram(0);
-        foreach (var (key, others) in bySky)
+        foreach (var built in bySky.Values)
         {
-            if (others == programs) continue;
-            foreach (var program in others.Values) Gl.DeleteProgram(program.Id);
-            bySky.Remove(key);
+            foreach (var program in built.Values) Gl.DeleteProgram(program.Id);
+            built.Clear();
         }
     }
 

@@ -23,6 +23,9 @@ internal sealed class UiPass
     public UiPass(ShaderLibrary shaders, Func<Texture, GpuTexture> textures) =>
         (this.shaders, this.textures, shapes, texts) = (shaders, textures, new(triangles, atlas), new(triangles, atlas));
 
+    /// <summary>Frees the large drawings of the scene before.</summary>
+    public void Forget() => large.Sweep(patience: 0);
+
     public void Draw(World world, Vector2 screen)
     {
         if (world.Find<UiLayout>() is not { } layout) return;
