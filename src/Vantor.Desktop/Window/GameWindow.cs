@@ -25,6 +25,7 @@ public sealed partial class GameWindow : IDisposable
     /// <exception cref="DisplayException">There is no display.</exception>
     public static GameWindow Open(int width, int height, bool fullscreen = false)
     {
+        NativeHeap.Prepare();
         Display.Prepare();
         Renderer.WarmUp();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
