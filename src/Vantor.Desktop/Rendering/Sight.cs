@@ -7,7 +7,7 @@ internal readonly record struct Sighting(DrawnView View, Mesh Mesh, float Distan
 internal sealed class Sight(GpuStore store)
 {
     // By quality: what distances are multiplied by, and the least radius in pixels of a view worth drawing.
-    private static readonly (float Reach, float Speck)[] Levels = [(0.7f, 2.5f), (1, 1.5f), (1.6f, 0.8f)];
+    private static readonly (float Reach, float Speck)[] Levels = [(0.5f, 2.5f), (1, 1.5f), (1.6f, 0.8f)];
 
     // Meshes are made in the background once they are within this much of the distance at which they show.
     private const float Foresight = 1.2f;

@@ -3,7 +3,7 @@ namespace Vantor.Desktop;
 /// <summary>How the picture reaches the screen: drawn smaller and enlarged at the lowest quality, and smoothed at the highest.</summary>
 internal sealed class FinishPass(GpuStore store)
 {
-    private const float RoughScale = 0.7f;
+    private const float RoughScale = 0.6f;
 
     private GpuTexture? picture;
     private RenderTarget? target;
