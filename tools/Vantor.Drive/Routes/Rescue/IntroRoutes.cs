@@ -25,6 +25,7 @@ public static class IntroRoutes
     private static void Watch(Pilot p, float seconds, float? call)
     {
         p.Until("the film starts", 1, () => p.Rescue.Enabled && p.Rescue.Record?.CutScene.Active == true);
+        p.Always("a camera is on", () => Camera.Main != null);
         var (record, panel) = (p.Rescue.Record, p.Rescue.InstructionPannel);
         AppearsAfter(p, call is null ? panel : record.CallButton!, seconds, FilmPictures);
         if (call is { } talk)

@@ -71,6 +71,9 @@ public static partial class TownFilms
                         [new(14.4f, 1.1f, -0.6f), new(12, 2, -2.4f)], 44),
                 ],
             });
+
+        // This timetable begins only at its event, so the opening shot is the film's to switch on.
+        intro.Cameras[0].Active = true;
         film.At(Boards, intro.SartMoving);
     }
 }
