@@ -9,6 +9,14 @@ public static class PeopleSheets
         (HumanClips.Kick, 0.4f), (HumanClips.Uppercut, 0.45f), (HumanClips.ClimbUp, 0.2f), (HumanClips.Cheer, 0.4f),
     ];
 
+    // The builds whose clothes or bulk are bent furthest by the clips, at their worst moments.
+    private static readonly (string Who, Clip Clip, float Share)[] Strains =
+    [
+        ("Grandmother", HumanClips.ClimbUp, 0), ("Madam Rune", HumanClips.ClimbIdle, 0.5f), ("Rime Duchess", HumanClips.Sprint, 0.62f),
+        ("Sir Bastion", HumanClips.Run, 0.62f), ("Sir Bastion", HumanClips.CrouchIdle, 0.4f), ("Wrecker", HumanClips.Lift, 0.38f),
+        ("Jugger Head", HumanClips.Haymaker, 0.12f), ("Doctor Armstrong", HumanClips.Phone, 0.88f),
+    ];
+
     public static IEnumerable<Sheet> All =>
     [
         new("people/vantor", 4, new(480, 860), new[] { Studio.Front, Studio.ThreeQuarter, Studio.Side, Studio.Back }
@@ -16,6 +24,14 @@ public static class PeopleSheets
         new("people/poses", 8, new(240, 330),
             new[] { Cast.Vantor, Cast.Toughs[0], Cast.Doctor }.SelectMany(figure => Extremes.Select(pose =>
             Studio.Of(pose.Clip.Name, Posed(figure.Wear, pose.Clip), 1.8f, 50) with { Delay = pose.Clip.Length * pose.Share }))),
+        new("people/strains", 8, new(240, 330), new[] { false, true }.SelectMany(middle => Strains.Select(strain =>
+        {
+            var posed = Posed(Cast.Everyone.First(figure => figure.Name == strain.Who).Wear, strain.Clip);
+            return Studio.Of($"{strain.Who}, {strain.Clip.Name}", middle ? Studio.Middle(posed) : posed, 1.8f, 50) with
+            {
+                Delay = strain.Clip.Length * strain.Share,
+            };
+        }))),
         new("people/skins", 9, new(210, 400), Sides(Cast.VantorSkins, skin => skin.Name, Skinned, Studio.Back)),
         .. Groups("heroes", 8, Cast.Heroes),
         .. Groups("bosses", 6, Cast.Bosses),
