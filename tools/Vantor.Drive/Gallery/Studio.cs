@@ -27,6 +27,14 @@ public static class Studio
             Look(target + Quaternion.Euler(-pitch, 0, 0) * Vector3.Forward * distance, target, FieldOfView);
         });
 
+    /// <summary>The same subject in its middle models, which the game draws beyond a few lengths.</summary>
+    public static Action<Node> Middle(Action<Node> subject) => node =>
+    {
+        subject(node);
+        foreach (var view in node.Tree().SelectMany(each => each.Components).OfType<MeshView>())
+            view.Mesh = view.MiddleMesh ?? view.Mesh;
+    };
+
     /// <summary>Puts a camera in front of all others.</summary>
     public static void Look(Vector3 from, Vector3 at, float fieldOfView = 60) =>
         new Node("Gallery camera") { Place = Place.Looking(from, at) }.Add(new Camera { FieldOfView = fieldOfView, Depth = 100 });

@@ -10,6 +10,9 @@ public static class VehicleSheets
         Views("showroom", Vehicles.Showroom),
         Views("stunt", Vehicles.Stunt),
         Views("ambulances", [.. Vehicles.Ambulances, .. Vehicles.FlyingAmbulances]),
+        new("vehicles/middle", 6, new(330, 200), Vehicles.Traffic.Concat([Vehicles.Bus, Vehicles.Police]).Concat(Vehicles.Showroom)
+            .Concat(Vehicles.Stunt).Concat(Vehicles.Ambulances).Concat(Vehicles.FlyingAmbulances).SelectMany(model =>
+                new[] { Studio.ThreeQuarter, Studio.Side }.Select(from => Of(model, from, Studio.Middle(node => model.Spawn(node)))))),
         new("vehicles/details", 4, new(495, 300),
         [
             .. Vehicles.Ambulances[..2].Select(model => Of(model, RearQuarter, node => Unload(model.Spawn(node))) with { Delay = 2.5f }),

@@ -15,7 +15,7 @@ public static partial class Animals
             Nod = 25,
             Snout = (2.1f, -0.6f)
         },
-        new() { Graze = 115, Rear = 32, Wag = 3 }, 0xd4924a, k => k
+        new() { Graze = 100, Rear = 32, Wag = 3 }, 0xd4924a, k => k
         .Body(body => body.Dye(Below(0.51f) | Behind(-0.29f), Cream).Dye(Band(0.51f, 0.545f) & Ahead(-0.16f) & Behind(0.18f), 0x3c281e))
         .Throat(0.072f, 0.038f, neck => neck.Dye(Under(-0.06f, 2.3f), Cream))
         .Legs(0.066f, 0.028f, 0.014f, 0.006f, Soot, leg => leg.Dye(LeftOf(-0.012f), Cream))

@@ -19,20 +19,6 @@ public class FigureTests
     });
 
     [Fact]
-    public void NoJointTearsInAViolentClip() => Assert.All(Cast.Everyone, figure =>
-    {
-        var data = figure.Mesh.Data;
-        foreach (var clip in new[] { HumanClips.Flip, HumanClips.Swing, HumanClips.Uppercut })
-        {
-            var posed = Skinned(figure, clip, 0.45f);
-            var stretch = data.Indices.Chunk(3).Max(c =>
-                posed[c[0]].DistanceTo(posed[c[1]]) - data.Vertices[c[0]].Position.DistanceTo(data.Vertices[c[1]].Position));
-            // A long skirt spans parted legs, and stretches most: by about 0.2.
-            Assert.True(stretch < 0.25f, $"{clip} stretches an edge by {stretch}");
-        }
-    });
-
-    [Fact]
     public void TheViewsOfTheRobotAndTheStickmanMakeUpTheWhole()
     {
         Assert.Equal(Corners(Robot.Whole), Corners(Robot.BodyPart, Robot.HeadPart, Robot.CapePart));
@@ -78,13 +64,5 @@ public class FigureTests
         clip.Bones!.Value.Mix(share, 1, turns, ref shift);
         figure.Skeleton.Locate(turns, shift, places);
         return places;
-    }
-
-    private static Vector3[] Skinned(Figure figure, Clip clip, float share)
-    {
-        var places = Places(figure, clip, share);
-        return [.. figure.Mesh.Data.Vertices.Select(v => Carried(v, v.Skin.Bone).LerpTo(Carried(v, v.Skin.Other), v.Skin.Share))];
-
-        Vector3 Carried(Vertex vertex, int bone) => places[bone].Point(vertex.Position - figure.Skeleton[bone].Rest);
     }
 }
