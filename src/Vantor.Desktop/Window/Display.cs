@@ -16,6 +16,7 @@ internal static unsafe class Display
     public static void Prepare()
     {
         if (OperatingSystem.IsLinux() && !CanReachX11()) throw new DisplayException(NoDisplay);
+        if (OperatingSystem.IsLinux()) ThreadTheDriver();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
     }
@@ -26,6 +27,15 @@ internal static unsafe class Display
         var connection = ((delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(0);
         // It stays open: a bare X server restarts when its last client leaves, and would turn the window away meanwhile.
         return connection != 0;
+    }
+
+    // Mesa's drivers then do their share of each call on a thread of their own, while this one goes on with the picture.
+    // Without a graphics card that share is most of a frame: shading every vertex. A setting made by the player stays.
+    private static void ThreadTheDriver()
+    {
+        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "setenv", out var setenv)) return;
+        fixed (byte* name = "mesa_glthread\0"u8, value = "true\0"u8)
+            ((delegate* unmanaged<byte*, byte*, int, int>)setenv)(name, value, 0);
     }
 
     // The error numbers for no OpenGL at all, too old a version, and no usable pixel format.

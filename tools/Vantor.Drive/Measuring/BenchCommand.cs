@@ -25,6 +25,9 @@ public sealed class BenchCommand(DriveOptions options, string pattern, TextWrite
                 using var session = new Session(quiet with { Quality = level });
                 view.SetUp(session);
                 Print($"draw.{view.Name}.q{level}.ms", TimeDrawing(session, live: true));
+                var counts = SharedWindow.Of(options.Size).Counts;
+                Print($"draw.{view.Name}.q{level}.draws", counts.Draws);
+                Print($"draw.{view.Name}.q{level}.triangles", counts.Triangles);
             }
         }
     }
