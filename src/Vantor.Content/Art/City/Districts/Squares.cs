@@ -5,6 +5,9 @@ namespace Vantor.Content;
 /// <summary>Open ground where something can happen, with a row of buildings behind it on the north side.</summary>
 public static class Squares
 {
+    // The side of the paved island in a car park: it leaves the stage clear and the rows of bays free.
+    private const float IslandSize = 36;
+
     public static void Plaza(CityBlock block)
     {
         var square = OpenUp(block);
@@ -24,7 +27,13 @@ public static class Squares
     public static void CarPark(CityBlock block)
     {
         var lot = OpenUp(block);
-        block.Scenery.Ground(lot, Covering.Asphalt);
+        // A paved island in the middle, ringed with trees and planters, gives a fight there a floor and the lot a landmark.
+        var island = Plot.Around(lot.Centre, IslandSize, MathF.Min(IslandSize, lot.Depth - 10));
+        foreach (var rest in lot.Round(island)) block.Scenery.Ground(rest, Covering.Asphalt);
+        block.Scenery.Ground(island, Covering.Terracotta);
+        if (island.Depth > 26) block.Put(ParkProps.CompassRose, island.Centre);
+        block.Line(CityTrees.Plane, island.Inset(1.2f), 11, 4);
+        block.Line(StreetProps.Planter, island.Inset(1.2f), 11, 9.5f);
         foreach (var row in ((Compass[])[Compass.East, Compass.West]).Select(side => lot.Side(side, StreetGrid.KerbHeight)))
         {
             foreach (var along in row.Spaced(2.4f, 2))

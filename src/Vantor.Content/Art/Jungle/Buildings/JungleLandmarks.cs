@@ -6,6 +6,7 @@ namespace Vantor.Content;
 public static class JungleLandmarks
 {
     private const float PylonDeck = 10;
+    private const int CreepersPerFace = 5;
 
     /// <summary>Where a worker stands on a pylon's platform, with the switch box before him on +Z.</summary>
     public static readonly Vector3 PylonPost = new(-2.4f, PylonDeck, -2);
@@ -65,12 +66,30 @@ public static class JungleLandmarks
         for (var tier = 0; tier < 5; tier++)
         {
             var (mark, foot, width) = (mesh.Mark, tier * 3f - 1, 24 - tier * 4f);
-            mesh.Cover(new(Crag.LerpTo(Beach, 0.45f), CityPattern.Stone)).Block(new(0, foot, 0), new(width, 3, width), 0.25f)
-                .Darken(mark, 0.7f, foot, foot + 3);
+            mesh.Cover(new(Crag.LerpTo(Clay, 0.4f + tier * 0.05f).LerpTo(Beach, 0.2f), CityPattern.Stone))
+                .Block(new(0, foot, 0), new(width, 3, width)).Darken(mark, 0.7f, foot, foot + 3);
+            // Moss along each ledge, and creepers hanging from it, so that the stone reads as old and as the jungle's.
+            mesh.Paint(Moss).Block(new(0, foot + 2.75f, 0), new(width + 0.2f, 0.35f, width + 0.2f));
+            // Creepers are too fine to make out from afar, so the far model goes without them.
+            foreach (var face in mesh.IsNear ? (float[])[0, 90, 180, 270] : [])
+            {
+                using var side = mesh.At(new(0, 0, 0, face));
+                for (var i = 0; i < CreepersPerFace; i++)
+                {
+                    var (x, drop) = ((dice.Range(0f, 1f) - 0.5f) * (width - 3), dice.Range(1.4f, 2.8f));
+                    // The stair climbs the +Z face, and nothing hangs across it.
+                    if (face == 0 && MathF.Abs(x) < 2.6f) continue;
+                    var root = new Vector3(x, foot + 3, width / 2 + 0.08f);
+                    mesh.Paint(dice.Chance(0.5f) ? Moss : Frond).Tube(3, (root, 0.22f), (root + new Vector3(0.1f, -drop, 0.02f), 0.08f));
+                }
+            }
             mesh.Crown(Emerald, Quaternion.Yaw(tier * 90 + 45) * new Vector3(0, foot + 3, width * 0.6f), 2.2f, 1.6f, dice);
         }
-        for (var step = 0; step < 20; step++)
-            mesh.Paint(Beach.Shade(0.85f - step % 2 * 0.07f)).Block(new(0, step * 0.75f - 1, 13.5f - step * 0.52f), new(4, 0.75f, 3));
+        // From afar the stair has half as many steps, each twice the size, to pay for the moss.
+        var (steps, rise) = mesh.IsNear ? (20, 1f) : (10, 2f);
+        for (var step = 0; step < steps; step++)
+            mesh.Paint(Beach.Shade(0.85f - step % 2 * 0.07f))
+                .Block(new(0, step * 0.75f * rise - 1, 13.5f - step * 0.52f * rise), new(4, 0.75f * rise, 3));
         mesh.Cover(new(Clay, CityPattern.Stone)).Block(new(0, 14, 0), new(5, 3.2f, 5), 0.1f).Block(new(0, 17.2f, 0), new(6, 0.7f, 6), 0.2f);
         mesh.Paint(Doorway).Panel(new(0, 14, 2.52f), 1.6f, 2.3f).Paint(Pollen, new(Glow: 0.4f))
             .Rod(new(0, 19.2f, -0.3f), new(0, 19.2f, 0.3f), 1.4f, sides: 12);

@@ -23,7 +23,10 @@ public static class QuayBlocks
     {
         var (scenery, front) = (block.Scenery, block.Lot.Strip(Compass.North, 28));
         var (hall, back) = (block.Lot.Less(Compass.North, 28).Strip(Compass.North, 16), block.Lot.Less(Compass.North, 44));
-        scenery.Ground(front, Covering.Asphalt with { Colour = Slate.LerpTo(Concrete, 0.45f) });
+        // The cars stand on a paved band, so that the row reads as a showground and not as a bare yard.
+        var band = Plot.Around(Showground, 66, 10);
+        foreach (var rest in front.Round(band)) scenery.Ground(rest, Covering.Asphalt with { Colour = Slate.LerpTo(Concrete, 0.45f) });
+        scenery.Ground(band, Covering.Terracotta);
         scenery.Ground(block.Lot.Less(Compass.North, 28), Covering.Pavement);
         Districts.Terrace(block, back, 4, 7, WalkUp, Mansion);
         block.Raise((building, _) =>
