@@ -53,7 +53,7 @@ public sealed class ShowroomScene
         ((cars.speed, cars.speedtext), (cars.brake, cars.brakingtext), (cars.handling, cars.handlingtext)) = (bars[0], bars[1], bars[2]);
         cars.BackBtn = screen.Back("Back_Button", cars.Backbutton).Silent().Node;
         stickmen.Backtomain = screen.IconButton("Home_Button", Icons.Home, Spot.BottomLeft(236, Theme.Margin, 54, 54),
-            cars.Backtomaninbutton).Node;
+            cars.Backtomaninbutton, Key.H).Node;
 
         cars.vehicles = [.. Vehicles.Showroom.Select((model, i) =>
         {

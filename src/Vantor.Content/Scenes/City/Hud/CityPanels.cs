@@ -10,7 +10,7 @@ public static class CityPanels
     private static readonly (string Text, Key[] Keys)[] Lessons =
     [
         ("Run", [Key.W, Key.A, Key.S, Key.D]), ("Look", []), ("Sprint", [Key.LeftShift]), ("Jump", [Key.Space]),
-        ("Hold in the air: swing", [Key.MouseRight]), ("Zip to a wall", [Key.R]),
+        ("Swing, in the air", [Key.MouseRight]), ("Zip to a wall", [Key.R]),
         ("Punch", [Key.MouseLeft, Key.F]), ("Web shot", [Key.G]), ("Block", [Key.Q]),
         ("Fly, or land", [Key.E]), ("Rise, sink", [Key.X, Key.Z]), ("First person", [Key.V]),
     ];

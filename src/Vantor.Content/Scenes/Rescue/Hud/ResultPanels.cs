@@ -49,7 +49,7 @@ public static class ResultPanels
     private static Node Loading(ZR_Ui_Handler panels)
     {
         var loading = Widgets.Loading("Loading_Panel", Loadingonnext.Seconds);
-        loading.Add(new ShowTip { text = loading.FindChild("Label")!.Need<UiText>() });
+        loading.Add(new ShowTip { text = loading.FindChild("Label")!.Need<UiText>(), tips = TipPanel.Tips });
         loading.Add<Loadingonnext>();
         loading.Primary("Go_Button", "Go", Spot.BottomRight(Theme.Margin, Theme.Margin, 170, 54), panels.Next, Icons.Next);
         return loading;

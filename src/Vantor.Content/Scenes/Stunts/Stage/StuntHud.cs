@@ -3,6 +3,8 @@ namespace Vantor.Content;
 /// <summary>The controls and prompts of a stunt level. They stand on the banner, so that a panel hides them all.</summary>
 public static class StuntHud
 {
+    private const float GoalSeconds = 8;
+
     private static readonly Spot PromptSpot = Spot.Bottom(0, 40, 520, 56);
 
     public static void Build(StuntGameManager director, RescueScene scene)
@@ -18,6 +20,9 @@ public static class StuntHud
         director.pickCarText = hud.Toast("Pick a car", "Walk up to the car that you want", PromptSpot, Icons.Car).Root.Hidden();
 
         var driving = hud.DrivingControls("Car controls");
+        // Once, as the car first appears: a newcomer otherwise sees a clock running and no word of what beats it.
+        driving.Toast("Goal prompt", "Beat the clock to the finish", Spot.Top(0, 28, 440, 56), Icons.Timer)
+            .Root.Add(new OffThis { time = GoalSeconds });
         driving.IconButton("Respawn_Button", Icons.Restart, Spot.BottomRight(128, 54, 56, 56), director.RespawnVehicle, Key.R, Theme.Teal)
             .Node.Label("Respawn", Spot.Top(0, -24, 84, 20), 14);
         director.Node.Add(new StuntPrompts

@@ -46,8 +46,10 @@ public sealed partial class TutorialCourse
             : "Run to the amber ring\nW A S D move, the mouse looks around";
     }
 
+    // Flight on the ground is still a walk, and a walk into a wall or a parapet climbs it, which ends the flight: so rise first.
     private string FlyingTask(bool hoopsLeft) => (Flying, hoopsLeft) switch
     {
+        (true, true) when hero.Controller.grounded.currentlyGrounded => "Hold X to rise into the air\nthen W flies, and the mouse steers",
         (true, true) => "Fly through the hoops\nW flies, the mouse steers, X rises, Z sinks",
         (true, false) => "Fly over the amber ring in the square\nPress E to land",
         (false, true) => "Press E to take off",
