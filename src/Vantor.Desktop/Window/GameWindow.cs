@@ -13,6 +13,7 @@ public sealed partial class GameWindow : IDisposable
     private static readonly TimeSpan ResizePatience = TimeSpan.FromSeconds(1);
 
     private readonly Renderer renderer = new();
+    private Task<Pixels>? icon;
 
     private GameWindow() { }
 
@@ -28,12 +29,12 @@ public sealed partial class GameWindow : IDisposable
         NativeHeap.Prepare();
         Display.Prepare();
         Renderer.WarmUp();
+        var icon = WindowIcon.Paint();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(OpeningWidth, OpeningHeight, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
-        WindowIcon.Set();
 
-        var window = new GameWindow();
+        var window = new GameWindow { icon = icon };
         var monitor = Raylib.GetCurrentMonitor();
         var spare = Vector2.Max(new(Raylib.GetMonitorWidth(monitor) - width, Raylib.GetMonitorHeight(monitor) - height), Vector2.Zero);
         var corner = Raylib.GetMonitorPosition(monitor) + spare / 2;
@@ -81,6 +82,11 @@ public sealed partial class GameWindow : IDisposable
 
     private void Compose(World world, float blend)
     {
+        if (icon is { IsCompleted: true })
+        {
+            WindowIcon.Set(icon.Result);
+            icon = null;
+        }
         world.MakeCurrent();
         Raylib.BeginDrawing();
         Measure();

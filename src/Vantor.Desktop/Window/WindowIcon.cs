@@ -4,13 +4,15 @@ namespace Vantor.Desktop;
 
 internal static class WindowIcon
 {
-    public static unsafe void Set()
+    /// <summary>Painting it is the first use of the picture library, which takes a while, so it goes on while the window opens.</summary>
+    public static Task<Pixels> Paint() => Task.Run(Logo.Emblem.Paint);
+
+    public static unsafe void Set(Pixels icon)
     {
-        var (width, height, rgba) = Logo.Emblem.Paint();
-        fixed (byte* data = rgba)
+        fixed (byte* data = icon.Rgba)
         {
             Raylib.SetWindowIcon(
-                new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+                new Image { Data = data, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
         }
     }
 }

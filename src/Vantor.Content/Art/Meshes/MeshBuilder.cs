@@ -27,6 +27,9 @@ public sealed partial class MeshBuilder
     /// <summary>Below 1, round shapes get fewer sides and rings, but nothing is left out.</summary>
     public float Roundness { get; init; } = 1;
 
+    /// <summary>Lets the collector have the spare lists, which are worth keeping only while a scene is being built.</summary>
+    public static void LetSparesGo() => SpareLists.Clear();
+
     /// <summary>How many vertices there are so far: a mark for <see cref="Edit"/>.</summary>
     public int Mark => vertices.Count;
 

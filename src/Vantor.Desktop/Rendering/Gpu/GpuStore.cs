@@ -43,6 +43,8 @@ internal sealed class GpuStore
             Textures.Sweep(patience);
         }
         // Once after the first picture, and again when the meshes round it have been made in the background.
+        // By then the mesh builders' spare lists are of no more use.
+        if (draws == SettledDraws) MeshBuilder.LetSparesGo();
         if (draws is 1 or SettledDraws) ReturnLoadingGarbage();
     }
 

@@ -19,24 +19,24 @@ internal sealed class ShapePainter(UiTriangles triangles, UiAtlas atlas)
         if (panel.Shadow != default)
         {
             triangles.Use(plain);
-            Solid(new Coat(panel.ShadowColour) { Shift = panel.Shadow });
+            Solid(new Coat(panel.ShadowColour, atlas.White) { Shift = panel.Shadow });
         }
 
         triangles.Use(Shining(plain, panel));
         var axis = panel.Sideways ? new Vector2(1 / size.X, 0) : new Vector2(0, -1 / size.Y);
-        var body = new Coat(panel.Colour) { To = panel.FadeTo ?? panel.Colour, Axis = axis };
+        var body = new Coat(panel.Colour, atlas.White) { To = panel.FadeTo ?? panel.Colour, Axis = axis };
         // A border hides the body's edge, which then needs no smoothing of its own.
         if (border > 0) Fan(body, MathF.Max(border - pixel / 2, pixel / 2));
         else Solid(body);
         if (panel.Dots.A > 0)
         {
             triangles.Use(Brush(Features.Dots, 0));
-            Fan(new Coat(panel.Dots) { ToUv = new(0.62f / size.X, 0, -0.3f / size.Y, 0, 0.04f, 0) }, border);
+            Fan(new Coat(panel.Dots, atlas.White) { ToUv = new(0.62f / size.X, 0, -0.3f / size.Y, 0, 0.04f, 0) }, border);
         }
         if (border <= 0) return;
 
         triangles.Use(Brush(Features.Textured, atlas.Id));
-        var ink = new Coat(panel.BorderColour);
+        var ink = new Coat(panel.BorderColour, atlas.White);
         Band(ink, -pixel / 2, 0, pixel / 2, 1);
         Band(ink, pixel / 2, 1, MathF.Max(border - pixel / 2, pixel / 2), 1);
         Band(ink, MathF.Max(border - pixel / 2, pixel / 2), 1, border + pixel / 2, 0);
@@ -49,7 +49,7 @@ internal sealed class ShapePainter(UiTriangles triangles, UiAtlas atlas)
         var toUv = Matrix3x2.CreateScale(new Vector2(1, -1) / size) * Matrix3x2.CreateTranslation(UiRect.Middle) * image.Window
             * Matrix3x2.CreateScale(patch.UvSize) * Matrix3x2.CreateTranslation(patch.Uv);
         triangles.Use(Shining(Brush(Features.Textured, texture), image));
-        var coat = new Coat(image.Colour) { ToUv = toUv };
+        var coat = new Coat(image.Colour, atlas.White) { ToUv = toUv };
         if (image.Corner > 0 || image.Slant != 0) Solid(coat);
         else Fan(coat, 0);
     }
@@ -111,10 +111,10 @@ internal sealed class ShapePainter(UiTriangles triangles, UiAtlas atlas)
     }
 
     /// <summary>One layer of a shape: a gradient along an axis, and texture coordinates for each point.</summary>
-    private record struct Coat(Colour From)
+    private record struct Coat(Colour From, Vector2 White)
     {
         public Colour To = From;
         public Vector2 Axis, Shift;
-        public Matrix3x2 ToUv = new(0, 0, 0, 0, UiAtlas.White.X, UiAtlas.White.Y);
+        public Matrix3x2 ToUv = new(0, 0, 0, 0, White.X, White.Y);
     }
 }

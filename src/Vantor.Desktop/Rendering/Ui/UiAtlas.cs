@@ -13,12 +13,10 @@ internal sealed class UiAtlas
     /// <summary>Sizes and pen positions are told apart down to this part of a pixel.</summary>
     public const float Steps = 4;
 
-    private const int Side = 2048, Gap = 1, WhiteSide = 4;
+    // A software renderer holds every texel from the start, and most screens need only the smaller size.
+    private const int FirstSide = 1024, LargestSide = 2048, Gap = 1, WhiteSide = 4;
 
-    /// <summary>A plain white spot, so that shapes and text can share a draw call.</summary>
-    public static readonly Vector2 White = new((Gap + WhiteSide / 2f) / Side);
-
-    private readonly GpuTexture texture = new(Side, Side);
+    private GpuTexture texture = new(FirstSide, FirstSide);
     private readonly Dictionary<(Letter Letter, int Size, int Outline, int Phase), Patch> letters = [];
     private readonly Dictionary<(Drawing Drawing, int Width, int Height), Patch> drawings = [];
     private int x, y, shelf;
@@ -27,8 +25,23 @@ internal sealed class UiAtlas
 
     public uint Id => texture.Id;
 
+    /// <summary>A plain white spot, so that shapes and text can share a draw call.</summary>
+    public Vector2 White => new((Gap + WhiteSide / 2f) / Side);
+
     /// <summary>Something did not fit, and was left blank.</summary>
     public bool Full { get; private set; }
+
+    private int Side => texture.Width;
+
+    /// <summary>Makes room for more, if it may, and then holds nothing. False if it is as large as it gets.</summary>
+    public bool Grow()
+    {
+        if (Side >= LargestSide) return false;
+        texture.Dispose();
+        texture = new(Side * 2, Side * 2);
+        Empty();
+        return true;
+    }
 
     public void Empty()
     {

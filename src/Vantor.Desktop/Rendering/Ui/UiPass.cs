@@ -37,6 +37,8 @@ internal sealed class UiPass
             atlas.Empty();
             Gather(layout.Items(), screen, scale);
         }
+        // What this one screen shows needs more room than there is.
+        while (atlas.Full && atlas.Grow()) Gather(layout.Items(), screen, scale);
         triangles.Draw(shaders, screen, scale);
     }
 
@@ -69,7 +71,7 @@ internal sealed class UiPass
     {
         if (image.Texture is null)
         {
-            if (!image.KeepAspect) shapes.Draw(item, image, item.Box.Size, atlas.Id, new(UiAtlas.White, default, default, default));
+            if (!image.KeepAspect) shapes.Draw(item, image, item.Box.Size, atlas.Id, new(atlas.White, default, default, default));
         }
         else if (image.Texture is Drawing drawing && image.Window.IsIdentity)
         {
