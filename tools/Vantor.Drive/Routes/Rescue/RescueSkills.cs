@@ -38,7 +38,11 @@ public static class RescueSkills
             {
                 pilot.Expect(!pilot.Results.Fail_Pannel.Active && pilot.Seconds < end, $"step {director.WorkingCount} is done in time");
                 if (pilot.OnOffer is { } button) pilot.Work(button);
-                else if (director.VehicleCanvas.Active) drove?.Invoke(pilot.DriveTheWay());
+                else if (director.VehicleCanvas.Active)
+                {
+                    var seconds = pilot.DriveTheWay();
+                    drove?.Invoke(seconds);
+                }
                 else if (director.PlayerCanvas.Active) pilot.FollowTheArrow();
                 else pilot.Wait(0.1f);
             }
