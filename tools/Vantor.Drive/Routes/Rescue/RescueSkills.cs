@@ -30,14 +30,19 @@ public static class RescueSkills
         }
 
         /// <summary>Plays on from any moment until the level is complete, or until something else holds.</summary>
-        public void PlayRescue(Func<bool>? until = null)
+        /// <param name="drove">Hears how many seconds each drive of the ambulance took.</param>
+        public void PlayRescue(Func<bool>? until = null, Action<float>? drove = null)
         {
             var (director, end) = (pilot.Rescue, pilot.Seconds + pilot.Rescue.Record.Timer + 10);
             while (!pilot.Results.Complete_Pannel.Active && until?.Invoke() != true)
             {
                 pilot.Expect(!pilot.Results.Fail_Pannel.Active && pilot.Seconds < end, $"step {director.WorkingCount} is done in time");
                 if (pilot.OnOffer is { } button) pilot.Work(button);
-                else if (director.VehicleCanvas.Active) pilot.DriveTheWay();
+                else if (director.VehicleCanvas.Active)
+                {
+                    var seconds = pilot.DriveTheWay();
+                    drove?.Invoke(seconds);
+                }
                 else if (director.PlayerCanvas.Active) pilot.FollowTheArrow();
                 else pilot.Wait(0.1f);
             }
@@ -65,13 +70,16 @@ public static class RescueSkills
             pilot.Frame();
         }
 
-        private void DriveTheWay()
+        /// <summary>Drives along the marked way until the ambulance arrives, and says how long that took.</summary>
+        private float DriveTheWay()
         {
             var driver = new LineDriver(pilot.Rescue.Ambulance!.Need<CarChassis>(), pilot.MarkedLine) { Daring = 0.55f };
             bool Arrived() => !pilot.Rescue.VehicleCanvas.Active;
+            var start = pilot.Seconds;
             if (!pilot.TryUntil(3, Arrived, () => driver.Act(pilot))) pilot.Beat("driving");
             pilot.Until("the drive ends", 70, Arrived, () => driver.Act(pilot));
             pilot.ReleaseAll();
+            return pilot.Seconds - start;
         }
 
         private void FollowTheArrow()

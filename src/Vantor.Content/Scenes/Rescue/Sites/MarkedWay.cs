@@ -8,12 +8,13 @@ public sealed class MarkedWay : Component
     public Spline Line = null!;
 
     /// <summary>Lays it through corners, which it rounds, and leaves it hidden.</summary>
-    public static Node Lay(Node node, Vector3[] corners, Func<Vector3, Vector3> grounded, Colour colour, float size)
+    /// <param name="bare">How far before its end the chevrons stop, so as to keep them out of the picture there.</param>
+    public static Node Lay(Node node, Vector3[] corners, Func<Vector3, Vector3> grounded, Colour colour, float size, float bare = 2)
     {
         var line = new Spline([.. Rounded(corners).Select(grounded)]);
         var chevrons = MeshBuilder.Mesh(node.Name, mesh =>
         {
-            for (var along = ChevronGap; along < line.Length - 2; along += ChevronGap * size)
+            for (var along = ChevronGap; along < line.Length - bare; along += ChevronGap * size)
             {
                 var at = grounded(line.PointAt(along)) + Vector3.Up * Lift;
                 using var placed = mesh.At(new(at, Quaternion.Looking(line.DirectionAt(along))), new(size));

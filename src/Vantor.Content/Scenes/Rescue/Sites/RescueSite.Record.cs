@@ -2,6 +2,9 @@ namespace Vantor.Content;
 
 public sealed partial class RescueSite
 {
+    // The chevrons of a way on foot end so far before the patient.
+    private const float KneelingRoom = 7;
+
     /// <summary>Where the robot kneels to leave a copy of <see cref="Patch"/>.</summary>
     public List<Place> PatchPlaces { get; } = [];
 
@@ -15,7 +18,8 @@ public sealed partial class RescueSite
         Place[] points = sprayPlaces.Count > 1 ? [.. sprayPlaces, Work] : [Work, .. sprayPlaces];
         var parking = Root.Child("Parking", Parking);
         var leaving = ZR_GameManager.LeavingYaws[Level.Number] is null ? Work : Parking;
-        var chevron = ZR_GameManager.IsOnFoot(Level.Number) ? 0.7f : 1.6f;
+        var onFoot = ZR_GameManager.IsOnFoot(Level.Number);
+        var chevron = onFoot ? 0.7f : 1.6f;
         return new()
         {
             Name = Level.Name,
@@ -35,11 +39,12 @@ public sealed partial class RescueSite
             CutScene = CutScene,
             CallButton = CallButton,
             GamePlayObject = Aftermath,
-            WayToPick = Way("WayToPick", there, RescueTriggers.PatientColour),
+            // On foot the way leads to where the robot kneels, and stays in sight while it works there.
+            WayToPick = Way("WayToPick", there, RescueTriggers.PatientColour, onFoot ? KneelingRoom : 2),
             WaytoDrop = Way("WaytoDrop", [leaving.Position, .. back], RescueTriggers.HospitalColour),
         };
 
-        Node Way(string name, Vector3[] corners, Colour colour) =>
-            MarkedWay.Lay(Root.Child(name), corners, Level.Theme.Grounded, colour, chevron);
+        Node Way(string name, Vector3[] corners, Colour colour, float bare = 2) =>
+            MarkedWay.Lay(Root.Child(name), corners, Level.Theme.Grounded, colour, chevron, bare);
     }
 }

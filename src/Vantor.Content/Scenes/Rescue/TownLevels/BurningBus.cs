@@ -10,7 +10,7 @@ public static partial class TownLevels
         Patient = Casualty.Person(Cast.Pedestrians[2]),
         Seconds = 210,
         WayThere = Town.Way((3.5f, 0), (2, 0), (2, 1), (1, 1), (1, 2), (1.96f, 1.96f)),
-        WayBack = [.. Town.Way((1.98f, 2.4f), (2, 3), (4, 3), (4, 4)), .. Town.Hospital],
+        WayBack = [.. Town.Way((1.98f, 2.4f), (2, 3), (5, 3), (5, 4)), .. Town.Hospital],
         Texts = new()
         {
             [0] = "Go to the back of the ambulance and open the doors.",

@@ -12,7 +12,7 @@ public static partial class TownLevels
         Patient = Casualty.Person(Cast.Pedestrians[4]),
         Seconds = 260,
         WayThere = Town.Way((2, 1.5f), (2, 3), (3, 3), (3, 5), (6, 5), (6.3f, 5.05f)),
-        WayBack = [.. Town.Way((6, 5), (3, 5), (3, 4)), .. Town.Hospital],
+        WayBack = [.. Town.Way((6, 5), (2, 5), (2, 4)), .. Town.Hospital],
         Texts = new()
         {
             [0] = "Go to the back of the ambulance and open the doors.",

@@ -1,7 +1,8 @@
 namespace Vantor.Game;
 
 /// <summary>
-/// The two actions that are held while a fill grows: pumping the heart and spraying a fire. Letting go loses the progress.
+/// The two actions that are held while a fill grows: pumping the heart and spraying a fire. Letting go loses the progress,
+/// and leaves the empty fill in sight until the action is done.
 /// </summary>
 public sealed partial class ZR_GameManager
 {
@@ -25,7 +26,7 @@ public sealed partial class ZR_GameManager
     {
         PumpHeart = false;
         Pose.Set("CheckUp", 3);
-        EmptyFill();
+        ParkingImage.Fill = 0;
     }
 
     public void ActiveSprayingFun() => (SprayingButton.Active, ActiveSprayButton.Active) = (true, false);
@@ -44,14 +45,15 @@ public sealed partial class ZR_GameManager
     {
         SprayingFire = Tool.Children[0].Active = false;
         Pose.Set("Spraying", false);
-        EmptyFill();
+        ParkingImage.Fill = 0;
     }
 
     protected override void OnFrame()
     {
+        // The robot pumps on until it is told to stand up.
         if (PumpHeart && Fills())
         {
-            PumheartFalse();
+            PumpHeart = false;
             EndHold(PumpHeartButton);
         }
         if (!SprayingFire) return;
@@ -70,12 +72,11 @@ public sealed partial class ZR_GameManager
 
     private bool Fills() => (ParkingImage.Fill = Scalar.Clamp01(ParkingImage.Fill + Time.Delta * FillPerSecond)) >= 1;
 
-    private void EmptyFill() => (ParkingImage.Fill, ParkingImage.Node.Active) = (0, false);
-
     private void EndHold(Node button)
     {
         button.Active = PlayerCanvas.Active = false;
         Workingpannel.Active = true;
+        (ParkingImage.Fill, ParkingImage.Node.Active) = (0, false);
     }
 
     private IEnumerable<Wait> ChangeAngles()

@@ -34,7 +34,7 @@ public sealed partial class ZR_GameManager
         Stretchered(Cam(255, -29), Cam(255, -30), Cam(116, -25), Cam(-84, -28)),
         Stretchered(Cam(-55, -24), Cam(-168, -23), Cam(-230, -23), Cam(-16, -28)),
         Stretchered(Cam(-45, -20), Cam(-50, -25), Cam(-211, -21), Cam(-53, -28), snaps: false),
-        CarriedToClinic(Cam(297, -41), Cam(216, -20), Cam(75, -2)),
+        CarriedToClinic(Cam(297, -24), Cam(216, -20), Cam(75, -2)),
         Stretchered(Cam(-90, -22), Cam(-185, -20), Cam(86, -25), Cam(294, -28)),
         CarriedToClinic(Cam(208, -20), Cam(200, -13), Cam(0, -18)),
         Stretchered(Cam(141, -24), Cam(142, -21), Cam(-18, -21), Cam(140, -28)),
@@ -67,7 +67,7 @@ public sealed partial class ZR_GameManager
     [
         new(1, [Point(0), ControlsOn, Look(168), Cam(90, -20)], [Pull, ControlsOff, Cam(45, -8)]),
         new(2, [Door(0), UseTool(Cutter), ControlsOn, Turn(276), ShiftX(-2.5f), Look(-70.5f), Cam(291, -20)],
-            [ControlsOff, OpenVan, Look(90), Cam(188, -23)]),
+            [ControlsOff, OpenVan, Look(90), Cam(80, -22)]),
         new(3, [UseTool(Cutter), TakeTool]),
         new(4, [ControlsOn, Point(0), Cam(90, -27)], [Cut, ControlsOff, Cam(45, -8)]),
         new(5, [ControlsOff, Lift]),

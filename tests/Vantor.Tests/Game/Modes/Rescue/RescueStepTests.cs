@@ -27,6 +27,7 @@ public class RescueStepTests
     {
         using var yard = RescueYard.Playing(1);
         var (director, keys) = (yard.Director, yard.Session.Devices);
+        var pose = director.Player.Need<Animator>();
         yard.Enter(director.Player, "WorkingCollider");
         yard.Session.Tap(Key.Enter);
         yard.Session.Wait(5 + OffWorkingPanel.Seconds + 0.1f);
@@ -35,10 +36,13 @@ public class RescueStepTests
         {
             keys.Press(Key.Enter);
             yard.Session.Wait(seconds);
-            Assert.Equal(!done, director.ParkingImage.Node.ActiveInTree);
+            // The robot pumps while the button is held; once the heart beats again, the button hides, which lets go of it.
+            Assert.Equal((!done, done ? 3 : 2), (director.ParkingImage.Node.ActiveInTree, pose.GetInt("CheckUp")));
             keys.Release(Key.Enter);
             yard.Session.Wait(0.1f);
-            Assert.Equal((done, 0), (director.Workingpannel.Active, director.ParkingImage.Fill));
+            // A release empties the fill but leaves it in sight while the button is still on offer.
+            Assert.Equal((done, 0, !done, 3), (director.Workingpannel.Active, director.ParkingImage.Fill,
+                director.ParkingImage.Node.ActiveInTree, pose.GetInt("CheckUp")));
         }
     }
 

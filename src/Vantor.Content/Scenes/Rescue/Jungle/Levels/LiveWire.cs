@@ -12,9 +12,9 @@ public static partial class JungleLevels
         Instruction =
             "A lineman got a shock and fell from a pylon on the north-western ridge. The clinic's doctor is the nearest: bring him there.",
         Patient = Casualty.Person(Cast.Worker),
-        Seconds = 170,
+        Seconds = 200,
         WayThere = There([SouthFork, LakeFork, Market, Ridge, Pylons], parking: Landing + Quaternion.Yaw(74) * Vector3.Forward * 10),
-        WayBack = Back(Pylons, Ridge, Falls, Paddock),
+        WayBack = Back(Pylons, Ridge, Market, Crossroads, TempleFork, Pasture),
         Texts = RescueLevel.Stretchered("the lineman", "Burnt gloves and a broken arm. He was lucky.", "clinic"),
         Dress = site =>
         {

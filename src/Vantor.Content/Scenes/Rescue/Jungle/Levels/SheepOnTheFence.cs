@@ -12,7 +12,7 @@ public static partial class JungleLevels
             "A sheep has hurt its leg on the paddock fence, just past the clinic. "
             + "It is afraid of cars: drive there, and carry it in on foot.",
         Patient = AnimalCasualty.Of(Animals.Sheep),
-        Seconds = 95,
+        Seconds = 80,
         WayThere = There([SouthFork, Crossroads, TempleFork, Pasture, Clinic, Paddock], aside: 2.5f),
         WayBack = Back(Paddock),
         Texts = new()

@@ -8,7 +8,7 @@ public static partial class JungleLevels
     {
         Instruction = "A tiger has brought down a gazelle in the pasture below the clinic. Scare it off, and carry the gazelle in on foot.",
         Patient = AnimalCasualty.Of(Animals.Gazelle),
-        Seconds = 100,
+        Seconds = 85,
         WayThere = There([Market, Ridge, Falls, Paddock, Clinic, Pasture], aside: -1),
         WayBack = Back(Pasture),
         Texts = new()
