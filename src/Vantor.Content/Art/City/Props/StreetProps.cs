@@ -108,7 +108,8 @@ public static class StreetProps
     {
         var mark = mesh.Mark;
         mesh.Cover(new(Leaf.Shade(0.85f), CityPattern.Leaves)).Ball(Vector3.Up * 0.2f, new Vector3(1.2f, 0.32f, 0.4f), 5);
-        mesh.Edit(mark, vertex => vertex with { Colour = vertex.Colour.LerpTo(blossom, vertex.Position.Y > 0.45f ? 1 : vertex.Position.Y > 0.3f ? 0.5f : 0) });
+        mesh.Edit(mark, vertex =>
+            vertex with { Colour = vertex.Colour.LerpTo(blossom, vertex.Position.Y > 0.45f ? 1 : vertex.Position.Y > 0.3f ? 0.5f : 0) });
     });
 
     /// <summary>A striped parasol on its pole.</summary>

@@ -44,6 +44,18 @@ public static partial class TownLevels
     })
     { Solid = new(2.4f, 1.2f, 1.2f) };
 
+    /// <summary>Goods wrapped for shipping on pallets, two high, beside a fire hose in its cabinet.</summary>
+    private static readonly Prop WrappedPallets = new("Wrapped pallets", mesh =>
+    {
+        foreach (var (x, high, wrap) in new[] { (-0.7f, 2, Harbour), (0.7f, 1, Teal) })
+            for (var level = 0; level < high; level++)
+                mesh.Cover(new(Timber, CityPattern.Boards)).Block(new(x, level * 0.95f, 0), new(1.2f, 0.14f, 1))
+                    .Paint(level == 1 ? Gold : wrap, Finish.Glossy).Block(new(x, level * 0.95f + 0.14f, 0), new(1.1f, 0.78f, 0.9f), 0.04f);
+        mesh.Paint(Crimson, Finish.Satin).Block(new(2, 0, 0), new(0.8f, 1.5f, 0.4f), 0.03f)
+            .Paint(Chalk).Rod(new(2, 1, 0.2f), new(2, 1, 0.25f), 0.28f, sides: 10);
+    })
+    { Solid = new(2.6f, 1.9f, 1) };
+
     private static RescueLevel Blast => new(2, "Blast at the docks", Town.Theme)
     {
         Instruction = "A transformer has blown up between the warehouses. Put out both fires, then revive the electrician.",
@@ -81,6 +93,8 @@ public static partial class TownLevels
             site.Put(AccidentProps.Crates, site.At(7, 11.6f, 8));
             site.Put(LoadingBay, site.At(1.2f, 12.2f));
             site.Put(CableReels, site.At(20.6f, 12.3f));
+            site.Put(WrappedPallets, site.At(12.8f, 12.5f, 180));
+            site.Put(AccidentProps.Drums, site.At(15.6f, 12.4f));
             site.Put(AccidentProps.BrokenPlanks, site.InView(2, 0.8f), site.Aftermath);
             site.Onlooker(Cast.Pedestrians[2], HumanClips.Kneel, site.InView(-1.5f, 1.3f));
             Cordon(site, site.At(23, 6), site.At(23, -6), 6);
