@@ -18,13 +18,15 @@ public static partial class TownLevels
             mesh.Paint(Gold).Block(new(0, 2, 0.05f), new(1, 0.06f, 1.3f));
             mesh.Mirror(_ => mesh.Paint(Iron).Block(new(0.3f, 0.05f, 0.9f), new(0.1f, 2.2f, 0.1f))
                 .Block(new(0.25f, 0.05f, 1.4f), new(0.12f, 0.05f, 0.9f)));
-            foreach (var (x, z) in new[] { (0.5f, 0.5f), (-0.5f, 0.5f), (0.5f, -0.5f), (-0.5f, -0.5f) })
-                mesh.Paint(Iron.Shade(0.6f)).Rod(new(x - 0.08f * MathF.Sign(x), 0.26f, z), new(x + 0.08f * MathF.Sign(x), 0.26f, z), 0.26f, sides: 10);
+            foreach (var wheel in Plot.Around(default, 1, 1).Corners(0.26f))
+                mesh.Paint(Iron.Shade(0.6f)).Rod(wheel * new Vector3(0.84f, 1, 1), wheel * new Vector3(1.16f, 1, 1), 0.26f, sides: 10);
         }
         mesh.Cover(new(Timber, CityPattern.Boards)).Block(new(0.9f, 0, 0), new(1.2f, 0.14f, 1));
         for (var sack = 0; sack < 6; sack++)
-            mesh.Paint(Cream.Shade(1 - sack % 3 * 0.06f)).Ball(new(0.6f + sack % 2 * 0.6f, 0.3f + sack / 4 * 0.3f, sack / 2 % 2 * 0.45f - 0.22f),
-                new Vector3(0.3f, 0.16f, 0.22f), 6);
+        {
+            var at = new Vector3(0.6f + sack % 2 * 0.6f, 0.3f + sack / 4 * 0.3f, sack / 2 % 2 * 0.45f - 0.22f);
+            mesh.Paint(Cream.Shade(1 - sack % 3 * 0.06f)).Ball(at, new Vector3(0.3f, 0.16f, 0.22f), 6);
+        }
         mesh.Paint(Ochre).Revolve(new(2.3f, 0, 0.1f), 10, (0.2f, 0), (0.42f, 0.02f), (0.45f, 0.12f), (0.4f, 0.2f), (0.2f, 0.2f), (0.2f, 0));
         mesh.Paint(Chalk).Bar(new(3.1f, 0, 0.3f), new(3.1f, 1.5f, 0.3f), 0.1f);
         using (mesh.At(new(new(3.1f, 0.95f, 0.36f), Quaternion.Euler(-90, 0, 0)))) mesh.Stamp(AccidentProps.Lifebuoy.Near.Data);
@@ -38,7 +40,8 @@ public static partial class TownLevels
         {
             using var across = mesh.At(new(new(x, 0.6f, 0), Quaternion.Euler(0, 0, 90)));
             mesh.Cover(new(Timber, CityPattern.Boards)).Rod(new(0, -0.5f, 0), new(0, -0.42f, 0), 0.6f, sides: 12)
-                .Rod(new(0, 0.42f, 0), new(0, 0.5f, 0), 0.6f, sides: 12).Paint(wound, Finish.Satin).Rod(new(0, -0.42f, 0), new(0, 0.42f, 0), 0.45f, sides: 12);
+                .Rod(new(0, 0.42f, 0), new(0, 0.5f, 0), 0.6f, sides: 12)
+                .Paint(wound, Finish.Satin).Rod(new(0, -0.42f, 0), new(0, 0.42f, 0), 0.45f, sides: 12);
         }
         mesh.Paint(Gold).Block(new(0, 0, 0.62f), new(2.4f, 0.12f, 0.14f));
     })
