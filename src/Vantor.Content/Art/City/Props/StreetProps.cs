@@ -32,7 +32,7 @@ public static class StreetProps
         mesh.Paint(Gold).Block(default, new(0.36f, 1, 0.3f));
         (Colour Colour, Finish Finish)[] lamps = [(Colour.Hex(0x5CF0A0), Finish.Lamp), (Iron, Finish.Glossy), (Umber, Finish.Glossy)];
         for (var i = 0; i < 3; i++)
-            mesh.Paint(lamps[i].Colour, lamps[i].Finish).Ball(new(0, 0.2f + i * 0.3f, 0.13f), new Vector3(0.12f, 0.13f, 0.06f), 6);
+            mesh.Paint(lamps[i].Colour, lamps[i].Finish).Ball(new(0, 0.2f + i * 0.3f, 0.13f), new Vector3(0.12f, 0.13f, 0.06f), 5);
     })
     { Reach = 6, Solid = new(0.2f, 2.5f, 0.2f) };
 
@@ -46,7 +46,7 @@ public static class StreetProps
     { Solid = new(1.5f, 0.36f, 0.45f) };
 
     public static readonly Prop Hydrant = new("Hydrant", mesh => mesh.Paint(Crimson, Finish.Satin)
-        .Revolve(default, 7, (0.15f, 0), (0.1f, 0.08f), (0.1f, 0.42f), (0.14f, 0.45f), (0.08f, 0.56f), (0, 0.62f))
+        .Revolve(default, 6, (0.15f, 0), (0.1f, 0.08f), (0.1f, 0.42f), (0.14f, 0.45f), (0.08f, 0.56f), (0, 0.62f))
         .Paint(Chalk).Box(new(0, 0.32f, 0), new(0.34f, 0.09f, 0.09f)));
 
     public static readonly Prop Bin = new("Bin", mesh => mesh
@@ -90,14 +90,27 @@ public static class StreetProps
     { SeenFromAfar = true };
 
     public static readonly Prop Manhole = new("Manhole", mesh => mesh
-        .Paint(Asphalt.Shade(0.62f)).Revolve(default, 12, (0.48f, 0.012f), (0.4f, 0.012f))
-        .Cover(new(Asphalt.Shade(0.8f), CityPattern.Paving)).Revolve(default, 12, (0.4f, 0.012f), (0, 0.012f)));
+        .Paint(Asphalt.Shade(0.62f)).Revolve(default, 8, (0.48f, 0.012f), (0.4f, 0.012f))
+        .Cover(new(Asphalt.Shade(0.8f), CityPattern.Paving)).Revolve(default, 8, (0.4f, 0.012f), (0, 0.012f)));
 
     public static readonly Prop Bollard =
         new("Bollard", mesh => mesh.Paint(Iron).Revolve(default, 6, (0.14f, 0), (0.1f, 0.35f), (0.17f, 0.45f), (0, 0.52f)));
 
     /// <summary>What stands along a kerb between the lamps and the trees.</summary>
     public static readonly Prop[] Small = [Bench, Bench, Hydrant, Bin, Bin, PostBox, Planter];
+
+    /// <summary>Clipped hedges along a verge, each crowned with flowers of one colour.</summary>
+    public static readonly Prop[] Hedges =
+        [.. new[] { Rose.LerpTo(Crimson, 0.3f), Gold, Colour.Hex(0xE8A5AE), Chalk, Colour.Hex(0xB07CC6) }.Select(Hedge)];
+
+    // One rounded lump, green below and in flower on its crown, sunk a little into the verge so that it has no floor.
+    private static Prop Hedge(Colour blossom) => new("Hedge", mesh =>
+    {
+        var mark = mesh.Mark;
+        mesh.Cover(new(Leaf.Shade(0.85f), CityPattern.Leaves)).Ball(Vector3.Up * 0.2f, new Vector3(1.2f, 0.32f, 0.4f), 5);
+        mesh.Edit(mark, vertex =>
+            vertex with { Colour = vertex.Colour.LerpTo(blossom, vertex.Position.Y > 0.45f ? 1 : vertex.Position.Y > 0.3f ? 0.5f : 0) });
+    });
 
     /// <summary>A striped parasol on its pole.</summary>
     public static void Canopy(MeshBuilder mesh, Colour stripe, float height)

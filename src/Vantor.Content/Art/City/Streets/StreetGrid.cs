@@ -60,6 +60,9 @@ public sealed class StreetGrid
     /// <summary>The share of the spaces along the kerbs that hold a parked car.</summary>
     public float Parking { get; init; } = 0.25f;
 
+    /// <summary>A strip of grass along each kerb, where hedges stand in place of planters and trees need no pits.</summary>
+    public bool Verges { get; init; }
+
     public IReadOnlyList<CityBlock> Blocks => blocks;
 
     /// <summary>Between the centre lines of the outermost roads.</summary>

@@ -53,7 +53,7 @@ public static class Town
 
     private static MapBackdrop Build(Node root, RescueSite site)
     {
-        var grid = new StreetGrid("Town", Plan, Pitch, lanes: 2, seed: 4) { Parking = 0.2f };
+        var grid = new StreetGrid("Town", Plan, Pitch, lanes: 2, seed: 4) { Parking = 0.2f, Verges = true };
         var room = Plot.Between(site.Parking.Position, site.Work.Position)
             .Inset(ZR_GameManager.IsOnFoot(site.Level.Number) ? -KneelingRoom : -SiteRoom);
         grid.KeepClear(room);
