@@ -114,13 +114,8 @@ public sealed partial class UIButton_QN : GameDataUser
         Click();
         Time.Scale = 1;
         Next_Canvas?.Active = true;
-        if (Next_Canvas != null && Node.ActiveInTree) Run(LoadCovered(scene));
+        // A delayed call outlasts this button's panel: a routine would end if the back key closed it meanwhile, and leave the cover up.
+        if (Next_Canvas != null) After(CoverSeconds, () => Scene.Load(scene));
         else Scene.Load(scene);
-    }
-
-    private static IEnumerable<Wait> LoadCovered(string scene)
-    {
-        yield return Wait.Real(CoverSeconds);
-        Scene.Load(scene);
     }
 }

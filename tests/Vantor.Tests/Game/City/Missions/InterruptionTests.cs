@@ -28,6 +28,17 @@ public class InterruptionTests
         }
     });
 
+    // The back key can close the pause screen while the loading cover is up; the way out must still be taken.
+    [Theory, InlineData("Restart_Button"), InlineData("Menu_Button")]
+    public void LeavingGoesOnWhenTheBackKeyFollowsAtOnce(string button) => CityPlay.Run(pilot =>
+    {
+        var before = pilot.Hero;
+        pilot.Tap(Key.Escape);
+        pilot.Click(button);
+        pilot.Tap(Key.Escape);
+        pilot.Until("the city is left", 1, () => before == null);
+    });
+
     private static void Die(Pilot pilot)
     {
         pilot.Life.Health = 0;
