@@ -33,10 +33,15 @@ internal sealed class DrawnView(MeshView view, bool latecomer)
 
     public bool IsWorthInk(float distance) => distance < Radius * InkedWithin;
 
+    /// <summary>Nothing about it can have changed since it was last refreshed. This only reads, so threads may ask it together.</summary>
+    public bool IsSettled => view is not SkinnedView && IsUnchanged;
+
+    private bool IsUnchanged => ReferenceEquals(measured, view.Mesh) && view.MovedFrame < frame;
+
     public void Refresh(int now, float blend)
     {
         if (view is SkinnedView skinned) Rig = skinned.Rig;
-        if (ReferenceEquals(measured, view.Mesh) && view.MovedFrame < frame && Rig is null) return;
+        if (Rig is null && IsUnchanged) return;
 
         var matrix = (Rig?.Node ?? view.Node).DrawnMatrix(blend);
         var bounds = view.Mesh.Bounds.Transformed(matrix);

@@ -3,7 +3,12 @@ namespace Vantor.Desktop;
 /// <summary>A world at the moment that is being drawn.</summary>
 internal sealed class Scenery
 {
+    // Views looked at by one thread at a time.
+    private const int ChunkSize = 512;
+
     private readonly List<Mesh> unmeasured = [];
+    private DrawnView?[] found = [];
+    private State[] states = [];
     private int loads;
 
     public World World { get; private set; } = null!;
@@ -26,6 +31,14 @@ internal sealed class Scenery
     /// <summary>Another world or scene than in the picture before.</summary>
     public bool IsNew { get; private set; }
 
+    private enum State : byte
+    {
+        None,
+        Still,
+        Moving,
+        Unsettled,
+    }
+
     public void Gather(World world, float blend)
     {
         IsNew = world != World || world.Loads != loads;
@@ -36,27 +49,51 @@ internal sealed class Scenery
             if (newest is null || atmosphere.Id > newest.Id) newest = atmosphere;
         Sky = newest?.Sky ?? Sky.Default;
 
-        Views.Clear();
-        foreach (var view in Stage.Views)
-        {
-            if (view.Mesh is null) continue;
-            if (view.Drawn is null && !view.Mesh.KnowsBounds) unmeasured.Add(view.Mesh);
-            Views.Add((DrawnView)(view.Drawn ??= new DrawnView(view, latecomer: !IsNew)));
-        }
-        if (unmeasured.Count > 1) Parallel.ForEach(unmeasured.Distinct(), mesh => _ = mesh.Bounds);
-        unmeasured.Clear();
-        Sort(world.Clock.Frame);
+        Survey(world.Clock.Frame);
     }
 
-    private void Sort(int frame)
+    /// <summary>
+    /// Finds the views with meshes, and which of them stand still. Most have not changed since the last picture; telling which
+    /// means a look at each, which is shared among threads. Those that may have changed are worked out afresh, in order, here.
+    /// </summary>
+    private void Survey(int frame)
     {
-        Movers.Clear();
-        Stillness = 0;
-        foreach (var view in Views)
+        var all = Stage.Views;
+        if (found.Length < all.Count) (found, states) = (new DrawnView?[all.Count * 2], new State[all.Count * 2]);
+        var (latecomer, chunks) = (!IsNew, (all.Count + ChunkSize - 1) / ChunkSize);
+        var stillness = 0;
+        Parallel.For(0, chunks, () => 0, (chunk, _, sum) =>
         {
-            view.Refresh(frame, Blend);
-            if (view.Moving) Movers.Add(view);
-            else Stillness += view.Signature;
+            for (var i = chunk * ChunkSize; i < Math.Min(all.Count, (chunk + 1) * ChunkSize); i++)
+            {
+                var view = all[i];
+                var drawn = view.Mesh is null ? null : (DrawnView)(view.Drawn ??= new DrawnView(view, latecomer));
+                found[i] = drawn;
+                states[i] = drawn is null ? State.None : !drawn.IsSettled ? State.Unsettled : drawn.Moving ? State.Moving : State.Still;
+                if (states[i] == State.Still) sum += drawn!.Signature;
+            }
+            return sum;
+        }, sum => Interlocked.Add(ref stillness, sum));
+
+        for (var i = 0; i < all.Count; i++)
+            if (states[i] == State.Unsettled && !found[i]!.View.Mesh.KnowsBounds) unmeasured.Add(found[i]!.View.Mesh);
+        if (unmeasured.Count > 1) Parallel.ForEach(unmeasured.Distinct(), mesh => _ = mesh.Bounds);
+        unmeasured.Clear();
+
+        Stillness = stillness;
+        Views.Clear();
+        Movers.Clear();
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (found[i] is not { } drawn) continue;
+            Views.Add(drawn);
+            if (states[i] == State.Unsettled)
+            {
+                drawn.Refresh(frame, Blend);
+                if (!drawn.Moving) Stillness += drawn.Signature;
+            }
+            if (states[i] == State.Moving || states[i] == State.Unsettled && drawn.Moving) Movers.Add(drawn);
         }
+        Array.Clear(found, 0, all.Count);
     }
 }

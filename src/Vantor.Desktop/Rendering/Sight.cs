@@ -26,15 +26,30 @@ internal sealed class Sight(GpuStore store)
 
     private const float FewFigures = 4;
 
-    // Floors lie behind all that stands on them, though their nearest point is nearer.
-    private const float FloorFlatness = 8, FloorOrder = 100_000;
+    // Floors come first in each round, flat ones before hilly ones and higher before lower, though all that stands on them hides
+    // some of their pixels: they cover much of the picture, and their pixels are best begun while the rest of the round is worked out.
+    private const float FloorFlatness = 8, FloorOrder = 100_000, FloorsFirst = 5 * FloorOrder;
+
+    // Views judged by one thread at a time.
+    private const int ChunkSize = 512;
 
     private readonly Sieve sieve = new();
     private readonly List<Sighting> close = [], small = [];
-    private readonly List<Piece> floors = [];
     private readonly List<(Mesh, Material)> coming = [];
+    private Verdict[] verdicts = [];
     private Lens lens;
     private float reach, distant;
+
+    private enum Seen : byte
+    {
+        Not,
+        Divided,
+        Close,
+        Small,
+    }
+
+    /// <param name="Later">The mesh to make ready, or null if the view is too far off to need one soon.</param>
+    private readonly record struct Verdict(Seen Seen, Mesh? Mesh, Mesh? Later, float Distance);
 
     public Occlusion Walls => sieve.Walls;
 
@@ -47,7 +62,6 @@ internal sealed class Sight(GpuStore store)
     {
         Blended.Clear();
         Inked.Clear();
-        floors.Clear();
         lens = through;
         // A long lens brings things nearer.
         reach = Levels[scenery.Quality].Reach * MathF.Max(1, 0.5f / MathF.Abs(lens.Spread.Y));
@@ -68,14 +82,9 @@ internal sealed class Sight(GpuStore store)
     /// <summary>The same for the next round of what lies further off and is not hidden. True if another follows.</summary>
     public bool AddFurther(DrawList list)
     {
-        foreach (var piece in sieve.Take())
-        {
-            if (piece.View.View.GroundLayer > 0 || IsFloor(piece.View)) floors.Add(piece);
-            else Add(piece, list);
-        }
+        foreach (var piece in sieve.Take()) Add(piece, list);
         if (!sieve.IsDone) return true;
 
-        foreach (var piece in floors) Add(piece, list);
         foreach (var sighting in small)
             if (!Walls.Hides(sighting.View.Centre, sighting.View.Half)) Add(sighting, list);
         return false;
@@ -88,8 +97,8 @@ internal sealed class Sight(GpuStore store)
     }
 
     private static float Order(DrawnView drawn, float distance) =>
-        drawn.View.GroundLayer > 0 ? 2 * FloorOrder * drawn.View.GroundLayer + distance
-        : IsFloor(drawn) ? FloorOrder - drawn.Centre.Y : distance;
+        drawn.View.GroundLayer > 0 ? 2 * FloorOrder * drawn.View.GroundLayer + distance - FloorsFirst
+        : IsFloor(drawn) ? FloorOrder - drawn.Centre.Y - FloorsFirst : distance;
 
     private static bool IsFloor(DrawnView drawn) => drawn.Half.Y * FloorFlatness < MathF.Min(drawn.Half.X, drawn.Half.Z);
 
@@ -112,22 +121,41 @@ internal sealed class Sight(GpuStore store)
         close.Clear();
         small.Clear();
         coming.Clear();
-        foreach (var drawn in scenery.Views)
+        var views = scenery.Views;
+        if (verdicts.Length < views.Count) verdicts = new Verdict[views.Count * 2];
+        // Each view is judged on its own, which threads share. What they found is acted on in order.
+        Parallel.For(0, (views.Count + ChunkSize - 1) / ChunkSize, chunk =>
         {
-            var (view, distance) = (drawn.View, drawn.DistanceTo(lens.Eye));
-            if (drawn.Radius < distance * speck) continue;
-            var gone = MathF.Min(view.DrawDistance * reach, lens.Far);
-            var plain = view.FarMesh is null ? float.PositiveInfinity : view.FarDistance * (drawn.Rig is null ? reach : figureReach);
-            if (distance > gone * Foresight || !Layers.Holds(layers, view.Node.Layer)) continue;
-            coming.Add((MeshAt(drawn, distance / Foresight, plain), view.Material));
-            if (distance > gone || !lens.Sees(drawn.Centre, drawn.Half)) continue;
-
-            var mesh = MeshAt(drawn, distance, plain);
-            var divided = drawn is { Radius: > LargeView, Rig: null, Mirrored: false }
-                && view.Material.Shading is Shading.Lit or Shading.City;
-            if (divided) sieve.Add(new(drawn, store.Mesh(mesh, view.Material), null, Bounds.Around(drawn.Centre, drawn.Half * 2)));
-            else (distance < CloseBy && drawn.Radius < LargeView ? close : small).Add(new(drawn, mesh, distance));
+            for (var i = chunk * ChunkSize; i < Math.Min(views.Count, (chunk + 1) * ChunkSize); i++)
+                verdicts[i] = Judge(views[i], layers, speck, figureReach);
+        });
+        for (var i = 0; i < views.Count; i++)
+        {
+            var (seen, mesh, later, distance) = verdicts[i];
+            if (later is null) continue;
+            var drawn = views[i];
+            coming.Add((later, drawn.View.Material));
+            if (seen == Seen.Divided)
+                sieve.Add(new(drawn, store.Mesh(mesh!, drawn.View.Material), null, Bounds.Around(drawn.Centre, drawn.Half * 2)));
+            else if (seen != Seen.Not) (seen == Seen.Close ? close : small).Add(new(drawn, mesh!, distance));
         }
+        Array.Clear(verdicts, 0, views.Count);
+    }
+
+    /// <summary>Whether a view is in sight and how, which mesh shows, and which will show a little nearer. It only reads.</summary>
+    private Verdict Judge(DrawnView drawn, int layers, float speck, float figureReach)
+    {
+        var (view, distance) = (drawn.View, drawn.DistanceTo(lens.Eye));
+        if (drawn.Radius < distance * speck) return default;
+        var gone = MathF.Min(view.DrawDistance * reach, lens.Far);
+        var plain = view.FarMesh is null ? float.PositiveInfinity : view.FarDistance * (drawn.Rig is null ? reach : figureReach);
+        if (distance > gone * Foresight || !Layers.Holds(layers, view.Node.Layer)) return default;
+        var later = MeshAt(drawn, distance / Foresight, plain);
+        if (distance > gone || !lens.Sees(drawn.Centre, drawn.Half)) return new(Seen.Not, null, later, distance);
+
+        var divided = drawn is { Radius: > LargeView, Rig: null, Mirrored: false } && view.Material.Shading is Shading.Lit or Shading.City;
+        var seen = divided ? Seen.Divided : distance < CloseBy && drawn.Radius < LargeView ? Seen.Close : Seen.Small;
+        return new(seen, MeshAt(drawn, distance, plain), later, distance);
     }
 
     private Mesh MeshAt(DrawnView drawn, float distance, float plain) =>
