@@ -26,15 +26,16 @@ internal sealed class Sight(GpuStore store)
 
     private const float FewFigures = 4;
 
-    // Floors come first in each round, flat ones before hilly ones and higher before lower, though all that stands on them hides
-    // some of their pixels: they cover much of the picture, and their pixels are best begun while the rest of the round is worked out.
-    private const float FloorFlatness = 8, FloorOrder = 100_000, FloorsFirst = 5 * FloorOrder;
+    // Flat floors come first in each round, higher before lower, though all that stands on them hides some of their pixels: they cover
+    // much of the picture, and their pixels are best begun while the rest of the round is worked out. Hilly ground comes last.
+    private const float FloorFlatness = 8, FloorOrder = 100_000;
 
     // Views judged by one thread at a time.
     private const int ChunkSize = 512;
 
     private readonly Sieve sieve = new();
     private readonly List<Sighting> close = [], small = [];
+    private readonly List<Piece> hills = [];
     private readonly List<(Mesh, Material)> coming = [];
     private Verdict[] verdicts = [];
     private Lens lens;
@@ -62,6 +63,7 @@ internal sealed class Sight(GpuStore store)
     {
         Blended.Clear();
         Inked.Clear();
+        hills.Clear();
         lens = through;
         // A long lens brings things nearer.
         reach = Levels[scenery.Quality].Reach * MathF.Max(1, 0.5f / MathF.Abs(lens.Spread.Y));
@@ -82,9 +84,14 @@ internal sealed class Sight(GpuStore store)
     /// <summary>The same for the next round of what lies further off and is not hidden. True if another follows.</summary>
     public bool AddFurther(DrawList list)
     {
-        foreach (var piece in sieve.Take()) Add(piece, list);
+        foreach (var piece in sieve.Take())
+        {
+            if (piece.View.View.GroundLayer > 0) hills.Add(piece);
+            else Add(piece, list);
+        }
         if (!sieve.IsDone) return true;
 
+        foreach (var piece in hills) Add(piece, list);
         foreach (var sighting in small)
             if (!Walls.Hides(sighting.View.Centre, sighting.View.Half)) Add(sighting, list);
         return false;
@@ -97,8 +104,8 @@ internal sealed class Sight(GpuStore store)
     }
 
     private static float Order(DrawnView drawn, float distance) =>
-        drawn.View.GroundLayer > 0 ? 2 * FloorOrder * drawn.View.GroundLayer + distance - FloorsFirst
-        : IsFloor(drawn) ? FloorOrder - drawn.Centre.Y - FloorsFirst : distance;
+        drawn.View.GroundLayer > 0 ? 2 * FloorOrder * drawn.View.GroundLayer + distance
+        : IsFloor(drawn) ? -FloorOrder - drawn.Centre.Y : distance;
 
     private static bool IsFloor(DrawnView drawn) => drawn.Half.Y * FloorFlatness < MathF.Min(drawn.Half.X, drawn.Half.Z);
 
