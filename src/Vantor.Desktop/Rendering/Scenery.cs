@@ -3,9 +3,6 @@ namespace Vantor.Desktop;
 /// <summary>A world at the moment that is being drawn.</summary>
 internal sealed class Scenery
 {
-    // Views looked at by one thread at a time.
-    private const int ChunkSize = 512;
-
     private readonly List<Mesh> unmeasured = [];
     private DrawnView?[] found = [];
     private State[] states = [];
@@ -60,11 +57,11 @@ internal sealed class Scenery
     {
         var all = Stage.Views;
         if (found.Length < all.Count) (found, states) = (new DrawnView?[all.Count * 2], new State[all.Count * 2]);
-        var (latecomer, chunks) = (!IsNew, (all.Count + ChunkSize - 1) / ChunkSize);
-        var stillness = 0;
-        Parallel.For(0, chunks, () => 0, (chunk, _, sum) =>
+        var (latecomer, stillness) = (!IsNew, 0);
+        Shares.For(all.Count, (start, end) =>
         {
-            for (var i = chunk * ChunkSize; i < Math.Min(all.Count, (chunk + 1) * ChunkSize); i++)
+            var sum = 0;
+            for (var i = start; i < end; i++)
             {
                 var view = all[i];
                 var drawn = view.Mesh is null ? null : (DrawnView)(view.Drawn ??= new DrawnView(view, latecomer));
@@ -72,8 +69,8 @@ internal sealed class Scenery
                 states[i] = drawn is null ? State.None : !drawn.IsSettled ? State.Unsettled : drawn.Moving ? State.Moving : State.Still;
                 if (states[i] == State.Still) sum += drawn!.Signature;
             }
-            return sum;
-        }, sum => Interlocked.Add(ref stillness, sum));
+            Interlocked.Add(ref stillness, sum);
+        });
 
         for (var i = 0; i < all.Count; i++)
             if (states[i] == State.Unsettled && !found[i]!.View.Mesh.KnowsBounds) unmeasured.Add(found[i]!.View.Mesh);

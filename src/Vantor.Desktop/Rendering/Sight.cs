@@ -30,9 +30,6 @@ internal sealed class Sight(GpuStore store)
     // much of the picture, and their pixels are best begun while the rest of the round is worked out. Hilly ground comes last.
     private const float FloorFlatness = 8, FloorOrder = 100_000;
 
-    // Views judged by one thread at a time.
-    private const int ChunkSize = 512;
-
     private readonly Sieve sieve = new();
     private readonly List<Sighting> close = [], small = [];
     private readonly List<Piece> hills = [];
@@ -131,10 +128,9 @@ internal sealed class Sight(GpuStore store)
         var views = scenery.Views;
         if (verdicts.Length < views.Count) verdicts = new Verdict[views.Count * 2];
         // Each view is judged on its own, which threads share. What they found is acted on in order.
-        Parallel.For(0, (views.Count + ChunkSize - 1) / ChunkSize, chunk =>
+        Shares.For(views.Count, (start, end) =>
         {
-            for (var i = chunk * ChunkSize; i < Math.Min(views.Count, (chunk + 1) * ChunkSize); i++)
-                verdicts[i] = Judge(views[i], layers, speck, figureReach);
+            for (var i = start; i < end; i++) verdicts[i] = Judge(views[i], layers, speck, figureReach);
         });
         for (var i = 0; i < views.Count; i++)
         {
