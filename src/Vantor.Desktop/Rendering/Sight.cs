@@ -156,7 +156,8 @@ internal sealed class Sight(GpuStore store)
         var later = MeshAt(drawn, distance / Foresight, plain);
         if (distance > gone || !lens.Sees(drawn.Centre, drawn.Half)) return new(Seen.Not, null, later, distance);
 
-        var divided = drawn is { Radius: > LargeView, Rig: null, Mirrored: false } && view.Material.Shading is Shading.Lit or Shading.City;
+        var divided = drawn is { Radius: > LargeView, Rig: null, Mirrored: false }
+            && view.Material.Shading is Shading.Lit or Shading.City or Shading.Water;
         var seen = divided ? Seen.Divided : distance < CloseBy && drawn.Radius < LargeView ? Seen.Close : Seen.Small;
         return new(seen, MeshAt(drawn, distance, plain), later, distance);
     }

@@ -13,9 +13,9 @@ internal static class MeshParts
 {
     private const float SmallestCell = 18, LargestCell = 34, MostCellsAcross = 24, SmallestWall = 12;
 
-    /// <summary>The parts, those of one pattern together, and the indices in their order.</summary>
+    /// <summary>The parts, those of one pattern together, and the indices in their order. Water hides nothing that matters.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static (MeshPart[] Parts, int[] Indices) Divide(MeshData data, bool patterned)
+    public static (MeshPart[] Parts, int[] Indices) Divide(MeshData data, bool patterned, bool occludes = true)
     {
         var (vertices, source) = (data.Vertices, data.Indices);
         var extent = MathF.Max(data.Bounds.Size.X, data.Bounds.Size.Z);
@@ -43,7 +43,7 @@ internal static class MeshParts
             var (a, b, c) = (vertices[corners[0]].Position, vertices[corners[1]].Position, vertices[corners[2]].Position);
             bounds = new(Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, bounds.Min)),
                 Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, bounds.Max)));
-            if (Vector3.Cross(b - a, c - a).Length() > SmallestWall * 2) walls.AddRange(a, b, c);
+            if (occludes && Vector3.Cross(b - a, c - a).Length() > SmallestWall * 2) walls.AddRange(a, b, c);
             if (i + 1 < keys.Length && keys[i + 1] >> 30 == keys[i] >> 30) continue;
 
             parts.Add(new((Features)(keys[i] >> 40), first, i * 3 + 3 - first, bounds, [.. walls]));

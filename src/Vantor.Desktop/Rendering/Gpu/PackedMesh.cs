@@ -29,8 +29,8 @@ internal sealed record PackedMesh(PackedMesh.Corner[] Corners, int[] Indices, Me
                 Unsigned(new(finish.Gloss, finish.Glow, finish.Pattern / 255f, 0)),
                     Unsigned(new(skin.Bone / 255f, skin.Other / 255f, skin.Share, 0)));
         }
-        if (shading is not (Shading.Lit or Shading.City)) return new(corners, data.Indices, []);
-        var (parts, indices) = MeshParts.Divide(data, shading == Shading.City);
+        if (shading is not (Shading.Lit or Shading.City or Shading.Water)) return new(corners, data.Indices, []);
+        var (parts, indices) = MeshParts.Divide(data, shading == Shading.City, occludes: shading != Shading.Water);
         return new(corners, indices, parts);
     }
 
