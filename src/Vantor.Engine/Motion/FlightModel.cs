@@ -15,6 +15,12 @@ public sealed class FlightModel : Component
     // It starts to rise over ground that it would reach within this many seconds.
     private const float Lookahead = 0.4f;
 
+    // A touch whose normal rises less than this is a wall, and the rest is ground or a roof.
+    private const float WallSlope = 0.5f;
+
+    // The share of its heading that a wall leaves it, under which it meets the wall head on: some 30 degrees either side.
+    private const float HeadOn = 0.5f;
+
     public float ForwardSpeed;
     public float Acceleration = 16;
 
@@ -33,6 +39,9 @@ public sealed class FlightModel : Component
     private Body body = null!;
     private float turning;
     private float? takeOffHeight;
+
+    // The sum of the normals of the walls touched in the last step, pointing away from them.
+    private Vector3 wall;
 
     /// <summary>Each from -1 to 1.</summary>
     public float Turn { get; set; }
@@ -57,17 +66,52 @@ public sealed class FlightModel : Component
         Node.Rotation = Quaternion.Yaw(turning * TurnRate * Clock.Step) * Node.Rotation.TurnTowards(level, 180 * Clock.Step);
 
         var (ahead, velocity) = (Node.Forward.Flat.Unit, body.Velocity);
-        var speed = Scalar.MoveTowards(Vector3.Dot(velocity, ahead), ForwardSpeed, Acceleration * Clock.Step);
-        var drift = velocity.Flat.OnPlane(ahead) * (1 - 2 * Response * Clock.Step);
-        var rise = Scalar.Lerp(velocity.Y, WantedRise(velocity), Response * Clock.Step);
-        body.Velocity = ahead * speed + drift + Vector3.Up * rise;
+        var normal = wall.Unit;
+        wall = Vector3.Zero;
+        var (speed, flat) = normal == Vector3.Zero ? Cruise(ahead, velocity) : Slide(ahead, velocity, normal);
+        // Driven at a wall nearly head on, where no slide would take it past, it climbs the face as it climbs over ground.
+        var facing = normal != Vector3.Zero && ForwardSpeed > 0 && Along(ahead, normal).Length() < HeadOn;
+        var rise = Scalar.Lerp(velocity.Y, WantedRise(velocity, facing), Response * Clock.Step);
+        body.Velocity = flat + Vector3.Up * rise;
         Shell?.LocalAngles = new(-rise / ClimbRate * Pitch, 0, -turning * Bank * Scalar.Lerp(0.4f, 1, speed / 15));
     }
 
-    private float WantedRise(Vector3 velocity)
+    /// <summary>Where it points, with what it drifts aside dying away.</summary>
+    private (float Speed, Vector3 Flat) Cruise(Vector3 ahead, Vector3 velocity)
+    {
+        var speed = Scalar.MoveTowards(Vector3.Dot(velocity, ahead), ForwardSpeed, Acceleration * Clock.Step);
+        return (speed, ahead * speed + velocity.Flat.OnPlane(ahead) * (1 - 2 * Response * Clock.Step));
+    }
+
+    /// <summary>
+    /// Along the wall that it touched in the last step, at the share of its speed that the wall leaves it: a flyer that meets a wall
+    /// at a slant slides along it instead of stopping dead.
+    /// </summary>
+    private (float Speed, Vector3 Flat) Slide(Vector3 ahead, Vector3 velocity, Vector3 normal)
+    {
+        var (left, forward) = (Along(ahead, normal).Length(), Vector3.Dot(velocity, ahead));
+        var had = left > 0.05f ? MathF.Min(velocity.Flat.Length() / left, MathF.Max(ForwardSpeed, forward)) : forward;
+        var speed = Scalar.MoveTowards(had, ForwardSpeed, Acceleration * Clock.Step);
+        return (speed, Along(ahead * speed, normal));
+    }
+
+    /// <summary>What is left of a motion when a wall takes the part that would press into it.</summary>
+    private static Vector3 Along(Vector3 flat, Vector3 normal) => flat - normal * MathF.Min(Vector3.Dot(flat, normal), 0);
+
+    protected internal override void OnCollisionEnter(Collision collision) => Touch(collision);
+
+    protected internal override void OnCollisionStay(Collision collision) => Touch(collision);
+
+    private void Touch(Collision collision)
+    {
+        foreach (var contact in collision.Contacts)
+            if (MathF.Abs(contact.Normal.Y) < WallSlope) wall += contact.Normal.Flat.Unit;
+    }
+
+    private float WantedRise(Vector3 velocity, bool facingWall)
     {
         var room = (takeOffHeight ??= Node.Position.Y) + Ceiling - Node.Position.Y;
-        var rise = MathF.Min(Math.Clamp(Climb, -1, 1) * ClimbRate, room);
+        var rise = MathF.Min(Math.Clamp(facingWall && Climb >= 0 ? 1 : Climb, -1, 1) * ClimbRate, room);
         var probe = Node.Position + velocity.Flat * Lookahead + Vector3.Up * HoverHeight;
         if (Climb < 0 || !Physics.Raycast(probe, Vector3.Down, out var ground, 2 * HoverHeight, triggers: false, except: Node))
             return rise;

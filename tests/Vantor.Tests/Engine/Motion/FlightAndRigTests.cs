@@ -38,6 +38,42 @@ public sealed class FlightAndRigTests : IDisposable
         Assert.Equal(1, plane.Up.Y, 0.0001f);
     }
 
+    [Theory]
+    [InlineData(30, 10)]
+    [InlineData(60, 18)]
+    public void AFlyingBodyThatMeetsAWallAtASlantSlidesAlongIt(float slant, float slidesAtLeast)
+    {
+        // A tall wall across its way, met at so many degrees off head on.
+        yard.Box(new(0, 15, 20), new(200, 30, 0.4f));
+        var plane = yard.Put(default, new(0, slant, 0));
+        plane.Add(new BoxCollider { Size = new(1.7f, 1.7f, 3.9f), Centre = Vector3.Up * 0.95f, Rounded = true });
+        plane.Add(new FlightModel { ForwardSpeed = 24 });
+        yard.World.Advance(4);
+        var (at, velocity) = (plane.Position, plane.Need<Body>().Velocity);
+        Assert.InRange(at.Z, 17, 20);
+        Assert.True(velocity.X > slidesAtLeast, $"it slides along the wall at {velocity.X:0.0}");
+        Assert.InRange(velocity.Z, -0.5f, 0.5f);
+    }
+
+    [Fact]
+    public void AFlyingBodyDrivenHeadOnAtAWallClimbsItAndFliesOn()
+    {
+        yard.Box(new(0, 6, 20), new(200, 12, 0.4f));
+        var plane = yard.Put(default);
+        plane.Add(new BoxCollider { Size = new(1.7f, 1.7f, 3.9f), Centre = Vector3.Up * 0.95f, Rounded = true });
+        var model = plane.Add(new FlightModel { ForwardSpeed = 24 });
+        yard.World.Advance(2);
+        Assert.True(plane.Position.Z < 20 && plane.Need<Body>().Velocity.Y > 1, "it climbs the face");
+        yard.World.Advance(4);
+        Assert.True(plane.Position.Z > 40, $"it is over the wall and on its way, at {plane.Position.Z:0.0}");
+
+        // Told to go down, it stays below.
+        plane.Place = new(new(0, 1.5f, 0), Quaternion.Identity);
+        model.Climb = -1;
+        yard.World.Advance(4);
+        Assert.True(plane.Position.Z < 20 && plane.Position.Y < 3, "it stays at the foot of the wall");
+    }
+
     [Fact]
     public void TheRigRunsWhereTheCameraLooksJumpsFliesAndLands()
     {
