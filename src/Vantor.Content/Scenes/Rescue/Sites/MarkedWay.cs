@@ -3,18 +3,26 @@ namespace Vantor.Content;
 /// <summary>A way to follow: chevrons on the road, and dots on the radar.</summary>
 public sealed class MarkedWay : Component
 {
-    private const float CornerCut = 5.5f, ChevronGap = 4.5f, DotGap = 15, Lift = 0.05f;
+    public const float CornerCut = 5.5f;
+
+    private const float ChevronGap = 4.5f, DotGap = 15, Lift = 0.05f;
+
+    // Before a bend the chevrons close up, as road markings do where a driver must slow down: so far ahead, for a bend this sharp.
+    private const float WarningReach = 30, WarningBend = 40, WarningCrowding = 0.5f;
 
     public Spline Line = null!;
 
     /// <summary>Lays it through corners, which it rounds, and leaves it hidden.</summary>
     /// <param name="bare">How far before its end the chevrons stop, so as to keep them out of the picture there.</param>
-    public static Node Lay(Node node, Vector3[] corners, Func<Vector3, Vector3> grounded, Colour colour, float size, float bare = 2)
+    /// <param name="cornerCut">How far before and after each corner the line turns: on a wide road, a bend to take at speed.</param>
+    public static Node Lay(
+        Node node, Vector3[] corners, Func<Vector3, Vector3> grounded, Colour colour, float size, float bare = 2,
+        float cornerCut = CornerCut)
     {
-        var line = new Spline([.. Rounded(corners).Select(grounded)]);
+        var line = new Spline([.. Rounded(corners, cornerCut).Select(grounded)]);
         var chevrons = MeshBuilder.Mesh(node.Name, mesh =>
         {
-            for (var along = ChevronGap; along < line.Length - bare; along += ChevronGap * size)
+            for (var along = ChevronGap; along < line.Length - bare; along += ChevronGap * size * Crowding(line, along))
             {
                 var at = grounded(line.PointAt(along)) + Vector3.Up * Lift;
                 using var placed = mesh.At(new(at, Quaternion.Looking(line.DirectionAt(along))), new(size));
@@ -32,13 +40,18 @@ public sealed class MarkedWay : Component
         return node.Hidden();
     }
 
-    public static IEnumerable<Vector3> Rounded(Vector3[] corners)
+    /// <summary>The share of the usual gap to the next chevron: less where a sharp bend lies ahead.</summary>
+    public static float Crowding(Spline line, float along) =>
+        line.DirectionAt(along).Flat.AngleTo(line.DirectionAt(MathF.Min(along + WarningReach, line.Length)).Flat) > WarningBend
+            ? WarningCrowding : 1;
+
+    public static IEnumerable<Vector3> Rounded(Vector3[] corners, float cornerCut = CornerCut)
     {
         yield return corners[0];
         for (var i = 1; i < corners.Length - 1; i++)
         {
             var (before, after) = (corners[i - 1] - corners[i], corners[i + 1] - corners[i]);
-            var cut = MathF.Min(CornerCut, 0.4f * MathF.Min(before.Length(), after.Length()));
+            var cut = MathF.Min(cornerCut, 0.4f * MathF.Min(before.Length(), after.Length()));
             yield return corners[i] + before.Unit * cut;
             yield return corners[i] + (before.Unit + after.Unit) * cut * 0.29f;
             yield return corners[i] + after.Unit * cut;

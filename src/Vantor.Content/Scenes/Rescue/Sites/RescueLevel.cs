@@ -5,6 +5,9 @@ namespace Vantor.Content;
 /// <param name="Build">Builds the world under a node, leaving room for a site, and gives its picture for the radar.</param>
 public sealed record RescueTheme(string Name, Sky Sky, Func<Vector3, float> Ground, Func<Node, RescueSite, MapBackdrop> Build)
 {
+    /// <summary>How far before and after a corner a way for the ambulance starts and ends its bend.</summary>
+    public float CornerCut { get; init; } = MarkedWay.CornerCut;
+
     public Vector3 Grounded(Vector3 point) => point with { Y = Ground(point) };
 }
 

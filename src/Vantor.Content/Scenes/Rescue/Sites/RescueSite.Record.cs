@@ -19,7 +19,7 @@ public sealed partial class RescueSite
         var parking = Root.Child("Parking", Parking);
         var leaving = ZR_GameManager.LeavingYaws[Level.Number] is null ? Work : Parking;
         var onFoot = ZR_GameManager.IsOnFoot(Level.Number);
-        var chevron = onFoot ? 0.7f : 1.6f;
+        var (chevron, cut) = onFoot ? (0.7f, MarkedWay.CornerCut) : (1.6f, Level.Theme.CornerCut);
         return new()
         {
             Name = Level.Name,
@@ -45,6 +45,6 @@ public sealed partial class RescueSite
         };
 
         Node Way(string name, Vector3[] corners, Colour colour, float bare = 2) =>
-            MarkedWay.Lay(Root.Child(name), corners, Level.Theme.Grounded, colour, chevron, bare);
+            MarkedWay.Lay(Root.Child(name), corners, Level.Theme.Grounded, colour, chevron, bare, cut);
     }
 }

@@ -10,6 +10,10 @@ public static class Town
     // How far round a site the street furniture is cleared away.
     private const float SiteRoom = 13, KneelingRoom = 4.5f;
 
+    // The marked ways swing through a crossing from one side to the other, so that its bend can be driven at a fair speed. Round each
+    // of their turns the kerbs are left without parked cars or furniture, for a driver who comes in too fast and runs wide.
+    private const float CornerCut = 12, RunWide = 32;
+
     // The letters are those of Districts.Legend and TownDistricts.Legend. The harbour cuts in from the south.
     private static readonly string[] Plan =
     [
@@ -33,7 +37,7 @@ public static class Town
         CloudShade = Colour.Hex(0xB4C8E4),
     };
 
-    public static readonly RescueTheme Theme = new("CityTheme", Morning, Ground, Build);
+    public static readonly RescueTheme Theme = new("CityTheme", Morning, Ground, Build) { CornerCut = CornerCut };
 
     /// <summary>The last corners of every way back: off the street, and up the hospital's forecourt.</summary>
     public static readonly Vector3[] Hospital = [At(3.5f, 4), At(3.5f, 3.73f)];
@@ -58,6 +62,10 @@ public static class Town
             .Inset(ZR_GameManager.IsOnFoot(site.Level.Number) ? -KneelingRoom : -SiteRoom);
         grid.KeepClear(room);
         grid.KeepClear(Plot.Around(Hospital[0], 16, 28));
+        var turnRoom = 2 * (RoadHalf + grid.PavementWidth + RunWide);
+        if (!ZR_GameManager.IsOnFoot(site.Level.Number))
+            foreach (var turn in Turns(site.Level.WayThere).Concat(Turns(site.Level.WayBack)))
+                grid.KeepClear(Plot.Around(turn, turnRoom, turnRoom));
         grid.Build(TownDistricts.Legend);
         Waterfront.Surround(grid);
         TownLandmarks.Furnish(grid, root);
@@ -73,6 +81,9 @@ public static class Town
         var map = grid.Scenery.Map;
         return new(map.Texture, new(map.Area.Centre.X, map.Area.Centre.Z), new(map.Area.Width));
     }
+
+    private static IEnumerable<Vector3> Turns(Vector3[] way) =>
+        way.Skip(1).SkipLast(1).Where((corner, i) => (corner - way[i]).Flat.AngleTo((way[i + 2] - corner).Flat) > 45);
 
     private static bool Near(StreetLoop loop, Vector3 point, float reach) =>
         point.DistanceTo(Vector3.Clamp(point, loop.Area.Min, loop.Area.Max)) < reach;

@@ -8,7 +8,7 @@ public static partial class TownLevels
         Patient = Casualty.Person(Cast.Pedestrians[9], HumanClips.Lie),
         Seconds = 190,
         WayThere = Town.Way((0, 1.5f), (0, 3), (2, 3), (2, 5), (4.25f, 5), (4.6f, 5.07f)),
-        WayBack = [.. Town.Way((4.25f, 5), (2, 5), (2, 4)), .. Town.Hospital],
+        WayBack = [.. Town.Way((4.25f, 5), (1, 5), (1, 4)), .. Town.Hospital],
         Texts = RescueLevel.Stretchered("the woman", "She has swallowed half the bay, but she is breathing."),
         Dress = site =>
         {

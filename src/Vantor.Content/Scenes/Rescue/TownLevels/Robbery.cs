@@ -10,7 +10,7 @@ public static partial class TownLevels
         Patient = Casualty.Person(Cast.Pedestrians[0]),
         Seconds = 180,
         WayThere = Town.Way((1, 3.5f), (1, 2), (3, 2), (3, 1), (4.7f, 1), (5, 0.97f)),
-        WayBack = [.. Town.Way((5, 2), (4, 2), (4, 4)), .. Town.Hospital],
+        WayBack = [.. Town.Way((5, 2), (3, 2), (3, 4)), .. Town.Hospital],
         Texts = RescueLevel.Stretchered("the guard", "The bullet only went through his arm."),
         Dress = site =>
         {
