@@ -33,7 +33,10 @@ public static class Walks
 
     private static Template Pedestrian(Figure figure, float pace)
     {
-        var walking = StateMachine.Of(HumanClips.Walk.AtSpeed(PedestrianAI.Pace * pace));
+        var walk = HumanClips.Walk.AtSpeed(PedestrianAI.Pace * pace);
+        // It stands and breathes while it waits for the hero to get out of its way.
+        var walking = StateMachine.Of(walk).State(HumanClips.Idle.Name, HumanClips.Idle).Parameters(PedestrianAI.Waiting)
+            .Toggle(walk.Name, HumanClips.Idle.Name, PedestrianAI.Waiting, 0.3f);
         return new("Pedestrian", root =>
         {
             root.Layer = Layers.Unprobed;
