@@ -47,6 +47,36 @@ public class CheckingTests
         }).Message);
     }
 
+    // One scene's levels may differ in size; only what grows within a visit, or what outlives the loads, is a leak.
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "objects that outlive a load keep growing")]
+    public void TheWatchdogJudgesEachVisitAndWhatOutlivesIt(bool leaks, string? fault)
+    {
+        using var session = new Session(new());
+        var watchdog = new Watchdog(session);
+        for (var visit = 0; visit < 12; visit++)
+        {
+            var size = visit < 4 ? 50 : 2000;
+            session.World.LoadNow(new(0, "Kennel", () =>
+            {
+                new Node("Eye").Add(new Camera());
+                new Node("Stick").Add(new StickControl());
+                for (var i = 0; i < size; i++) new Node("Crate");
+            }));
+            if (leaks) for (var i = 0; i < 50; i++) _ = new Node("Stray") { Persistent = true };
+            // Long enough for each visit to be judged on its own samples.
+            for (var end = session.Seconds + 100; session.Seconds < end;)
+            {
+                session.Step();
+                watchdog.Look();
+            }
+        }
+        var barked = Record.Exception(watchdog.LookBack);
+        if (fault is null) Assert.Null(barked);
+        else Assert.Contains(fault, Assert.IsType<DriveException>(barked).Message);
+    }
+
     [Fact]
     public void AScriptReadsAndWritesTheGameAndNamesItsBadLine()
     {

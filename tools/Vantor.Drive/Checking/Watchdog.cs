@@ -8,10 +8,12 @@ public sealed class Watchdog(Session session)
     private const int AuditSeconds = 10;
     private const float FallMargin = 30;
 
-    // Crowds come and go, so growth is when a scene's last third of samples lies above all of its first third, by more than these.
+    // Crowds come and go, so growth is when a visit's last third of samples lies above all of its first third, by more than these.
     private const long ObjectSlack = 150, MemorySlack = 16 << 20;
 
-    private readonly Dictionary<string, List<(long Objects, long Memory)>> samples = [];
+    // Each visit is judged on its own, as one scene can hold levels of very different sizes. What outlives a load is judged over the whole run.
+    private readonly Dictionary<(string Scene, int Load), List<(long Objects, long Memory)>> visits = [];
+    private readonly List<long> survivors = [];
     private int blind, fallen, stuck, measuredLoad;
     private float lowestGround;
 
@@ -30,13 +32,14 @@ public sealed class Watchdog(Session session)
     /// <summary>To be called at the end.</summary>
     public void LookBack()
     {
-        foreach (var (scene, list) in samples)
+        foreach (var ((scene, _), list) in visits)
         {
             if (KeepsGrowing([.. list.Select(sample => sample.Objects)], ObjectSlack))
                 throw new DriveException($"objects keep growing in {scene}");
             if (KeepsGrowing([.. list.Select(sample => sample.Memory)], MemorySlack))
                 throw new DriveException($"memory keeps growing in {scene}");
         }
+        if (KeepsGrowing([.. survivors], ObjectSlack)) throw new DriveException("objects that outlive a load keep growing");
     }
 
     private static bool KeepsGrowing(long[] values, long slack) =>
@@ -74,10 +77,11 @@ public sealed class Watchdog(Session session)
 
     private void Audit()
     {
-        var objects = 0;
+        var (objects, kept) = (0, 0);
         foreach (var node in World.Nodes())
         {
             objects++;
+            if (node.Root.Persistent) kept++;
             if (!IsFinite(node.LocalPosition) || !IsFinite(node.LocalRotation) || !IsFinite(node.LocalScale))
                 throw new DriveException($"the place of {node.Path} is not finite");
             foreach (var component in node.Components)
@@ -86,7 +90,9 @@ public sealed class Watchdog(Session session)
                     throw new DriveException($"{component}: {path} is not finite");
             }
         }
-        if (!samples.TryGetValue(World.Scene!.Name, out var list)) samples[World.Scene.Name] = list = [];
+        var visit = (World.Scene!.Name, World.Loads);
+        if (!visits.TryGetValue(visit, out var list)) visits[visit] = list = [];
         list.Add((objects, GC.GetTotalMemory(forceFullCollection: true)));
+        survivors.Add(kept);
     }
 }
