@@ -15,7 +15,7 @@ internal sealed class DrawnView(MeshView view, bool latecomer)
     private Mesh? measured;
     private int frame = -1;
 
-    public Matrix4x4 Matrix;
+    public Matrix4x4 Matrix, Inverse;
     public Vector3 Centre, Half;
     public float Radius;
     public bool Mirrored;
@@ -51,5 +51,6 @@ internal sealed class DrawnView(MeshView view, bool latecomer)
         if (Rig is not null) Half = new(Radius * (1 + PoseSlack));
         Moving |= Rig is not null || (measured is null ? latecomer && Radius < LargestProp : matrix != Matrix);
         (Matrix, Mirrored, measured, frame) = (matrix, matrix.GetDeterminant() < 0, view.Mesh, now);
+        Matrix4x4.Invert(matrix, out Inverse);
     }
 }

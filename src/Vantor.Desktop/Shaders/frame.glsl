@@ -17,23 +17,6 @@ layout(std140) uniform Frame
 
 #define unit(x) clamp(x, 0.0, 1.0)
 
-#ifdef FRAGMENT
-uniform sampler2D mainMap, emissionMap, detailMap, noiseMap;
-out vec4 result;
-
-float hash(vec2 p)
-{
-    vec3 q = fract(p.xyx * vec3(0.1031, 0.1030, 0.0973));
-    q += dot(q, q.yzx + 33.33);
-    return fract((q.x + q.y) * q.z);
-}
-
-// Four unrelated smooth noises, with one cell to the unit.
-vec4 noise(vec2 p)
-{
-    return texture(noiseMap, p / 64.0);
-}
-
 // The clear sky in a direction. Below the horizon it keeps the horizon's colour, so it serves for haze too.
 vec3 skyColour(vec3 way)
 {
@@ -54,14 +37,33 @@ float hazeAt(float range)
     return max(x / (1.0 + x), unit(range * haze.y * 4.0 - 3.0));
 }
 
-vec3 hazed(vec3 colour, vec3 way, float range)
+#ifdef FRAGMENT
+uniform sampler2D mainMap, emissionMap, detailMap, noiseMap;
+out vec4 result;
+
+float hash(vec2 p)
 {
-    float amount = hazeAt(range);
+    vec3 q = fract(p.xyx * vec3(0.1031, 0.1030, 0.0973));
+    q += dot(q, q.yzx + 33.33);
+    return fract((q.x + q.y) * q.z);
+}
+
+// Four unrelated smooth noises, with one cell to the unit.
+vec4 noise(vec2 p)
+{
+    return texture(noiseMap, p / 64.0);
+}
+
+// Veils a colour in the haze before it. `sky` is the sky's colour toward the point, which changes slowly enough across a triangle to
+// be found at its corners; how thick the haze is, and the edge of the cloud sea, are found for every pixel.
+vec3 hazed(vec3 colour, vec3 sky, vec3 offset)
+{
+    float amount = hazeAt(length(offset));
 #ifdef CLOUDSEA
-    colour = mix(colour, mix(cloudShade, cloudLight, 0.6), unit((haze.z - way.y * range) / 25.0 + 1.0));
+    colour = mix(colour, mix(cloudShade, cloudLight, 0.6), unit((haze.z - offset.y) / 25.0 + 1.0));
 #endif
     // Thin haze is blue; only the thick takes the colour of the horizon.
-    return mix(colour, mix(skyLight * 1.12, skyColour(way), unit(0.35 + amount)), amount);
+    return mix(colour, mix(skyLight * 1.12, sky, unit(0.35 + amount)), amount);
 }
 
 // Grades a colour, and bends what is too bright toward white instead of clipping it.

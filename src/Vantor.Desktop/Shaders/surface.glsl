@@ -7,6 +7,7 @@ between vec3 vOffset;
 between vec3 vNormal;
 between vec4 vColour;
 between vec2 vFinish;
+between vec3 vSky;
 #if defined(CITY) || defined(TEXTURED) || defined(MAPS)
 between vec2 vUv;
 #endif
@@ -21,6 +22,7 @@ void main()
     vec3 offset = place(normal);
     placeInShadows(offset);
     vOffset = offset;
+    vSky = skyColour(normalize(offset));
     vNormal = normal;
     vColour = inColour * inTint;
     vFinish = inFinish.xy;

@@ -7,12 +7,11 @@ uniform vec4 cover;
 void main()
 {
     vec4 base = paint();
-    float range = length(vOffset);
 #ifdef GLASS
-    float alpha = base.a * (1.0 - hazeAt(range));
+    float alpha = base.a * (1.0 - hazeAt(length(vOffset)));
     result = vec4(developed(base.rgb + emission()) * alpha, alpha * cover.x);
 #else
-    result = vec4(developed(hazed(base.rgb + emission(), vOffset / range, range)), 1.0);
+    result = vec4(developed(hazed(base.rgb + emission(), vSky, vOffset)), 1.0);
 #endif
 }
 #endif

@@ -50,4 +50,37 @@ public sealed class SightTests : IDisposable
 
         Assert.Equal(hidden, occlusion.Hides(new(x, y, z), Vector3.One));
     }
+
+    // Blocks, a bevelled one whose corners lean, and a slope: no triangle that faces an eye may be in a run that it leaves out.
+    [Fact]
+    public void RunsThatFaceAwayHideNothingThatFacesTheEye()
+    {
+        var mesh = MeshBuilder.Mesh("Street", mesh => mesh.Block(new(0, 0, 25), new(12, 10, 10)).Block(new(-10, 0, 0), new(8, 30, 60), bevel: 0.5f)
+            .Face(new(20, 0, 0), new(30, 0, 0), new(30, 6, 8)));
+        var (parts, indices) = MeshParts.Divide(mesh.Data, patterned: false);
+        var vertices = mesh.Data.Vertices;
+        var (dropped, total) = (0, 0);
+        var dice = new Random(3);
+        for (var trial = 0; trial < 200; trial++)
+        {
+            var eye = new Vector3(dice.NextSingle() * 80 - 40, dice.NextSingle() * 50 - 5, dice.NextSingle() * 80 - 30);
+            foreach (var part in parts)
+            {
+                var reach = Vector3.Distance(eye, part.Bounds.Centre) + part.Bounds.Size.Length() / 2;
+                Assert.Equal(part.Count, part.Facings.Sum(facing => facing.Count));
+                foreach (var facing in part.Facings)
+                {
+                    total += facing.Count / 3;
+                    if (facing.IsSeen(eye, reach)) continue;
+                    dropped += facing.Count / 3;
+                    for (var i = facing.First; i < facing.First + facing.Count; i += 3)
+                    {
+                        var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+                        Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) <= 0, $"a triangle facing {eye} was left out");
+                    }
+                }
+            }
+        }
+        Assert.InRange(dropped, total / 6, total * 3 / 4);
+    }
 }

@@ -4,7 +4,38 @@ namespace Vantor.Desktop;
 
 /// <summary>A run of a mesh's indices: triangles that lie near each other and need the same shader.</summary>
 /// <param name="Walls">The corners of its large triangles, in threes. They are what hides other things.</param>
-internal sealed record MeshPart(Features Pattern, int First, int Count, Bounds Bounds, Vector3[] Walls);
+/// <param name="Facings">The same triangles, in runs that face one way.</param>
+internal sealed record MeshPart(Features Pattern, int First, int Count, Bounds Bounds, Vector3[] Walls, Facing[] Facings);
+
+/// <summary>
+/// Triangles of a part that all face along one axis, so that they can be left out together when the eye is behind them.
+/// A zero <paramref name="Normal"/> is for those that face other ways, which are always drawn.
+/// </summary>
+/// <param name="Plane">The least dot product of the normal with their corners. An eye below it is behind every one of them.</param>
+internal readonly record struct Facing(int First, int Count, Vector3 Normal, float Plane)
+{
+    /// <summary>How far from an axis a normal may lean and still count as along it, as the sine of the angle.</summary>
+    public const float Lean = 0.01f;
+
+    private static readonly Vector3[] Axes = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+
+    /// <summary>Whether any of them can be seen from an eye, in the mesh's own space.</summary>
+    public bool IsSeen(Vector3 eye, float reach) => Normal == Vector3.Zero || Vector3.Dot(Normal, eye) >= Plane - Lean * reach;
+
+    /// <summary>The axis that a triangle faces along, or <see cref="Axes"/>' length when there is none.</summary>
+    public static int AxisOf(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var normal = Vector3.Cross(b - a, c - a);
+        var length = normal.Length();
+        if (!(length > 1e-12f)) return Axes.Length;
+        normal /= length;
+        for (var i = 0; i < Axes.Length; i++)
+            if (Vector3.Dot(normal, Axes[i]) > 1 - Lean * Lean / 2) return i;
+        return Axes.Length;
+    }
+
+    public static Vector3 Axis(int index) => index < Axes.Length ? Axes[index] : Vector3.Zero;
+}
 
 /// <summary>
 /// Divides a mesh into parts, so that a large one can be culled piece by piece, and no pixel runs patterns that it does not show.
@@ -20,22 +51,23 @@ internal static class MeshParts
         var (vertices, source) = (data.Vertices, data.Indices);
         var extent = MathF.Max(data.Bounds.Size.X, data.Bounds.Size.Z);
         var cell = MathF.Max(Math.Clamp(extent / 3, SmallestCell, LargestCell), extent / MostCellsAcross);
-        // Pattern, column and row, and last the triangle's own number, which keeps their order.
+        // Pattern, column and row, the way it faces, and last the triangle's own number, which keeps their order.
+        // Triangles that lie on one another face the same way, so the later still comes later.
         var keys = new long[source.Length / 3];
         for (var i = 0; i < keys.Length; i++)
         {
-            var centre = (vertices[source[i * 3]].Position + vertices[source[i * 3 + 1]].Position
-                + vertices[source[i * 3 + 2]].Position) / 3;
-            var at = (centre - data.Bounds.Min) / cell;
+            var (a, b, c) = (vertices[source[i * 3]].Position, vertices[source[i * 3 + 1]].Position, vertices[source[i * 3 + 2]].Position);
+            var at = ((a + b + c) / 3 - data.Bounds.Min) / cell;
             var pattern = patterned ? ShaderOf((CityPattern)vertices[source[i * 3 + 2]].Finish.Pattern) : Features.None;
-            keys[i] = (long)pattern << 40 | (long)at.X << 35 | (long)at.Z << 30 | (uint)i;
+            keys[i] = (long)pattern << 43 | (long)at.X << 38 | (long)at.Z << 33 | (long)Facing.AxisOf(a, b, c) << 30 | (uint)i;
         }
         Array.Sort(keys);
 
         var indices = new int[source.Length];
         List<MeshPart> parts = [];
         List<Vector3> walls = [];
-        var (bounds, first) = (Bounds.Empty, 0);
+        List<Facing> facings = [];
+        var (bounds, first, facingFirst, plane) = (Bounds.Empty, 0, 0, float.PositiveInfinity);
         for (var i = 0; i < keys.Length; i++)
         {
             var corners = source.AsSpan((int)(keys[i] & (1 << 30) - 1) * 3, 3);
@@ -44,11 +76,19 @@ internal static class MeshParts
             bounds = new(Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, bounds.Min)),
                 Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, bounds.Max)));
             if (occludes && Vector3.Cross(b - a, c - a).Length() > SmallestWall * 2) walls.AddRange(a, b, c);
-            if (i + 1 < keys.Length && keys[i + 1] >> 30 == keys[i] >> 30) continue;
+            var axis = Facing.Axis((int)(keys[i] >> 30 & 7));
+            plane = MathF.Min(plane, MathF.Min(Vector3.Dot(axis, a), MathF.Min(Vector3.Dot(axis, b), Vector3.Dot(axis, c))));
+            var last = i + 1 == keys.Length;
+            if (!last && keys[i + 1] >> 30 == keys[i] >> 30) continue;
 
-            parts.Add(new((Features)(keys[i] >> 40), first, i * 3 + 3 - first, bounds, [.. walls]));
+            facings.Add(new(facingFirst, i * 3 + 3 - facingFirst, axis, plane));
+            (facingFirst, plane) = (i * 3 + 3, float.PositiveInfinity);
+            if (!last && keys[i + 1] >> 33 == keys[i] >> 33) continue;
+
+            parts.Add(new((Features)(keys[i] >> 43), first, i * 3 + 3 - first, bounds, [.. walls], [.. facings]));
             (bounds, first) = (Bounds.Empty, i * 3 + 3);
             walls.Clear();
+            facings.Clear();
         }
         return ([.. parts], indices);
     }
