@@ -1,38 +1,28 @@
-// Shadows. As much as can be is worked out for each vertex.
+// Shadows, cast by the sun and by blobs under figures and cars. It needs the offset of the point being coloured.
+#ifdef FRAGMENT
+uniform sampler2DShadow shadowMap;
+uniform sampler2D blobMap;
+
 #ifdef SHADOWS
 const float SIDE = 1536.0, DEPTH = 2.0;
 const vec3 REACH = vec3(22.0, 100.0, 480.0);
 const mat3 SUN_AXES = mat3(sunRight, sunUp, -sun);
 
-// Along the sun's axes, from the middle of the nearest square.
-between vec3 vInSun;
-#endif
-#ifdef BLOBS
-between vec3 vInBlobs;
-#endif
-
-#ifdef VERTEX
-void placeInShadows(vec3 offset)
+float extent(vec3 point)
 {
-#ifdef SHADOWS
+    return max(max(abs(point.x), abs(point.y)), abs(point.z) / DEPTH);
+}
+
+// Along the sun's axes, from the middle of the nearest square. It is found from the offset, which costs a pixel as much as
+// passing it on from the corners would, and costs a triangle less.
+vec3 inSun()
+{
+    vec3 offset = vOffset;
 #ifdef FIGURE
     // Looked up well toward the sun, so that a figure is shaded by the world but not blotched by its own limbs.
     offset += sun * 0.4;
 #endif
-    vInSun = offset * SUN_AXES - cascades[0].xyz;
-#endif
-#ifdef BLOBS
-    vInBlobs = (offset - blobSquare.xyz) * blobSquare.w;
-#endif
-}
-#else
-uniform sampler2DShadow shadowMap;
-uniform sampler2D blobMap;
-
-#ifdef SHADOWS
-float extent(vec3 point)
-{
-    return max(max(abs(point.x), abs(point.y)), abs(point.z) / DEPTH);
+    return offset * SUN_AXES - cascades[0].xyz;
 }
 #endif
 
@@ -40,15 +30,15 @@ float extent(vec3 point)
 float sunshine(vec3 normal)
 {
 #ifdef SHADOWS
-    vec3 middle = vInSun - cascades[1].xyz, far = vInSun - cascades[2].xyz;
+    vec3 near = inSun(), middle = near - cascades[1].xyz, far = near - cascades[2].xyz;
 #ifdef DISTANT
     const bool isNear = false;
 #else
-    bool isNear = extent(vInSun) < REACH.x * 0.99;
+    bool isNear = extent(near) < REACH.x * 0.99;
 #endif
     bool isMiddle = extent(middle) < REACH.y * 0.99;
     float square = isNear ? 0.0 : isMiddle ? 1.0 : 2.0;
-    vec3 at = isNear ? vInSun / REACH.x : isMiddle ? middle / REACH.y : far / REACH.z;
+    vec3 at = isNear ? near / REACH.x : isMiddle ? middle / REACH.y : far / REACH.z;
     float beyond = unit(extent(far) / REACH.z * 10.0 - 8.9);
 
     // Lifted off its surface by a few texels, so that it does not shade itself.
@@ -72,8 +62,9 @@ float sunshine(vec3 normal)
 float underfoot(vec3 normal)
 {
     const float BLOB_REACH = 36.0;
-    vec2 spot = texture(blobMap, vInBlobs.xz * 0.5 + 0.5).rg;
-    float below = (spot.g * 2.0 - 1.0 - vInBlobs.y) * BLOB_REACH, rim = max(abs(vInBlobs.x), abs(vInBlobs.z));
+    vec3 inBlobs = (vOffset - blobSquare.xyz) * blobSquare.w;
+    vec2 spot = texture(blobMap, inBlobs.xz * 0.5 + 0.5).rg;
+    float below = (spot.g * 2.0 - 1.0 - inBlobs.y) * BLOB_REACH, rim = max(abs(inBlobs.x), abs(inBlobs.z));
     return spot.r * unit(below * 4.0) * unit(1.3 - below * 0.18) * unit(normal.y * 2.0) * unit(10.0 - rim * 10.0);
 }
 #endif

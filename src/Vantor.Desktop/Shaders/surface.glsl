@@ -1,7 +1,6 @@
 // The vertex stage of everything that is coloured, and the colour that its textures give.
 #include "frame.glsl"
 #include "mesh.glsl"
-#include "shadow.glsl"
 
 between vec3 vOffset;
 between vec3 vNormal;
@@ -14,13 +13,13 @@ between vec2 vUv;
 #ifdef CITY
 flat between vec2 vPattern;
 #endif
+#include "shadow.glsl"
 
 #ifdef VERTEX
 void main()
 {
     vec3 normal = inNormal;
     vec3 offset = place(normal);
-    placeInShadows(offset);
     vOffset = offset;
     vSky = skyColour(normalize(offset));
     vNormal = normal;
