@@ -78,21 +78,29 @@ internal sealed class DrawList(GpuStore store)
     public void AddPart(DrawnView drawn, GpuMesh mesh, MeshPart part, float order, bool distant)
     {
         // Triangles that face away would be dropped only after their corners were worked out, so runs of them are not sent.
-        var (eye, twoSided) = (Vector3.Transform(origin, drawn.Inverse), drawn.View.Material.TwoSided);
+        var (eye, whole) = (Vector3.Transform(origin, drawn.Inverse), drawn.View.Material.TwoSided || part.Facings.Length == 0);
         var reach = Vector3.Distance(eye, part.Bounds.Centre) + part.Bounds.Size.Length() / 2;
-        var seen = false;
-        foreach (var facing in part.Facings) seen |= twoSided || facing.IsSeen(eye, reach);
+        var seen = whole;
+        foreach (var facing in part.Facings) seen |= facing.IsSeen(eye, reach);
         if (!seen) return;
 
         var pattern = distant ? part.Pattern | Features.Distant : part.Pattern;
         if (Find(drawn, drawn, mesh, pattern, order, out var batch)) AddCopy(batch, drawn);
-        foreach (var facing in part.Facings)
+        if (whole)
         {
-            if (!twoSided && !facing.IsSeen(eye, reach)) continue;
-            if (runs.Count > 0 && runs[^1] is var last && last.Batch == batch && last.First + last.Count == facing.First)
-                runs[^1] = last with { Count = last.Count + facing.Count };
-            else runs.Add((batch, facing.First, facing.Count));
+            AddRun(batch, part.First, part.Count);
+            return;
         }
+        foreach (var facing in part.Facings)
+            if (facing.IsSeen(eye, reach)) AddRun(batch, facing.First, facing.Count);
+    }
+
+    // Runs that meet are drawn as one.
+    private void AddRun(int batch, int first, int count)
+    {
+        if (runs.Count > 0 && runs[^1] is var last && last.Batch == batch && last.First + last.Count == first)
+            runs[^1] = last with { Count = last.Count + count };
+        else runs.Add((batch, first, count));
     }
 
     /// <summary>Sends the placements to the graphics card, and gives the batches in their order.</summary>

@@ -67,7 +67,7 @@ public sealed class SightTests : IDisposable
             foreach (var part in parts)
             {
                 var reach = Vector3.Distance(eye, part.Bounds.Centre) + part.Bounds.Size.Length() / 2;
-                Assert.Equal(part.Count, part.Facings.Sum(facing => facing.Count));
+                Assert.True(part.Facings.Length == 0 || part.Count == part.Facings.Sum(facing => facing.Count));
                 foreach (var facing in part.Facings)
                 {
                     total += facing.Count / 3;

@@ -4,37 +4,40 @@ namespace Vantor.Desktop;
 
 /// <summary>A run of a mesh's indices: triangles that lie near each other and need the same shader.</summary>
 /// <param name="Walls">The corners of its large triangles, in threes. They are what hides other things.</param>
-/// <param name="Facings">The same triangles, in runs that face one way.</param>
+/// <param name="Facings">The same triangles, in runs that face one way; none where they all face different ways.</param>
 internal sealed record MeshPart(Features Pattern, int First, int Count, Bounds Bounds, Vector3[] Walls, Facing[] Facings);
 
 /// <summary>
 /// Triangles of a part that all face along one axis, so that they can be left out together when the eye is behind them.
-/// A zero <paramref name="Normal"/> is for those that face other ways, which are always drawn.
+/// Those that face other ways are in a run of their own, which is always drawn.
 /// </summary>
-/// <param name="Plane">The least dot product of the normal with their corners. An eye below it is behind every one of them.</param>
-internal readonly record struct Facing(int First, int Count, Vector3 Normal, float Plane)
+/// <param name="Plane">The least dot product of the axis with their corners. An eye below it is behind every one of them.</param>
+internal readonly record struct Facing(int First, int Count, int Axis, float Plane)
 {
     /// <summary>How far from an axis a normal may lean and still count as along it, as the sine of the angle.</summary>
     public const float Lean = 0.01f;
 
+    /// <summary>The number of the run of triangles that face no one axis.</summary>
+    public const int Askew = 6;
+
     private static readonly Vector3[] Axes = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
 
     /// <summary>Whether any of them can be seen from an eye, in the mesh's own space.</summary>
-    public bool IsSeen(Vector3 eye, float reach) => Normal == Vector3.Zero || Vector3.Dot(Normal, eye) >= Plane - Lean * reach;
+    public bool IsSeen(Vector3 eye, float reach) => Axis == Askew || Vector3.Dot(Axes[Axis], eye) >= Plane - Lean * reach;
 
-    /// <summary>The axis that a triangle faces along, or <see cref="Axes"/>' length when there is none.</summary>
+    /// <summary>The axis that a triangle faces along, or <see cref="Askew"/>.</summary>
     public static int AxisOf(Vector3 a, Vector3 b, Vector3 c)
     {
         var normal = Vector3.Cross(b - a, c - a);
         var length = normal.Length();
-        if (!(length > 1e-12f)) return Axes.Length;
+        if (!(length > 1e-12f)) return Askew;
         normal /= length;
         for (var i = 0; i < Axes.Length; i++)
             if (Vector3.Dot(normal, Axes[i]) > 1 - Lean * Lean / 2) return i;
-        return Axes.Length;
+        return Askew;
     }
 
-    public static Vector3 Axis(int index) => index < Axes.Length ? Axes[index] : Vector3.Zero;
+    public static Vector3 Along(int axis) => axis == Askew ? Vector3.Zero : Axes[axis];
 }
 
 /// <summary>
@@ -76,8 +79,9 @@ internal static class MeshParts
             bounds = new(Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, bounds.Min)),
                 Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, bounds.Max)));
             if (occludes && Vector3.Cross(b - a, c - a).Length() > SmallestWall * 2) walls.AddRange(a, b, c);
-            var axis = Facing.Axis((int)(keys[i] >> 30 & 7));
-            plane = MathF.Min(plane, MathF.Min(Vector3.Dot(axis, a), MathF.Min(Vector3.Dot(axis, b), Vector3.Dot(axis, c))));
+            var axis = (int)(keys[i] >> 30 & 7);
+            var along = Facing.Along(axis);
+            plane = MathF.Min(plane, MathF.Min(Vector3.Dot(along, a), MathF.Min(Vector3.Dot(along, b), Vector3.Dot(along, c))));
             var last = i + 1 == keys.Length;
             if (!last && keys[i + 1] >> 30 == keys[i] >> 30) continue;
 
@@ -85,7 +89,9 @@ internal static class MeshParts
             (facingFirst, plane) = (i * 3 + 3, float.PositiveInfinity);
             if (!last && keys[i + 1] >> 33 == keys[i] >> 33) continue;
 
-            parts.Add(new((Features)(keys[i] >> 43), first, i * 3 + 3 - first, bounds, [.. walls], [.. facings]));
+            // Most parts of round things face every way, and need no runs.
+            Facing[] runs = facings is [{ Axis: Facing.Askew }] ? [] : [.. facings];
+            parts.Add(new((Features)(keys[i] >> 43), first, i * 3 + 3 - first, bounds, [.. walls], runs));
             (bounds, first) = (Bounds.Empty, i * 3 + 3);
             walls.Clear();
             facings.Clear();
