@@ -21,8 +21,8 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
     private int stillness;
     private readonly List<DrawnView> seenMovers = [];
 
-    // The texels of the nearest square that differ from its still picture.
-    private Bounds dirty;
+    // The texels of the nearest square that differ from its still picture, in cells of 64.
+    private readonly DirtyCells dirty = new(Side, Side / 64);
 
     public Features Draw(Scenery scenery, in Lens lens, int layers, ref FrameBlock frame)
     {
@@ -44,7 +44,7 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
             if ((moved || stillness != scenery.Stillness) && cascade.Holds(Contents(scenery, cascade, layers)) | moved)
             {
                 Cast(scenery, cascade, layers, i == 0 ? stillNear : live, i, moving: false);
-                if (i == 0) dirty = new(Vector3.Zero, new(Side));
+                if (i == 0) dirty.MarkAll();
             }
             frame.Cascades[i] = new(InSunlight(cascade.Centre - (i == 0 ? lens.Eye : cascades[0].Centre)), 0);
         }
@@ -86,13 +86,13 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
     {
         var (near, fall) = (cascades[0], sun * LongestShadow / 2);
         seenMovers.Clear();
-        dirty = Bounds.Empty;
+        dirty.Clear();
         foreach (var drawn in scenery.Movers)
         {
             if (!lens.Sees(drawn.Centre - fall, drawn.Half + Vector3.Abs(fall)) || !Casts(drawn, near, layers)) continue;
             seenMovers.Add(drawn);
             var texel = (InSunlight(drawn.Centre - near.Centre) / near.Reach + Vector3.One) * Side / 2;
-            dirty = dirty.Including(Bounds.Around(texel, new(drawn.Half.Length() / near.Reach * Side + 4)));
+            dirty.Mark(Bounds.Around(texel, new(drawn.Half.Length() / near.Reach * Side + 4)));
         }
     }
 
@@ -125,12 +125,12 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
 
     private void RestoreNear()
     {
-        var (low, high) = (Vector3.Clamp(dirty.Min, Vector3.Zero, new(Side)), Vector3.Clamp(dirty.Max, Vector3.Zero, new(Side)));
-        var (left, bottom, end, top) = ((int)low.X, (int)low.Y, (int)high.X, (int)high.Y);
-        if (left >= end || bottom >= top) return;
+        var rectangles = dirty.Rectangles();
+        if (rectangles.Count == 0) return;
         Gl.Disable(GLEnum.ScissorTest);
         Gl.BindFramebuffer(GLEnum.ReadFramebuffer, stillNear!.Id);
         Gl.BindFramebuffer(GLEnum.DrawFramebuffer, live!.Id);
-        Gl.BlitFramebuffer(left, bottom, end, top, left, bottom, end, top, (uint)GLEnum.DepthBufferBit, GLEnum.Nearest);
+        foreach (var (left, bottom, right, top) in rectangles)
+            Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, (uint)GLEnum.DepthBufferBit, GLEnum.Nearest);
     }
 }
