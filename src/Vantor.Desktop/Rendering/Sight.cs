@@ -115,8 +115,13 @@ internal sealed class Sight(GpuStore store)
         var material = drawn.View.Material;
         if (material.IsBlended) Blended.Add(new(drawn, mesh, drawn.Centre.DistanceTo(lens.Eye)));
         else list.Add(drawn, mesh, Order(drawn, distance));
-        if (material.Shading == Shading.Figure && drawn.IsWorthInk(distance / reach)) Inked.Add(sighting);
+        if (material.Shading == Shading.Figure && drawn.IsWorthInk(distance / reach)) Inked.Add(InkOf(sighting));
     }
+
+    // Unless it fills the picture, a figure's outline is too thin to show that the near mesh is rounder than the middle one.
+    private Sighting InkOf(Sighting sighting) =>
+        sighting.Mesh == sighting.View.View.Mesh && sighting.Distance > sighting.View.Radius * MiddleRadii / 2 * reach
+            && sighting.View.View.MiddleMesh is { } middle ? sighting with { Mesh = middle } : sighting;
 
     private void Gather(Scenery scenery, int layers)
     {
