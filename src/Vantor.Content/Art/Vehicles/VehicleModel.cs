@@ -4,11 +4,11 @@ namespace Vantor.Content;
 public sealed class VehicleModel
 {
     private const float FarDistance = 20;
-    private const float ParkedDetail = 0.5f, FarDetail = 0.25f;
+    private const float ParkedDetail = 0.5f, FarDetail = 0.25f, MiddleRoundness = 0.6f;
 
     private static readonly string[] WheelNames = ["Wheel_FL", "Wheel_FR", "Wheel_RL", "Wheel_RR"];
 
-    private readonly Mesh body, middle, wheel, parked, far;
+    private readonly Mesh body, middle, wheel, middleWheel, parked, far;
 
     internal VehicleModel(CarDesign design)
     {
@@ -21,6 +21,7 @@ public sealed class VehicleModel
         body = MeshBuilder.Mesh(Name, mesh => new Coachwork(mesh, design).Draw());
         middle = MeshBuilder.Mesh($"{Name} middle", mesh => new Coachwork(mesh, design).Draw(), ParkedDetail);
         wheel = MeshBuilder.Mesh($"{Name} wheel", design.Wheel.Draw);
+        middleWheel = MeshBuilder.Mesh($"{Name} wheel middle", design.Wheel.Draw, roundness: MiddleRoundness);
         parked = MeshBuilder.Mesh($"{Name} parked", DrawWhole, ParkedDetail);
         far = MeshBuilder.Mesh($"{Name} far", DrawWhole, FarDetail);
     }
@@ -81,7 +82,7 @@ public sealed class VehicleModel
             wheels[i] = root.Child(WheelNames[i], Hubs[i]);
             // They last until the far model, which has wheels of its own, has surely taken over.
             wheels[i].Child("Tyre", Outward(Hubs[i]) with { Position = Vector3.Zero })
-                .Add(new MeshView { Mesh = wheel, DrawDistance = FarDistance + Design.Length });
+                .Add(new MeshView { Mesh = wheel, MiddleMesh = middleWheel, DrawDistance = FarDistance + Design.Length });
         }
         return new(shell, wheels, view);
     }
