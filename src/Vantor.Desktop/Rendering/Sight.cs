@@ -24,6 +24,9 @@ internal sealed class Sight(GpuStore store)
     // A view shows its middle mesh from this many of its own radii on.
     private const float MiddleRadii = 3;
 
+    // A figure whose radius spans fewer pixels than this is drawn as blocks, if it has them.
+    private const float DistantPixels = 16;
+
     private const float FewFigures = 4;
 
     // Flat floors come first in each round, higher before lower, though all that stands on them hides some of their pixels: they cover
@@ -168,7 +171,8 @@ internal sealed class Sight(GpuStore store)
     }
 
     private Mesh MeshAt(DrawnView drawn, float distance, float plain) =>
-        distance > plain ? drawn.View.FarMesh!
+        distance > plain ? drawn.View is SkinnedView { DistantMesh: { } blocks } && drawn.Radius < distance * lens.PixelSize * DistantPixels
+            ? blocks : drawn.View.FarMesh!
         : distance > drawn.Radius * MiddleRadii * reach ? drawn.View.MiddleMesh ?? drawn.View.Mesh : drawn.View.Mesh;
 
     /// <summary>In a crowd, figures change to their plain models sooner.</summary>

@@ -5,5 +5,8 @@ public sealed class SkinnedView : MeshView
 {
     public SkinnedView() => (Material, FarDistance) = (Material.Figure, 10);
 
+    /// <summary>A few blocks, shown once the figure is only a few dozen pixels tall.</summary>
+    public Mesh? DistantMesh;
+
     public Rig? Rig => Node.GetInParents<Rig>();
 }

@@ -14,6 +14,12 @@ public sealed record Figure(string Name, Skeleton Skeleton, Mesh Mesh, Mesh Midd
 
     public Material Material { get; init; } = Material.Figure;
 
+    /// <summary>Blocks for far off, for a figure that is seen by the dozen; see <see cref="DistantModel"/>.</summary>
+    public Mesh? DistantMesh { get; init; }
+
+    /// <summary>The same with blocks for far off. Its colours are those of its mesh, so it must not wear a texture.</summary>
+    public Figure SeenInCrowds() => this with { DistantMesh = DistantModel.Of($"{Name}, distant", FarMesh, Skeleton) };
+
     /// <summary>Gives a node the figure's rig and view.</summary>
     public Rig Wear(Node node)
     {
@@ -27,7 +33,14 @@ public sealed record Figure(string Name, Skeleton Skeleton, Mesh Mesh, Mesh Midd
 
     /// <summary>The view alone, which bends with the rig at or above the node.</summary>
     public SkinnedView Show(Node node, Material? material = null) =>
-        node.Add(new SkinnedView { Mesh = Mesh, MiddleMesh = MiddleMesh, FarMesh = FarMesh, Material = material ?? Material });
+        node.Add(new SkinnedView
+        {
+            Mesh = Mesh,
+            MiddleMesh = MiddleMesh,
+            FarMesh = FarMesh,
+            DistantMesh = DistantMesh,
+            Material = material ?? Material,
+        });
 
     /// <summary>The same figure with only the triangles whose bones pass a test.</summary>
     public Figure Part(string name, Func<SkinWeight, bool> keep) => this with
@@ -36,6 +49,7 @@ public sealed record Figure(string Name, Skeleton Skeleton, Mesh Mesh, Mesh Midd
         Mesh = Filter(Mesh, name, keep),
         MiddleMesh = Filter(MiddleMesh, name, keep),
         FarMesh = Filter(FarMesh, name, keep),
+        DistantMesh = DistantMesh is null ? null : Filter(DistantMesh, name, keep),
     };
 
     public override string ToString() => Name;

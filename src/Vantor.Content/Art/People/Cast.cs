@@ -18,12 +18,14 @@ public static partial class Cast
     private static readonly Lazy<Figure[]> HeroArms = new(() =>
         [.. Heroes!.Select(hero => hero.Part(hero.Name + " arms", skin => skin.Bone is >= Human.LeftArm and <= Human.RightHand))]);
 
-    private static Figure Person(string name, Physique build, Pigment skin, Func<FigureKit, FigureKit> dress,
-        float fineness = CrowdFineness) =>
-        new(name, Human.Proportioned(build.Shoulders, build.Stance), mesh => dress(new(mesh, build, skin, fineness)).Finish());
+    private static Figure Person(string name, Physique build, Pigment skin, Func<FigureKit, FigureKit> dress) =>
+        Dressed(name, build, skin, dress, CrowdFineness).SeenInCrowds();
 
     private static Figure Star(string name, Physique build, Pigment skin, Func<FigureKit, FigureKit> dress) =>
-        Person(name, build, skin, dress, HeroFineness);
+        Dressed(name, build, skin, dress, HeroFineness);
+
+    private static Figure Dressed(string name, Physique build, Pigment skin, Func<FigureKit, FigureKit> dress, float fineness) =>
+        new(name, Human.Proportioned(build.Shoulders, build.Stance), mesh => dress(new(mesh, build, skin, fineness)).Finish());
 
     private static Pigment Gloss(Pigment pigment) => pigment.Glossy;
 

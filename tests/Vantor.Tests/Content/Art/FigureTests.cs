@@ -19,6 +19,25 @@ public class FigureTests
     });
 
     [Fact]
+    public void ACrowdsBlocksStandRightSideOutInTheColoursOfTheirBones() => Assert.All(Cast.Pedestrians.Concat(Cast.Criminals), figure =>
+    {
+        var (far, blocks) = (figure.FarMesh.Data, figure.DistantMesh!.Data);
+        Assert.InRange(blocks.Indices.Length / 3, 60, 150);
+        Assert.InRange(blocks.Bounds.Min.Y, -0.015f, 0.015f);
+        Assert.InRange(blocks.Bounds.Max.Y, far.Bounds.Max.Y - 0.02f, far.Bounds.Max.Y + 0.02f);
+        Assert.All(blocks.Indices.Select(index => blocks.Vertices[index]).Chunk(3), c =>
+            Assert.True(Vector3.Dot(Vector3.Cross(c[1].Position - c[0].Position, c[2].Position - c[0].Position), c[0].Normal) > 0));
+        // Each colour is a mean of what its bone wears, so it lies within the range of that bone's colours.
+        Assert.All(blocks.Vertices, corner =>
+        {
+            var worn = far.Vertices.Where(vertex => vertex.Position.DistanceTo(corner.Position) < 0.6f
+                && DistantBone(vertex.Skin) == corner.Skin.Bone).Select(vertex => vertex.Colour.ToVector()).ToArray();
+            var (low, high) = (worn.Aggregate(Vector4.Min) - new Vector4(1e-4f), worn.Aggregate(Vector4.Max) + new Vector4(1e-4f));
+            Assert.Equal(corner.Colour.ToVector(), Vector4.Clamp(corner.Colour.ToVector(), low, high));
+        });
+    });
+
+    [Fact]
     public void TheViewsOfTheRobotAndTheStickmanMakeUpTheWhole()
     {
         Assert.Equal(Corners(Robot.Whole), Corners(Robot.BodyPart, Robot.HeadPart, Robot.CapePart));
@@ -57,6 +76,16 @@ public class FigureTests
         Vector3 Sole(Clip gait, float share) => Places(animal.Figure, gait, share)[Quadruped.LeftHind + 2]
             .Point(Vector3.Down * animal.Figure.Skeleton[Quadruped.LeftHind + 2].Rest.Y);
     });
+
+    private static int DistantBone(SkinWeight skin) => (skin.Share < 0.5f ? skin.Bone : skin.Other) switch
+    {
+        Human.LeftHand => Human.LeftForearm,
+        Human.RightHand => Human.RightForearm,
+        Human.LeftFoot => Human.LeftShin,
+        Human.RightFoot => Human.RightShin,
+        Human.Neck => Human.Head,
+        var bone => bone,
+    };
 
     private static Place[] Places(Figure figure, Clip clip, float share)
     {
