@@ -171,9 +171,12 @@ internal sealed class Sight(GpuStore store)
     }
 
     private Mesh MeshAt(DrawnView drawn, float distance, float plain) =>
-        distance > plain ? drawn.View is SkinnedView { DistantMesh: { } blocks } && drawn.Radius < distance * lens.PixelSize * DistantPixels
-            ? blocks : drawn.View.FarMesh!
+        distance > plain ? Blocks(drawn, distance, lens) ?? drawn.View.FarMesh!
         : distance > drawn.Radius * MiddleRadii * reach ? drawn.View.MiddleMesh ?? drawn.View.Mesh : drawn.View.Mesh;
+
+    /// <summary>The blocks that stand for a figure this far off, if it has them and is that small.</summary>
+    public static Mesh? Blocks(DrawnView drawn, float distance, in Lens lens) =>
+        drawn.View is SkinnedView { DistantMesh: { } blocks } && drawn.Radius < distance * lens.PixelSize * DistantPixels ? blocks : null;
 
     /// <summary>In a crowd, figures change to their plain models sooner.</summary>
     private float CrowdShare(Scenery scenery)

@@ -20,6 +20,7 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
     private Vector3 sun, right, up;
     private int stillness;
     private readonly List<DrawnView> seenMovers = [];
+    private readonly Dictionary<DrawnView, Mesh> moverBlocks = [];
 
     // The texels of the nearest square that differ from its still picture, in cells of 64.
     private readonly DirtyCells dirty = new(Side, Side / 64);
@@ -86,11 +87,13 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
     {
         var (near, fall) = (cascades[0], sun * LongestShadow / 2);
         seenMovers.Clear();
+        moverBlocks.Clear();
         dirty.Clear();
         foreach (var drawn in scenery.Movers)
         {
             if (!lens.Sees(drawn.Centre - fall, drawn.Half + Vector3.Abs(fall)) || !Casts(drawn, near, layers)) continue;
             seenMovers.Add(drawn);
+            if (Sight.Blocks(drawn, drawn.DistanceTo(lens.Eye), lens) is { } blocks) moverBlocks[drawn] = blocks;
             var texel = (InSunlight(drawn.Centre - near.Centre) / near.Reach + Vector3.One) * Side / 2;
             dirty.Mark(Bounds.Around(texel, new(drawn.Half.Length() / near.Reach * Side + 4)));
         }
@@ -104,7 +107,8 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
             if (drawn.Moving != moving || !Casts(drawn, cascade, layers)) continue;
             var (view, distance) = (drawn.View, drawn.DistanceTo(cascade.Centre));
             var detailed = !moving && square == 0 && distance < view.FarDistance + cascade.Reach;
-            list.AddWhole(drawn, detailed ? view.Mesh : view.FarMesh ?? view.Mesh, -Vector3.Dot(drawn.Centre - cascade.Centre, sun));
+            var mesh = detailed ? view.Mesh : (moving ? moverBlocks.GetValueOrDefault(drawn) : null) ?? view.FarMesh ?? view.Mesh;
+            list.AddWhole(drawn, mesh, -Vector3.Dot(drawn.Centre - cascade.Centre, sun));
         }
 
         Gl.BindFramebuffer(GLEnum.Framebuffer, target.Id);
