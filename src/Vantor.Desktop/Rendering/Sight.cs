@@ -172,7 +172,8 @@ internal sealed class Sight(GpuStore store)
 
     private Mesh MeshAt(DrawnView drawn, float distance, float plain) =>
         distance > plain ? Blocks(drawn, distance, lens) ?? drawn.View.FarMesh!
-        : distance > drawn.Radius * MiddleRadii * reach ? drawn.View.MiddleMesh ?? drawn.View.Mesh : drawn.View.Mesh;
+        : distance > (drawn.View.MiddleDistance ?? drawn.Radius * MiddleRadii) * reach ? drawn.View.MiddleMesh ?? drawn.View.Mesh
+        : drawn.View.Mesh;
 
     /// <summary>The blocks that stand for a figure this far off, if it has them and is that small.</summary>
     public static Mesh? Blocks(DrawnView drawn, float distance, in Lens lens) =>

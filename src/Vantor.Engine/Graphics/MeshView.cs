@@ -6,8 +6,9 @@ public class MeshView : Staged
     public Mesh Mesh = null!;
     public Material Material = Material.Lit;
 
-    /// <summary>The same with fewer triangles, shown from a few times its own size away.</summary>
+    /// <summary>The same with fewer triangles, shown from <see cref="MiddleDistance"/> on, or else from a few times its own size away.</summary>
     public Mesh? MiddleMesh;
+    public float? MiddleDistance;
 
     /// <summary>A plainer mesh, shown from <see cref="FarDistance"/> on. Distances are measured to the nearest point of the view.</summary>
     public Mesh? FarMesh;

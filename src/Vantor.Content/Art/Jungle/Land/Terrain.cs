@@ -11,6 +11,11 @@ public sealed class Terrain
     private const float Bed = -3.4f, Swell = 7, Knolls = 11, RimHeight = 62, Influence = 45;
     private const int TileCells = 16;
 
+    // How closely the plainer tiles follow the fine ones. Deep in the forest the crowns hide the ground, and it may stray further.
+    // Where something lies on the ground it may not rise above it, or it would cover what lies there.
+    private static readonly Leeway MiddleLeeway = new(0.15f, 0.025f, 0.08f), FarLeeway = new(0.6f, 0.05f, 0.16f);
+    private const float Shaded = 4, UnderTrack = 0.03f, UnderFlat = 0.004f;
+
     public Terrain(IEnumerable<DirtTrack> tracks, IEnumerable<Disc> waters, IEnumerable<Disc> glades)
     {
         ToTrack = GroundField.DistanceTo(tracks.SelectMany(track => Disc.Along(track.Curve, DirtTrack.HalfWidth)), Influence);
@@ -19,6 +24,8 @@ public sealed class Terrain
         Height = new(Shape);
         var corners = Enumerable.Range(0, GroundField.Cells / TileCells).Select(i => i * TileCells).ToArray();
         Tiles = [.. corners.SelectMany(x => corners.Select(z => MeshBuilder.Mesh("Ground", mesh => DrawTile(mesh, x, z))))];
+        MiddleTiles = [.. Tiles.Select(tile => Plain(tile, MiddleLeeway))];
+        FarTiles = [.. Tiles.Select(tile => Plain(tile, FarLeeway))];
         Water = MeshBuilder.Mesh("River", DrawWater);
     }
 
@@ -28,6 +35,10 @@ public sealed class Terrain
     public GroundField ToGlade { get; }
     public GroundField Height { get; }
     public Mesh[] Tiles { get; }
+
+    /// <summary>The same tiles with fewer triangles, for the middle distance and far off. They are for drawing alone.</summary>
+    public Mesh[] MiddleTiles { get; }
+    public Mesh[] FarTiles { get; }
     public Mesh Water { get; }
 
     /// <summary>The distance from the middle, measured so that its contours are rounded squares.</summary>
@@ -70,6 +81,19 @@ public sealed class Terrain
             if (i % Row == 0 || i < Row) continue;
             mesh.Triangle(i - Row - 1, i - 1, i - Row);
             mesh.Triangle(i - 1, i, i - Row);
+        }
+    }
+
+    private Mesh Plain(Mesh tile, Leeway leeway)
+    {
+        var skirt = 2 * leeway.Down * Shaded + 0.3f;
+        return MeshBuilder.Mesh("Plain ground", mesh => PlainTile.Draw(mesh, tile.Borrow(), TileCells, LeewayAt, skirt),
+            bounds: tile.Bounds with { Min = tile.Bounds.Min + Vector3.Down * skirt });
+
+        Leeway LeewayAt(Vector3 point)
+        {
+            var here = leeway.Times(1 + (Shaded - 1) * Lumps.Rise(12, 22, Cover(point)));
+            return Height[point] == 0 ? here with { Up = UnderFlat } : ToTrack[point] < 1 ? here with { Up = UnderTrack } : here;
         }
     }
 

@@ -9,6 +9,9 @@ public static partial class Valley
 
     private const float Boundary = 250, Ceiling = 48;
 
+    // Where the ground turns plainer. A hundred units off, a pixel spans about a sixth of a unit.
+    private const float GroundMiddle = 60, GroundFar = 250;
+
     private static readonly Drawing ClinicSign =
         Painter.Sign("ANIMAL CLINIC", 768, 112, JunglePalette.Gloom, JunglePalette.Whitewash, Typeface.Heavy);
 
@@ -38,8 +41,22 @@ public static partial class Valley
 
     private static void LayLand(Node land)
     {
-        foreach (var (mesh, layer) in Earth.Select(mesh => (mesh, 1)).Concat(Land.Tiles.Select(mesh => (mesh, 2))))
-            land.Child(mesh.Name).Add(new MeshView { Mesh = mesh, Material = Material.City, CastsShadow = false, GroundLayer = layer });
+        foreach (var mesh in Earth)
+            land.Child(mesh.Name).Add(new MeshView { Mesh = mesh, Material = Material.City, CastsShadow = false, GroundLayer = 1 });
+        for (var i = 0; i < Land.Tiles.Length; i++)
+        {
+            land.Child("Ground").Add(new MeshView
+            {
+                Mesh = Land.Tiles[i],
+                MiddleMesh = Land.MiddleTiles[i],
+                MiddleDistance = GroundMiddle,
+                FarMesh = Land.FarTiles[i],
+                FarDistance = GroundFar,
+                Material = Material.City,
+                CastsShadow = false,
+                GroundLayer = 2,
+            });
+        }
         foreach (var tile in Land.Tiles) land.Add(new MeshCollider { Mesh = tile });
         foreach (var bridge in Bridges) bridge.Build(land);
 
