@@ -9,7 +9,7 @@ public sealed class Animal
     public Animal(string name, Quadruped form, AnimalManner manner, Pigment coat, Func<AnimalKit, AnimalKit> shape)
     {
         Form = form;
-        Figure = new(name, form.MakeSkeleton(), mesh => shape(new(mesh, form, coat)), CloseUpDetail);
+        Figure = new(name, form.MakeSkeleton(), mesh => shape(new(mesh, form, coat)), CloseUpDetail, fineMiddle: false);
         Clips = new(new AnimalPoses(form, Figure.Skeleton, manner));
     }
 

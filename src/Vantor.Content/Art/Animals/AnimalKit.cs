@@ -8,6 +8,7 @@ public sealed partial class AnimalKit(MeshBuilder mesh, Quadruped form, Pigment 
 {
     private readonly Skeleton bones = form.MakeSkeleton();
 
+    /// <summary>False for the far model, which leaves small things out.</summary>
     public bool Near => mesh.Detail >= 1;
 
     public AnimalKit Body(Action<Sculpt>? mark = null)

@@ -27,17 +27,24 @@ public sealed partial class MeshBuilder
     /// <summary>Below 1, round shapes get fewer sides and rings, but nothing is left out.</summary>
     public float Roundness { get; init; } = 1;
 
+    /// <summary>
+    /// Whether the smallest things are drawn in full: each finger, every layer of an eye, every lock of hair. A model that is seen
+    /// small draws them plainly, with the same outline and colours.
+    /// </summary>
+    public bool Fine { get; init; } = true;
+
     /// <summary>Lets the collector have the spare lists, which are worth keeping only while a scene is being built.</summary>
     public static void LetSparesGo() => SpareLists.Clear();
 
     /// <summary>How many vertices there are so far: a mark for <see cref="Edit"/>.</summary>
     public int Mark => vertices.Count;
 
-    /// <summary>A mesh that is built on first use.</summary>
-    public static Mesh Mesh(string name, Action<MeshBuilder> shape, float detail = 1, Bounds? bounds = null, float roundness = 1) =>
+    /// <summary>A mesh that is built on first use. One of less than full detail is never <see cref="Fine"/>.</summary>
+    public static Mesh Mesh(string name, Action<MeshBuilder> shape, float detail = 1, Bounds? bounds = null, float roundness = 1,
+        bool fine = true) =>
         new(name, () =>
         {
-            var builder = new MeshBuilder { Detail = detail, Roundness = roundness };
+            var builder = new MeshBuilder { Detail = detail, Roundness = roundness, Fine = fine && detail >= 1 };
             shape(builder);
             return builder.HandOver();
         }, bounds);

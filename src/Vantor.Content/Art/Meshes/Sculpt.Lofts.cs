@@ -25,17 +25,44 @@ public readonly record struct Swelling(float X, float Y, float HalfWidth, float 
 
 public sealed partial class Sculpt
 {
+    // How far a plain model's surface may stray from the full one's, in units: a pixel where its middle mesh is nearest.
+    private const float Unseen = 0.005f;
+
     /// <summary>Lofts sections listed from the bottom up.</summary>
     public static Sculpt Upright(MeshBuilder mesh, int sides, Pigment pigment, IEnumerable<Girth> sections, params Swelling[] swellings)
     {
         var rough = mesh.Detail < 1;
-        var rings = sections.Where(section => !(rough && section.Minor)).Select(section => Round(mesh, sides, section.Squareness, (x, z) =>
+        var kept = sections.Where(section => !(rough && section.Minor)).ToList();
+        var rings = kept.ConvertAll(section => Round(mesh, sides, section.Squareness, (x, z) =>
         {
             var depth = section.Front - section.Back;
             var point = new Vector3(x * section.Half, section.Y, section.Back + depth * (z + 1) / 2);
             return section.Half == 0 ? point : swellings.Aggregate(point, (moved, swelling) => swelling.Push(moved, z));
         }));
-        return new([.. rings], pigment) { Rough = rough };
+        if (!mesh.Fine && !rough) Thin(rings, kept.ConvertAll(section => section.Minor));
+        return new([.. rings], pigment) { Rough = rough, Plain = !rough && !mesh.Fine };
+    }
+
+    /// <summary>Leaves out the minor rings that the rings on either side of them would nearly make by themselves.</summary>
+    private static void Thin(List<Vector3[]> rings, List<bool> minor)
+    {
+        while (true)
+        {
+            var (best, least) = (-1, Unseen);
+            for (var i = 1; i < rings.Count - 1; i++)
+            {
+                if (!minor[i]) continue;
+                var (below, ring, above) = (rings[i - 1], rings[i], rings[i + 1]);
+                var rise = above[0].Y - below[0].Y;
+                if (MathF.Abs(rise) < 1e-6f) continue;
+                var t = (ring[0].Y - below[0].Y) / rise;
+                var stray = ring.Select((point, c) => point.DistanceTo(below[c].LerpTo(above[c], t))).Max();
+                if (stray < least) (best, least) = (i, stray);
+            }
+            if (best < 0) return;
+            rings.RemoveAt(best);
+            minor.RemoveAt(best);
+        }
     }
 
     /// <summary>Lofts a rounded form through hoops. A near model gets smoothing rings between them.</summary>
@@ -50,7 +77,7 @@ public sealed partial class Sculpt
         }).ToList();
         var steps = mesh.Detail < 1 ? 1 : (int)MathF.Round(2 * mesh.Detail * mesh.Roundness);
         var smooth = Enumerable.Range(0, (rings.Count - 1) * steps).Select(k => Between(k / steps, k % steps / (float)steps));
-        return new([.. smooth, rings[^1]], pigment) { Rough = mesh.Detail < 1 };
+        return new([.. smooth, rings[^1]], pigment) { Rough = mesh.Detail < 1, Plain = mesh.Detail >= 1 && !mesh.Fine };
 
         Vector3 Centre(int i) => hoops[Math.Clamp(i, 0, hoops.Length - 1)].Centre;
 

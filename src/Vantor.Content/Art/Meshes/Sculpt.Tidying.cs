@@ -5,6 +5,9 @@ public sealed partial class Sculpt
     // How far a border may stray, and how far a triangle may tip (as a cosine), when a point is taken out.
     private const float MostStray = 0.0007f, LeastAgreement = 0.9f;
 
+    // A plain model's borders may stray further, but not so far as to be seen.
+    private float BorderStray => Plain ? Unseen / 2 : MostStray;
+
     // The points made by cutting, as against those of the loft.
     private readonly HashSet<int> spare = [];
 
@@ -37,7 +40,7 @@ public sealed partial class Sculpt
         var neighbours = fan.Select(facet => facet.B).Union(fan.Select(facet => facet.C)).ToList();
         var border = neighbours.FindAll(other =>
             !fan.Any(left => left.B == other && fan.Any(right => right.C == other && right.Matches(left))));
-        if (border.Count > 0 && (border is not [var from, var to] || Stray(from, to) > MostStray)) return null;
+        if (border.Count > 0 && (border is not [var from, var to] || Stray(from, to) > BorderStray)) return null;
 
         foreach (var heir in (border.Count > 0 ? border : neighbours).OrderBy(other => points[other].DistanceTo(points[point])))
             if (fan.All(facet => facet.B == heir || facet.C == heir || KeepsFacing(facet, heir))) return heir;
@@ -57,6 +60,8 @@ public sealed partial class Sculpt
         public Vector3 FirstFacing { get; init; }
 
         public int[] Corners => [A, B, C];
+
+        public (int From, int To)[] Edges => [(A, B), (B, C), (C, A)];
 
         public bool Collapsed => A == B || B == C || C == A;
 

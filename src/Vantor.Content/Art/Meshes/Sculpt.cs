@@ -45,6 +45,9 @@ public sealed partial class Sculpt
     /// <summary>A far model heeds only the plainest stencils, and has no rims or stamps.</summary>
     public bool Rough { get; init; }
 
+    /// <summary>A model that is not <see cref="MeshBuilder.Fine"/>: it lifts a part too thin to be seen in place, without a rim.</summary>
+    public bool Plain { get; init; }
+
     public Sculpt Dye(Stencil where, Pigment pigment)
     {
         where = CutAlong(where);
@@ -66,6 +69,7 @@ public sealed partial class Sculpt
     public Sculpt Raise(Stencil where, Pigment pigment, Func<Vector3, float> height)
     {
         where = CutAlong(where);
+        var inPlace = Rough || Plain && Edges(where).All(edge => height(points[edge.From]) < Unseen);
         var lifted = new Dictionary<int, int>();
         var edges = new HashSet<(int From, int To)>();
         for (var i = 0; i < facets.Count; i++)
@@ -75,7 +79,7 @@ public sealed partial class Sculpt
             edges.UnionWith([(a, b), (b, c), (c, a)]);
             facets[i] = new(Lift(a), Lift(b), Lift(c), pigment, rim);
         }
-        foreach (var (from, to) in edges.Where(edge => !Rough && !edges.Contains((edge.To, edge.From))))
+        foreach (var (from, to) in edges.Where(edge => !inPlace && !edges.Contains((edge.To, edge.From))))
             facets.AddRange(new Facet(from, to, lifted[to], pigment, true), new Facet(from, lifted[to], lifted[from], pigment, true));
         return this;
 
@@ -83,7 +87,7 @@ public sealed partial class Sculpt
         {
             if (lifted.TryGetValue(index, out var done)) return done;
             var point = points[index] + normals[index] * height(points[index]);
-            var copy = lifted[index] = Rough ? index : Point(point, normals[index]);
+            var copy = lifted[index] = inPlace ? index : Point(point, normals[index]);
             points[copy] = point;
             if (spare.Contains(index)) spare.Add(copy);
             return copy;
@@ -114,6 +118,13 @@ public sealed partial class Sculpt
             return made[(index, pigment)] =
                 mesh.Paint(pigment.Colour, pigment.Finish).On(binding(points[index])).Vertex(points[index], normals[index]);
         }
+    }
+
+    /// <summary>The edges round the part that a stencil picks out.</summary>
+    private IEnumerable<(int From, int To)> Edges(Stencil where)
+    {
+        var edges = facets.Where(facet => Within(where, facet)).SelectMany(facet => facet.Edges).ToHashSet();
+        return edges.Where(edge => !edges.Contains((edge.To, edge.From)));
     }
 
     private bool Within(Stencil where, Facet facet) => where.Holds((points[facet.A] + points[facet.B] + points[facet.C]) / 3);

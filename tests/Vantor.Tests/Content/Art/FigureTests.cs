@@ -38,6 +38,16 @@ public class FigureTests
     });
 
     [Fact]
+    public void ACrowdsMiddleModelKeepsTheOutlineAndColoursOfItsNearOne() => Assert.All(Cast.Pedestrians.Concat(Cast.Criminals), figure =>
+    {
+        var (near, middle) = (figure.Mesh.Data, figure.MiddleMesh.Data);
+        Assert.InRange(middle.Indices.Length, 0, near.Indices.Length * 3 / 4);
+        Assert.InRange((middle.Bounds.Min - near.Bounds.Min).Length(), 0, 0.01f);
+        Assert.InRange((middle.Bounds.Max - near.Bounds.Max).Length(), 0, 0.01f);
+        Assert.Subset(near.Vertices.Select(vertex => vertex.Colour).ToHashSet(), middle.Vertices.Select(vertex => vertex.Colour).ToHashSet());
+    });
+
+    [Fact]
     public void TheViewsOfTheRobotAndTheStickmanMakeUpTheWhole()
     {
         Assert.Equal(Corners(Robot.Whole), Corners(Robot.BodyPart, Robot.HeadPart, Robot.CapePart));

@@ -15,20 +15,25 @@ public class SculptTests
         Assert.Equal(2 * 0.5f * 0.2f, areaFromTheFront, 0.002f);
     }
 
-    [Fact]
-    public void ASurfaceStaysClosedHoweverItIsDyedAndRaised()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASurfaceStaysClosedHoweverItIsDyedAndRaised(bool fine)
     {
-        var triangles = Triangles(ball => ball
+        var triangles = Triangles(fine, ball => ball
             .Dye(Stencil.Oval(0.2f, 0.1f, 0.4f, 0.3f), Red).Raise(Stencil.Band(-0.2f, 0.15f), Red, 0.05f)
-            .Raise(Stencil.Stroke(0.1f, (-0.5f, -0.6f), (0, 0.1f), (0.6f, 0.3f)).Front, Plain, 0.03f));
+            .Raise(Stencil.Stroke(0.1f, (-0.5f, -0.6f), (0, 0.1f), (0.6f, 0.3f)).Front, Plain, 0.03f)
+            .Raise(Stencil.Oval(-0.3f, 0.4f, 0.2f, 0.2f), Red, 0.003f));
 
         var edges = triangles.SelectMany(c => c.Select((corner, i) => (From: corner.Position, To: c[(i + 1) % 3].Position))).ToHashSet();
         Assert.DoesNotContain(edges, edge => !edges.Contains((edge.To, edge.From)));
     }
 
-    private static Vertex[][] Triangles(Func<Sculpt, Sculpt> work)
+    private static Vertex[][] Triangles(Func<Sculpt, Sculpt> work) => Triangles(true, work);
+
+    private static Vertex[][] Triangles(bool fine, Func<Sculpt, Sculpt> work)
     {
-        var data = MeshBuilder.Mesh("Ball", mesh => work(Sculpt.Along(mesh, 12, Plain, new(0, -1, 0, 0), new(0, 0, 1, 1), new(0, 1, 0, 0)))
+        var data = MeshBuilder.Mesh("Ball", fine: fine, shape: mesh => work(Sculpt.Along(mesh, 12, Plain, new(0, -1, 0, 0), new(0, 0, 1, 1), new(0, 1, 0, 0)))
             .AddTo(mesh, _ => 0)).Data;
         return [.. data.Indices.Select(index => data.Vertices[index]).Chunk(3)];
     }

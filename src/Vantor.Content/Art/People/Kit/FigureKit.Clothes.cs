@@ -77,7 +77,8 @@ public sealed partial class FigureKit
     {
         var climb = Near ? 0.4f : 0;
         Leg.Raise(Under(top, climb) & Above(Near ? 0.014f : 0), leather, 0.004f).Dye(Below(Near ? 0.014f : 0), leather.Shade(0.35f));
-        if (Near) Leg.Raise(Under(top + 0.004f, climb) & Over(top - 0.024f, climb), cuff ?? leather, 0.004f);
+        // A plain model leaves out a cuff of the boots' own leather.
+        if (Fine || Near && cuff is not null) Leg.Raise(Under(top + 0.004f, climb) & Over(top - 0.024f, climb), cuff ?? leather, 0.004f);
         return this;
     }
 

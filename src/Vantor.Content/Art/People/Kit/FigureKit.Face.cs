@@ -18,15 +18,16 @@ public sealed partial class FigureKit
             return Pair(Human.Head, LineColour,
                 m => m.Face(new(0.015f, 1.192f, 0.076f), new(0.045f, 1.192f, 0.061f), new(0.04f, 1.216f, 0.064f)));
 
-        // The upper lid comes down toward the nose as the mood hardens.
+        // The upper lid comes down toward the nose as the mood hardens. A plain eye has rougher ovals, and no pupil.
         var lid = Past(new(EyeX, EyeY + (mood >= FaceMood.Stern ? 0.006f : 0.0095f), 0), new(mood >= FaceMood.Stern ? 0.28f : 0, -1, 0));
-        var opening = Oval(EyeX, EyeY, 0.0155f, 0.0105f, 8) & lid;
+        var sides = Fine ? 8 : 6;
+        var opening = Oval(EyeX, EyeY, 0.0155f, 0.0105f, sides) & lid;
         var lashes = Build.Bust > 0 ? 0.003f : 0;
-        Head.Stamp(Oval(EyeX + lashes, EyeY + 0.002f, 0.018f + lashes, 0.0112f, 8).Both.Front, mood >= FaceMood.Stern ? Skin.Shade(0.4f)
-            : LineColour)
+        Head.Stamp(Oval(EyeX + lashes, EyeY + 0.002f, 0.018f + lashes, 0.0112f, sides).Both.Front,
+                mood >= FaceMood.Stern ? Skin.Shade(0.4f) : LineColour)
             .Stamp(opening.Both.Front, EyeWhite)
-            .Stamp((Oval(EyeX - 0.002f, EyeY, 0.0078f, 0.0095f, 8) & lid).Both.Front, iris)
-            .Stamp(Oval(EyeX - 0.002f, EyeY, 0.004f, 0.0052f, 6).Both.Front, LineColour);
+            .Stamp((Oval(EyeX - 0.002f, EyeY, 0.0078f, 0.0095f, sides) & lid).Both.Front, iris);
+        if (Fine) Head.Stamp(Oval(EyeX - 0.002f, EyeY, 0.004f, 0.0052f, 6).Both.Front, LineColour);
         return this;
     }
 

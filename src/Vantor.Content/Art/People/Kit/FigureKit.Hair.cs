@@ -14,7 +14,8 @@ public sealed partial class FigureKit
     /// <summary>Short, with a forelock combed to one side.</summary>
     public FigureKit Quiff(Pigment hair) => Crop(hair).Gear(Human.Head, hair, m =>
     {
-        for (var i = 0; Near && i < 3; i++)
+        // A plain one has the first lock and the last.
+        for (var i = 0; Near && i < 3; i += Fine ? 1 : 2)
         {
             var root = new Vector3(0.036f - i * 0.008f, 1.268f + i * 0.009f, 0.058f - i * 0.03f);
             m.Tube(6, (root, 0.012f), (root + new Vector3(-0.03f, 0.012f, 0.012f), 0.023f),
@@ -42,13 +43,15 @@ public sealed partial class FigureKit
         }
     });
 
+    /// <summary>A plain head of curls has fewer and larger ones over the same ground.</summary>
     public FigureKit Curls(Pigment hair) => Crop(hair, 0.02f).Gear(Human.Head, hair, m =>
     {
-        for (var i = 0; Near && i < 16; i++)
+        var (count, size) = Fine ? (16, 0.036f) : (9, 0.042f);
+        for (var i = 0; Near && i < count; i++)
         {
-            var outward = Quaternion.Euler(-28, 0, 0) * Quaternion.Yaw(i * 137.5f) * Quaternion.Euler(MathF.Sqrt(i) * 20, 0,
-                0) * Vector3.Up;
-            m.Ball(new Vector3(0, 1.225f, -0.008f) + outward * 0.07f, 0.036f, 6);
+            var outward = Quaternion.Euler(-28, 0, 0) * Quaternion.Yaw(i * 137.5f)
+                * Quaternion.Euler(MathF.Sqrt(i * 15f / (count - 1)) * 20, 0, 0) * Vector3.Up;
+            m.Ball(new Vector3(0, 1.225f, -0.008f) + outward * 0.07f, size, 6);
         }
     });
 

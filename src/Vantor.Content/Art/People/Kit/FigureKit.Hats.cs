@@ -42,8 +42,12 @@ public sealed partial class FigureKit
          new(1.254f, 0.08f, 0.086f, -0.092f), new(1.274f, 0.078f, 0.084f, -0.09f, 0, true), new(1.245f + crown, 0.068f, 0.074f, -0.08f),
          new(1.252f + crown, 0, 0, 0)]).Dye(Band(1.254f, 1.274f), ribbon));
 
-    public FigureKit HardHat(Pigment shell) =>
-        OnHead(head => head.Raise(Above(1.236f), shell.Glossy, 0.018f).Raise(Above(1.25f) & Middle(0.012f), shell.Glossy, 0.007f))
+    /// <summary>A plain one has no ridge.</summary>
+    public FigureKit HardHat(Pigment shell) => OnHead(head =>
+        {
+            head.Raise(Above(1.236f), shell.Glossy, 0.018f);
+            if (Fine) head.Raise(Above(1.25f) & Middle(0.012f), shell.Glossy, 0.007f);
+        })
         .Gear(Human.Head, shell.Glossy, m => m.Ball(new(0, 1.24f, 0.01f), new Vector3(0.1f, 0.007f, 0.122f), 12));
 
     public FigureKit Hood(Pigment cloth) => Gear(Human.Head, m => Sculpt.Upright(m, 14, cloth,

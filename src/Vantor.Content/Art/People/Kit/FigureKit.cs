@@ -37,6 +37,9 @@ public sealed partial class FigureKit
     /// <summary>False for the far model, which leaves small things out.</summary>
     public bool Near => mesh.Detail >= 1;
 
+    /// <summary>True for the near model and a hero's middle one. Others draw the smallest things plainly: a mitten for a fist.</summary>
+    public bool Fine => mesh.Fine;
+
     public FigureKit OnTorso(Action<Sculpt> work) => Do(() => work(Torso));
 
     public FigureKit OnHead(Action<Sculpt> work) => Do(() => work(Head));
@@ -83,6 +86,20 @@ public sealed partial class FigureKit
             m.Loft(4, new(new(0, -0.08f, 0), 0, 0), new(new(0, -0.05f, 0), 0.028f, 0.036f), new(Vector3.Zero, 0.018f, 0.02f));
             return;
         }
+        var thumb = new (Vector3, float)[]
+        {
+            (new(-0.004f, -0.012f, 0.014f), 0.013f), (new(-0.016f, -0.034f, 0.034f), 0.0115f), (new(-0.027f, -0.057f, 0.032f), 0.009f),
+            (new(-0.031f, -0.064f, 0.028f), 0),
+        };
+        if (!Fine)
+        {
+            // A mitten: the palm and the curled fingers in one block, which is as wide as the knuckles.
+            m.Loft(10, new(new(-0.008f, -0.081f, 0), 0, 0), new(new(-0.008f, -0.076f, 0), 0.024f, 0.032f, Squareness: 0.5f),
+                new(new(-0.008f, -0.05f, 0), 0.027f, 0.033f, Squareness: 0.45f), new(new(0, -0.026f, 0), 0.019f, 0.03f, Squareness: 0.3f),
+                new(new(0, 0.004f, 0), 0.016f, 0.019f));
+            m.Tube(5, thumb);
+            return;
+        }
         m.Loft(8, new(new(0.004f, -0.066f, 0), 0, 0), new(new(0.002f, -0.058f, 0), 0.016f, 0.031f, Squareness: 0.4f),
             new(new(0, -0.026f, 0), 0.019f, 0.03f, Squareness: 0.3f), new(new(0, 0.004f, 0), 0.016f, 0.019f));
         for (var finger = 0; finger < 4; finger++)
@@ -91,8 +108,7 @@ public sealed partial class FigureKit
             m.Tube(5, (new(0.009f, y + 0.016f, z), 0.009f), (new(0.005f, y, z), 0.0102f), (new(-0.022f, y - 0.002f, z), 0.0095f),
                 (new(-0.027f, y + 0.02f, z), 0.008f), (new(-0.025f, y + 0.026f, z), 0));
         }
-        m.Tube(5, (new(-0.004f, -0.012f, 0.014f), 0.013f), (new(-0.016f, -0.034f, 0.034f), 0.0115f),
-            (new(-0.027f, -0.057f, 0.032f), 0.009f), (new(-0.031f, -0.064f, 0.028f), 0));
+        m.Tube(5, thumb);
     }
 
     private FigureKit In(int bone, Action draw)
