@@ -27,6 +27,9 @@ internal sealed class Sight(GpuStore store)
     // A figure whose radius spans fewer pixels than this is drawn as blocks, if it has them.
     private const float DistantPixels = 16;
 
+    // How many times further than its middle mesh a figure's far one draws its outline.
+    private const float FarInkFrom = 2.5f;
+
     private const float FewFigures = 4;
 
     // Flat floors come first in each round, higher before lower, though all that stands on them hides some of their pixels: they cover
@@ -121,10 +124,19 @@ internal sealed class Sight(GpuStore store)
         if (material.Shading == Shading.Figure && drawn.IsWorthInk(distance / reach)) Inked.Add(InkOf(sighting));
     }
 
-    // Unless it fills the picture, a figure's outline is too thin to show that the near mesh is rounder than the middle one.
-    private Sighting InkOf(Sighting sighting) =>
-        sighting.Mesh == sighting.View.View.Mesh && sighting.Distance > sighting.View.Radius * MiddleRadii / 2 * reach
-            && sighting.View.View.MiddleMesh is { } middle ? sighting with { Mesh = middle } : sighting;
+    /// <summary>
+    /// A figure's outline is a pixel or two wide. Unless the figure fills the picture, the outline of its middle mesh cannot be told
+    /// from that of its near one, and once it is a few dozen pixels tall, that of its far mesh from that of its middle one.
+    /// </summary>
+    private Sighting InkOf(Sighting sighting)
+    {
+        var (view, middleFrom) = (sighting.View.View, sighting.View.Radius * MiddleRadii * reach);
+        if (sighting.Mesh == view.Mesh && sighting.Distance > middleFrom / 2 && view.MiddleMesh is { } middle)
+            return sighting with { Mesh = middle };
+        if (sighting.Mesh == view.MiddleMesh && sighting.Distance > middleFrom * FarInkFrom && view.FarMesh is { } far)
+            return sighting with { Mesh = far };
+        return sighting;
+    }
 
     private void Gather(Scenery scenery, int layers)
     {
