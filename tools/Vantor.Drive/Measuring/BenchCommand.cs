@@ -6,7 +6,8 @@ namespace Vantor.Drive;
 /// <summary>Prints <c>name value</c> lines. Every figure is a median after a warm-up.</summary>
 public sealed class BenchCommand(DriveOptions options, string pattern, TextWriter output)
 {
-    private const int WarmUpDraws = 10, TimedDraws = 40;
+    // A second of play, in which what the place needs first is made and compiled, and then the steady frames that follow.
+    private const int WarmUpDraws = 60, TimedDraws = 40;
 
     private readonly DriveOptions quiet = options with { Window = false };
 
