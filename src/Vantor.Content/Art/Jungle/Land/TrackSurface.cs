@@ -9,6 +9,7 @@ public static class TrackSurface
     public const float Lift = 0.06f;
 
     private const float Spacing = 2.2f, RutsFade = 12, Overlap = 0.1f;
+    private const int RowsPerPiece = 16;
 
     // Across a track: the share of its half width, and the brightness there.
     private static readonly (float Share, float Shade)[] Profile =
@@ -17,27 +18,42 @@ public static class TrackSurface
         (0.18f, 1.05f), (0.33f, 0.86f), (0.46f, 1.02f), (0.72f, 1.05f), (1, 0.9f),
     ];
 
-    public static Mesh Of(DirtTrack track, int layer, Terrain land, Disc[] yards) => MeshBuilder.Mesh("Track", mesh =>
+    // From afar, the ruts are too narrow to see.
+    private static readonly (float Share, float Shade)[] Plain = [.. Profile.Where((_, i) => i is 0 or 2 or 4 or 5 or 7 or 9)];
+
+    /// <summary>
+    /// A track in pieces, each with a plainer mesh for afar that leaves out the ruts. Neighbours share a row, so no seam opens.
+    /// </summary>
+    public static IEnumerable<(Mesh Near, Mesh Far)> Of(DirtTrack track, int layer, Terrain land, Disc[] yards)
     {
         var rows = track.Curve.Every(Spacing);
-        for (var row = 0; row < rows.Length; row++)
+        for (var first = 0; first < rows.Length - 1; first += RowsPerPiece)
         {
-            var worn = Lumps.Rise(0, RutsFade, yards.Min(yard => yard.Centre.DistanceTo(rows[row].Position) - yard.Radius));
-            for (var column = 0; column < Profile.Length; column++)
-            {
-                var (share, shade) = Profile[column];
-                var point =
-                    rows[row].Point(new(share * DirtTrack.HalfWidth, 0, row == 0 ? -Overlap : row == rows.Length - 1 ? Overlap : 0));
-                var stray = MathF.Abs(share) == 1
-                    ? Lumps.At(point, 1.7f) * 0.7f + Lumps.At(point, 7) * 0.8f - 0.6f : Lumps.At(rows[row].Position, 9) * 0.6f - 0.3f;
-                point += rows[row].Rotation * Vector3.Right * stray * (share == -1 ? -1 : 1);
-                var corner = Earth(mesh, land, point, Scalar.Lerp(1, shade, worn * (0.5f + 0.5f * Lumps.At(point, 5, 3))), layer % 4);
-                if (row == 0 || column == 0) continue;
-                mesh.Triangle(corner - Profile.Length - 1, corner - 1, corner - Profile.Length);
-                mesh.Triangle(corner - 1, corner, corner - Profile.Length);
-            }
+            var last = Math.Min(first + RowsPerPiece, rows.Length - 1);
+            yield return (Piece(first, last, Profile), Piece(first, last, Plain));
         }
-    });
+
+        Mesh Piece(int first, int last, (float Share, float Shade)[] profile) => MeshBuilder.Mesh("Track", mesh =>
+        {
+            for (var row = first; row <= last; row++)
+            {
+                var worn = Lumps.Rise(0, RutsFade, yards.Min(yard => yard.Centre.DistanceTo(rows[row].Position) - yard.Radius));
+                for (var column = 0; column < profile.Length; column++)
+                {
+                    var (share, shade) = profile[column];
+                    var point =
+                        rows[row].Point(new(share * DirtTrack.HalfWidth, 0, row == 0 ? -Overlap : row == rows.Length - 1 ? Overlap : 0));
+                    var stray = MathF.Abs(share) == 1
+                        ? Lumps.At(point, 1.7f) * 0.7f + Lumps.At(point, 7) * 0.8f - 0.6f : Lumps.At(rows[row].Position, 9) * 0.6f - 0.3f;
+                    point += rows[row].Rotation * Vector3.Right * stray * (share == -1 ? -1 : 1);
+                    var corner = Earth(mesh, land, point, Scalar.Lerp(1, shade, worn * (0.5f + 0.5f * Lumps.At(point, 5, 3))), layer % 4);
+                    if (row == first || column == 0) continue;
+                    mesh.Triangle(corner - profile.Length - 1, corner - 1, corner - profile.Length);
+                    mesh.Triangle(corner - 1, corner, corner - profile.Length);
+                }
+            }
+        });
+    }
 
     public static Mesh Of(Disc yard, Terrain land) => MeshBuilder.Mesh("Yard", mesh =>
     {

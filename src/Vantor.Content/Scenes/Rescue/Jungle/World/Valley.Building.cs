@@ -41,8 +41,18 @@ public static partial class Valley
 
     private static void LayLand(Node land)
     {
-        foreach (var mesh in Earth)
-            land.Child(mesh.Name).Add(new MeshView { Mesh = mesh, Material = Material.City, CastsShadow = false, GroundLayer = 1 });
+        foreach (var (near, far) in Earth)
+        {
+            land.Child(near.Name).Add(new MeshView
+            {
+                Mesh = near,
+                FarMesh = far,
+                FarDistance = GroundMiddle,
+                Material = Material.City,
+                CastsShadow = false,
+                GroundLayer = 1,
+            });
+        }
         for (var i = 0; i < Land.Tiles.Length; i++)
         {
             land.Child("Ground").Add(new MeshView
