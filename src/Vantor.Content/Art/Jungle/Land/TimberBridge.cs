@@ -8,14 +8,18 @@ public sealed class TimberBridge
     private const float Landing = 8, Hump = 1.1f, HalfWidth = DirtTrack.HalfWidth + 0.5f, PlankWidth = 0.55f, RailHeight = 0.9f;
     private const int PlanksPerPost = 5;
 
+    // From here on, planks are drawn two at a time, and posts with fewer sides.
+    private const float FarOff = 45;
+
     private readonly Place[] planks;
-    private readonly Mesh look, deck;
+    private readonly Mesh look, far, deck;
 
     private TimberBridge(Place[] span)
     {
         planks = [.. span.Select((plank, i) =>
             plank with { Position = plank.Position with { Y = Hump * MathF.Pow(Scalar.Sin(180f * i / (span.Length - 1)), 2) } })];
         look = MeshBuilder.Mesh("Bridge", Draw);
+        far = MeshBuilder.Mesh("Bridge (far)", Draw, Scenery.FarDetail);
         deck = MeshBuilder.Mesh("Bridge deck", mesh =>
         {
             for (var i = 1; i < planks.Length; i++) mesh.Face(Edge(i - 1, -1), Edge(i, -1), Edge(i, 1), Edge(i - 1, 1));
@@ -36,7 +40,7 @@ public sealed class TimberBridge
     public void Build(Node parent)
     {
         var node = parent.Child("Bridge");
-        node.Add(new MeshView { Mesh = look });
+        node.Add(new MeshView { Mesh = look, FarMesh = far, FarDistance = FarOff });
         node.Add(new MeshCollider { Mesh = deck });
         foreach (var (from, to) in Rails())
             node.Child("Rail", Place.Looking((from + to) / 2, to))
@@ -51,20 +55,22 @@ public sealed class TimberBridge
 
     private void Draw(MeshBuilder mesh)
     {
-        var dice = new Dice(planks.Length);
-        foreach (var (plank, next) in planks.Zip(planks.Skip(1)))
+        var (dice, step) = (new Dice(planks.Length), mesh.Detail < 1 ? 2 : 1);
+        for (var i = 0; i + 1 < planks.Length; i += step)
         {
-            using (mesh.At(Place.Looking(plank.Position, next.Position)))
+            var (plank, next) = (planks[i], planks[Math.Min(i + step, planks.Length - 1)]);
+            using (mesh.At(Place.Looking(plank.Position.LerpTo(next.Position, (step - 1) / (2f * step)), next.Position)))
                 mesh.Paint(Plank.Shade(dice.Range(0.9f, 1.2f)))
-                    .Box(new(dice.Range(-0.1f, 0.1f), -0.04f, 0), new(2 * HalfWidth + 0.6f, 0.16f, PlankWidth * 0.94f));
+                    .Box(new(dice.Range(-0.1f, 0.1f), -0.04f, 0), new(2 * HalfWidth + 0.6f, 0.16f, PlankWidth * (step - 0.06f)));
         }
         var rail = Vector3.Up * RailHeight;
         foreach (var (post, onward) in Rails())
         {
             mesh.Paint(Bark).Bar(post - rail * 0.3f, onward - rail * 0.3f, 0.35f).Bar(post, onward + rail, 0.1f)
                 .Bar(post + rail, onward, 0.1f);
-            mesh.Rod(post with { Y = -3.5f }, post + rail * 1.3f, 0.17f, sides: 6)
-                .Rod(onward with { Y = -3.5f }, onward + rail * 1.29f, 0.16f, sides: 6);
+            var sides = mesh.Detail < 1 ? 4 : 6;
+            mesh.Rod(post with { Y = -3.5f }, post + rail * 1.3f, 0.17f, sides: sides)
+                .Rod(onward with { Y = -3.5f }, onward + rail * 1.29f, 0.16f, sides: sides);
             mesh.Paint(Blaze.LerpTo(Plank, 0.35f)).Bar(post + rail, onward + rail, 0.17f);
         }
     }
