@@ -1,6 +1,7 @@
 namespace Vantor.Tests;
 
 /// <summary>The driver's own checks must be able to fail.</summary>
+[Collection(nameof(Alone))]
 public class CheckingTests
 {
     [Fact]
