@@ -188,8 +188,9 @@ internal sealed class Sight(GpuStore store)
         : drawn.View.Mesh;
 
     /// <summary>The blocks that stand for a figure this far off, if it has them and is that small.</summary>
-    public static Mesh? Blocks(DrawnView drawn, float distance, in Lens lens) =>
-        drawn.View is SkinnedView { DistantMesh: { } blocks } && drawn.Radius < distance * lens.PixelSize * DistantPixels ? blocks : null;
+    /// <param name="pixels">Below how many pixels of radius the blocks will do.</param>
+    public static Mesh? Blocks(DrawnView drawn, float distance, in Lens lens, float pixels = DistantPixels) =>
+        drawn.View is SkinnedView { DistantMesh: { } blocks } && drawn.Radius < distance * lens.PixelSize * pixels ? blocks : null;
 
     /// <summary>In a crowd, figures change to their plain models sooner.</summary>
     private float CrowdShare(Scenery scenery)

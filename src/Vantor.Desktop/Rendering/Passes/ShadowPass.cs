@@ -15,6 +15,9 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
     // How far from something that moves its shadow is looked for.
     private const float LongestShadow = 8;
 
+    // A shadow is softer and further from the eye than its caster, and blocks cast it well from nearer than they are drawn.
+    private const float ShadowBlockPixels = 48;
+
     private readonly Cascade[] cascades = [new(22), new(100), new(480)];
     private RenderTarget? live, stillNear;
     private Vector3 sun, right, up;
@@ -93,7 +96,7 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
         {
             if (!lens.Sees(drawn.Centre - fall, drawn.Half + Vector3.Abs(fall)) || !Casts(drawn, near, layers)) continue;
             seenMovers.Add(drawn);
-            if (Sight.Blocks(drawn, drawn.DistanceTo(lens.Eye), lens) is { } blocks) moverBlocks[drawn] = blocks;
+            if (Sight.Blocks(drawn, drawn.DistanceTo(lens.Eye), lens, ShadowBlockPixels) is { } blocks) moverBlocks[drawn] = blocks;
             var texel = (InSunlight(drawn.Centre - near.Centre) / near.Reach + Vector3.One) * Side / 2;
             dirty.Mark(Bounds.Around(texel, new(drawn.Half.Length() / near.Reach * Side + 4)));
         }
