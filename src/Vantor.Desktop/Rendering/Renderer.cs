@@ -4,7 +4,7 @@ namespace Vantor.Desktop;
 internal sealed class Renderer
 {
     // A portrait is taken this much larger than asked for, which smooths its edges.
-    private const int PortraitOversize = 2;
+    private const int PortraitOversize = 2, TrimAfterFrames = 90;
 
     private readonly GpuStore store = new();
     private readonly Scenery scenery = new();
@@ -15,6 +15,7 @@ internal sealed class Renderer
     private readonly UiPass ui;
     private (int Width, int Height) screen;
     private Scene? shown;
+    private int framesShown;
 
     public Renderer() => (cameraPass, finish, portraits, ui) = (new(store), new(store), new(Take), new(store.Shaders, Lend));
 
@@ -36,10 +37,13 @@ internal sealed class Renderer
             {
                 store.Shaders.Clear();
                 ui.Forget();
+                framesShown = 0;
             }
             store.Shaders.Under(scenery.Sky);
             shown = world.Scene;
         }
+        // By then what the last scene left is gone, and what this one made while loading.
+        if (++framesShown == TrimAfterFrames) FreedMemory.HandBack();
         cameras.Clear();
         foreach (var camera in scenery.Stage.Cameras) cameras.Add(camera);
         cameras.Sort(static (a, b) => (a.Depth, a.Id).CompareTo((b.Depth, b.Id)));
