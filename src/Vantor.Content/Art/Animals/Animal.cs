@@ -3,7 +3,7 @@ namespace Vantor.Content;
 /// <summary>A kind of animal: its figure, and the clips made for its proportions.</summary>
 public sealed class Animal
 {
-    // Animals are few, and the camera comes close to them.
+    // Animals are few, and the camera comes close to them. Seen whole, they need no more than people.
     private const float CloseUpDetail = 1.3f;
 
     public Animal(string name, Quadruped form, AnimalManner manner, Pigment coat, Func<AnimalKit, AnimalKit> shape)

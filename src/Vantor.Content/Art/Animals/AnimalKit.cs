@@ -31,8 +31,10 @@ public sealed partial class AnimalKit(MeshBuilder mesh, Quadruped form, Pigment 
     public AnimalKit Throat(float root, float top, Action<Sculpt>? mark = null)
     {
         var (from, to) = (bones[Neck].Rest, bones[Head].Rest);
-        var neck = Sculpt.Along(mesh, 11, coat, Ring(from - (to - from).Unit * root * 0.8f, 0), Ring(from, root),
-            Ring(from.LerpTo(to, 0.5f), Scalar.Lerp(root, top, 0.65f)), Ring(to, top), Ring(to + (to - from).Unit * top * 0.6f, 0));
+        // The neck bends in its lower half. A model with fewer rings between its hoops needs one more hoop there.
+        Hoop[] bend = mesh.Roundness < 1 ? [Ring(from.LerpTo(to, 0.25f), Scalar.Lerp(root, top, 0.35f))] : [];
+        var neck = Sculpt.Along(mesh, 11, coat, [Ring(from - (to - from).Unit * root * 0.8f, 0), Ring(from, root), .. bend,
+            Ring(from.LerpTo(to, 0.5f), Scalar.Lerp(root, top, 0.65f)), Ring(to, top), Ring(to + (to - from).Unit * top * 0.6f, 0)]);
         return Add(neck, mark, p => Blend(Chest, Neck, -0.1f, 0.5f, Vector3.Dot(p - from, to - from) / (to - from).LengthSquared()));
 
         Hoop Ring(Vector3 at, float radius) => new(at.Z, at.Y, radius * MathF.Max(form.Breadth, 0.9f), radius);

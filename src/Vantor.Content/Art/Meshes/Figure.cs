@@ -6,10 +6,11 @@ public sealed record Figure(string Name, Skeleton Skeleton, Mesh Mesh, Mesh Midd
     private const float MiddleRoundness = 0.6f, FarDetail = 0.34f;
 
     /// <summary>A figure whose three meshes are drawn by the same code.</summary>
+    /// <param name="detail">That of the near mesh.</param>
     /// <param name="fineMiddle">Whether the middle mesh keeps the smallest things in full, or draws them plainly.</param>
     public Figure(string name, Skeleton skeleton, Action<MeshBuilder> shape, float detail = 1, bool fineMiddle = true)
         : this(name, skeleton, MeshBuilder.Mesh(name, shape, detail),
-            MeshBuilder.Mesh(name + ", middle", shape, detail, roundness: MiddleRoundness, fine: fineMiddle),
+            MeshBuilder.Mesh(name + ", middle", shape, roundness: MiddleRoundness, fine: fineMiddle),
             MeshBuilder.Mesh(name + ", far", shape, FarDetail))
     { }
 
