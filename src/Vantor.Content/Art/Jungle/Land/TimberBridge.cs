@@ -8,18 +8,20 @@ public sealed class TimberBridge
     private const float Landing = 8, Hump = 1.1f, HalfWidth = DirtTrack.HalfWidth + 0.5f, PlankWidth = 0.55f, RailHeight = 0.9f;
     private const int PlanksPerPost = 5;
 
-    // From here on, planks are drawn two at a time, and posts with fewer sides.
-    private const float FarOff = 45;
+    // From here on, planks are drawn two at a time, and posts with fewer sides; from the second, a span between posts at a time, with
+    // one post and its rail.
+    private const float FarOff = 45, RemoteOff = 110;
 
     private readonly Place[] planks;
-    private readonly Mesh look, far, deck;
+    private readonly Mesh look, far, remote, deck;
 
     private TimberBridge(Place[] span)
     {
         planks = [.. span.Select((plank, i) =>
             plank with { Position = plank.Position with { Y = Hump * MathF.Pow(Scalar.Sin(180f * i / (span.Length - 1)), 2) } })];
-        look = MeshBuilder.Mesh("Bridge", Draw);
-        far = MeshBuilder.Mesh("Bridge (far)", Draw, Scenery.FarDetail);
+        look = MeshBuilder.Mesh("Bridge", mesh => Draw(mesh, 1));
+        far = MeshBuilder.Mesh("Bridge (far)", mesh => Draw(mesh, 2), Scenery.FarDetail);
+        remote = MeshBuilder.Mesh("Bridge (remote)", mesh => Draw(mesh, PlanksPerPost), Scenery.FarDetail);
         deck = MeshBuilder.Mesh("Bridge deck", mesh =>
         {
             for (var i = 1; i < planks.Length; i++) mesh.Face(Edge(i - 1, -1), Edge(i, -1), Edge(i, 1), Edge(i - 1, 1));
@@ -40,7 +42,7 @@ public sealed class TimberBridge
     public void Build(Node parent)
     {
         var node = parent.Child("Bridge");
-        node.Add(new MeshView { Mesh = look, FarMesh = far, FarDistance = FarOff });
+        node.Add(new MeshView { Mesh = look, MiddleMesh = far, MiddleDistance = FarOff, FarMesh = remote, FarDistance = RemoteOff });
         node.Add(new MeshCollider { Mesh = deck });
         foreach (var (from, to) in Rails())
             node.Child("Rail", Place.Looking((from + to) / 2, to))
@@ -53,9 +55,10 @@ public sealed class TimberBridge
         Enumerable.Range(1, (planks.Length - 1) / PlanksPerPost)
             .SelectMany(_ => new[] { -1, 1 }, (post, side) => (Edge((post - 1) * PlanksPerPost, side), Edge(post * PlanksPerPost, side)));
 
-    private void Draw(MeshBuilder mesh)
+    /// <param name="step">How many planks are drawn as one.</param>
+    private void Draw(MeshBuilder mesh, int step)
     {
-        var (dice, step) = (new Dice(planks.Length), mesh.Detail < 1 ? 2 : 1);
+        var dice = new Dice(planks.Length);
         for (var i = 0; i + 1 < planks.Length; i += step)
         {
             var (plank, next) = (planks[i], planks[Math.Min(i + step, planks.Length - 1)]);
@@ -66,6 +69,12 @@ public sealed class TimberBridge
         var rail = Vector3.Up * RailHeight;
         foreach (var (post, onward) in Rails())
         {
+            if (step == PlanksPerPost)
+            {
+                mesh.Paint(Bark).Rod(post with { Y = -1 }, post + rail * 1.3f, 0.17f, sides: 4);
+                mesh.Paint(Blaze.LerpTo(Plank, 0.35f)).Bar(post + rail, onward + rail, 0.17f);
+                continue;
+            }
             mesh.Paint(Bark).Bar(post - rail * 0.3f, onward - rail * 0.3f, 0.35f).Bar(post, onward + rail, 0.1f)
                 .Bar(post + rail, onward, 0.1f);
             var sides = mesh.Detail < 1 ? 4 : 6;
