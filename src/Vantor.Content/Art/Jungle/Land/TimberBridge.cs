@@ -9,7 +9,7 @@ public sealed class TimberBridge
     private const int PlanksPerPost = 5;
 
     // From here on, planks are drawn two at a time, and posts with fewer sides; from the second, a span between posts at a time, with
-    // one post and its rail.
+    // its rail and each post once.
     private const float FarOff = 45, RemoteOff = 110;
 
     private readonly Place[] planks;
@@ -71,7 +71,9 @@ public sealed class TimberBridge
         {
             if (step == PlanksPerPost)
             {
-                mesh.Paint(Bark).Rod(post with { Y = -1 }, post + rail * 1.3f, 0.17f, sides: 4);
+                mesh.Paint(Bark);
+                if (post == Edge(0, -1) || post == Edge(0, 1)) mesh.Rod(post with { Y = -1 }, post + rail * 1.3f, 0.17f, sides: 4);
+                mesh.Rod(onward with { Y = -1 }, onward + rail * 1.3f, 0.17f, sides: 4);
                 mesh.Paint(Blaze.LerpTo(Plank, 0.35f)).Bar(post + rail, onward + rail, 0.17f);
                 continue;
             }
