@@ -6,10 +6,12 @@ public sealed class Animal
     // Animals are few, and the camera comes close to them. Seen whole, they need no more than people.
     private const float CloseUpDetail = 1.3f;
 
-    public Animal(string name, Quadruped form, AnimalManner manner, Pigment coat, Func<AnimalKit, AnimalKit> shape)
+    /// <param name="inBlocks">Whether it can be drawn as a block per bone far off: not if long horns would stand as a column.</param>
+    public Animal(string name, Quadruped form, AnimalManner manner, Pigment coat, Func<AnimalKit, AnimalKit> shape, bool inBlocks = true)
     {
         Form = form;
-        Figure = new(name, form.MakeSkeleton(), mesh => shape(new(mesh, form, coat)), CloseUpDetail, fineMiddle: false);
+        var figure = new Figure(name, form.MakeSkeleton(), mesh => shape(new(mesh, form, coat)), CloseUpDetail, fineMiddle: false);
+        Figure = inBlocks ? figure.SeenInCrowds(Quadruped.DistantMerges) : figure;
         Clips = new(new AnimalPoses(form, Figure.Skeleton, manner));
     }
 

@@ -27,7 +27,7 @@ public static partial class Animals
         .Ears(new(1.25f, 0.85f, -0.45f), new(0.38f, 0.8f), 55, Cream, pointed: true)
         .Pair(((Pigment)0x3a2e2a).Satin,
             m => m.Curl(6, (new(0.35f, 0.6f, 0.1f), 0.24f), (new(0.5f, 1.7f, -0.35f), 0.2f), (new(0.85f, 2.6f, -1.2f), 0.16f),
-            (new(0.85f, 3.4f, -1.8f), 0.1f), (new(0.65f, 4.2f, -1.9f), 0))));
+            (new(0.85f, 3.4f, -1.8f), 0.1f), (new(0.65f, 4.2f, -1.9f), 0))), inBlocks: false);
 
     public static readonly Animal Elephant = new("Elephant",
         new(1.15f, 1.2f, 1.28f, 0.3f, (1.2f, 1.62f), 0.42f)

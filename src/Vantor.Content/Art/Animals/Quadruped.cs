@@ -16,6 +16,18 @@ public sealed record Quadruped(float Length, float Hip, float Shoulder, float Tr
     // Each leg is three bones, from these on.
     public const int LeftFore = 9, RightFore = 12, LeftHind = 15, RightHind = 18;
 
+    /// <summary>For far off, the jaw goes with the head, the ends of the tail and the trunk with their roots, and each foot with its shin.</summary>
+    public static readonly IReadOnlyDictionary<int, int> DistantMerges = new Dictionary<int, int>
+    {
+        [Jaw] = Head,
+        [TailEnd] = Tail,
+        [TrunkEnd] = Trunk,
+        [LeftFore + 2] = LeftFore + 1,
+        [RightFore + 2] = RightFore + 1,
+        [LeftHind + 2] = LeftHind + 1,
+        [RightHind + 2] = RightHind + 1,
+    };
+
     /// <summary>Half the height of the body at the haunches, the waist and the chest.</summary>
     public required (float Haunch, float Waist, float Chest) Barrel { get; init; }
 

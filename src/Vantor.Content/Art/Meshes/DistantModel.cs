@@ -1,13 +1,13 @@
 namespace Vantor.Content;
 
 /// <summary>
-/// A person for far off, made from their far mesh: a block about each bone, coloured from its foot to its top as the mesh is.
-/// A figure a few dozen pixels tall shows no more than its build and the colours of skin, clothes and hair.
+/// A figure for far off, made from its far mesh: a block about each bone, coloured from its foot to its top as the mesh is.
+/// A figure a few dozen pixels tall shows no more than its build and the colours of skin, clothes and hair, or of a coat.
 /// </summary>
 public static class DistantModel
 {
-    // Hands and feet are too small to be blocks of their own, and go with the forearms and shins; the neck goes with the head.
-    private static readonly Dictionary<int, int> Merged = new()
+    /// <summary>Hands and feet are too small to be blocks of their own, and go with the forearms and shins; the neck goes with the head.</summary>
+    public static readonly IReadOnlyDictionary<int, int> PersonMerges = new Dictionary<int, int>
     {
         [Human.LeftHand] = Human.LeftForearm,
         [Human.RightHand] = Human.RightForearm,
@@ -16,32 +16,34 @@ public static class DistantModel
         [Human.Neck] = Human.Head,
     };
 
-    /// <summary>The mesh of a standing person, whose limbs hang straight down in its own space.</summary>
-    public static Mesh Of(string name, Mesh far, Skeleton skeleton) => new(name, () => Build(far.Data, skeleton));
+    /// <summary>The mesh of a figure in its rest pose, whose limbs hang straight down in its own space.</summary>
+    /// <param name="merged">Bones too small for blocks of their own, each with the bone whose block takes them in.</param>
+    public static Mesh Of(string name, Mesh far, Skeleton skeleton, IReadOnlyDictionary<int, int> merged) =>
+        new(name, () => Build(far.Data, skeleton, merged));
 
-    private static MeshData Build(MeshData far, Skeleton skeleton)
+    private static MeshData Build(MeshData far, Skeleton skeleton, IReadOnlyDictionary<int, int> merged)
     {
         List<Vertex> vertices = [];
         List<int> indices = [];
-        foreach (var part in far.Vertices.GroupBy(vertex => BoneOf(vertex.Skin)).Where(part => part.Count() >= 3))
-            AddBlock(part.Key, [.. part], Joints(skeleton, part.Key), vertices, indices);
+        foreach (var part in far.Vertices.GroupBy(vertex => BoneOf(vertex.Skin, merged)).Where(part => part.Count() >= 3))
+            AddBlock(part.Key, [.. part], Joints(skeleton, part.Key, merged), vertices, indices);
         return new([.. vertices], [.. indices]);
     }
 
     // A far mesh may give a bone a single ring, so a block reaches from the bone's joint to those of its children as well.
-    private static (float Low, float High) Joints(Skeleton skeleton, int bone)
+    private static (float Low, float High) Joints(Skeleton skeleton, int bone, IReadOnlyDictionary<int, int> merged)
     {
         var (low, high) = (skeleton[bone].Rest.Y, skeleton[bone].Rest.Y);
         for (var i = 0; i < skeleton.Count; i++)
-            if (skeleton[i].Parent == bone && Merged.GetValueOrDefault(i, i) != bone)
+            if (skeleton[i].Parent == bone && merged.GetValueOrDefault(i, i) != bone)
                 (low, high) = (MathF.Min(low, skeleton[i].Rest.Y), MathF.Max(high, skeleton[i].Rest.Y));
         return (low, high);
     }
 
-    private static int BoneOf(SkinWeight skin)
+    private static int BoneOf(SkinWeight skin, IReadOnlyDictionary<int, int> merged)
     {
         var bone = skin.Share < 0.5f ? skin.Bone : skin.Other;
-        return Merged.GetValueOrDefault(bone, bone);
+        return merged.GetValueOrDefault(bone, bone);
     }
 
     // Four sides and a lid. Its normals lean out from its middle, so that it shades as if it were round.

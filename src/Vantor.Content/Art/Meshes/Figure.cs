@@ -20,7 +20,9 @@ public sealed record Figure(string Name, Skeleton Skeleton, Mesh Mesh, Mesh Midd
     public Mesh? DistantMesh { get; init; }
 
     /// <summary>The same with blocks for far off. Its colours are those of its mesh, so it must not wear a texture.</summary>
-    public Figure SeenInCrowds() => this with { DistantMesh = DistantModel.Of($"{Name}, distant", FarMesh, Skeleton) };
+    /// <param name="merged">Bones too small for blocks of their own, each with the bone whose block takes them in.</param>
+    public Figure SeenInCrowds(IReadOnlyDictionary<int, int> merged) =>
+        this with { DistantMesh = DistantModel.Of($"{Name}, distant", FarMesh, Skeleton, merged) };
 
     /// <summary>Gives a node the figure's rig and view.</summary>
     public Rig Wear(Node node)

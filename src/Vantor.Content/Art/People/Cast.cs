@@ -20,7 +20,7 @@ public static partial class Cast
 
     // Their middle models draw the smallest things plainly: they are seldom seen close, and there are many of them.
     private static Figure Person(string name, Physique build, Pigment skin, Func<FigureKit, FigureKit> dress) =>
-        Dressed(name, build, skin, dress, CrowdFineness, fineMiddle: false).SeenInCrowds();
+        Dressed(name, build, skin, dress, CrowdFineness, fineMiddle: false).SeenInCrowds(DistantModel.PersonMerges);
 
     private static Figure Star(string name, Physique build, Pigment skin, Func<FigureKit, FigureKit> dress) =>
         Dressed(name, build, skin, dress, HeroFineness);

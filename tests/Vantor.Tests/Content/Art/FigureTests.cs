@@ -38,6 +38,19 @@ public class FigureTests
     });
 
     [Fact]
+    public void AnAnimalsBlocksFillTheBoxOfItsFarMeshWithAFewTriangles() => Assert.All(Animals.All.Where(a => a != Animals.Gazelle), animal =>
+    {
+        var (far, blocks) = (animal.Figure.FarMesh.Data, animal.Figure.DistantMesh!.Data);
+        Assert.InRange(blocks.Indices.Length / 3, 60, Math.Min(200, far.Indices.Length / 3 * 2 / 3));
+        Assert.InRange((blocks.Bounds.Min - far.Bounds.Min).Length(), 0, 0.05f * far.Bounds.Size.Length());
+        Assert.InRange((blocks.Bounds.Max - far.Bounds.Max).Length(), 0, 0.05f * far.Bounds.Size.Length());
+        Assert.All(blocks.Indices.Select(index => blocks.Vertices[index]).Chunk(3), c =>
+            Assert.True(Vector3.Dot(Vector3.Cross(c[1].Position - c[0].Position, c[2].Position - c[0].Position), c[0].Normal) > 0));
+        // No block is left over for a bone that goes with another.
+        Assert.DoesNotContain(blocks.Vertices, corner => Quadruped.DistantMerges.ContainsKey(corner.Skin.Bone));
+    });
+
+    [Fact]
     public void ACrowdsMiddleModelKeepsTheOutlineAndColoursOfItsNearOne() => Assert.All(Cast.Pedestrians.Concat(Cast.Criminals), figure =>
     {
         var (near, middle) = (figure.Mesh.Data, figure.MiddleMesh.Data);
