@@ -129,11 +129,29 @@ public sealed partial class MeshBuilder
 
     private MeshData HandOver()
     {
+        DropFlat();
         var data = new MeshData([.. vertices], [.. indices]);
         vertices.Clear();
         indices.Clear();
         SpareLists.Push((vertices, indices));
         return data;
+    }
+
+    // A triangle with no area shows nothing, yet costs as much to draw as any other. A leaf, for one, closes to a point at its tip.
+    private void DropFlat()
+    {
+        // Flat means less high than a hundred-thousandth of its longest side; this is that share squared.
+        const float Flatness = 1e-10f;
+        var kept = 0;
+        for (var i = 0; i < indices.Count; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            var longest = MathF.Max((b - a).LengthSquared(), MathF.Max((c - a).LengthSquared(), (c - b).LengthSquared()));
+            if (Vector3.Cross(b - a, c - a).LengthSquared() <= Flatness * longest * longest) continue;
+            (indices[kept], indices[kept + 1], indices[kept + 2]) = (indices[i], indices[i + 1], indices[i + 2]);
+            kept += 3;
+        }
+        indices.RemoveRange(kept, indices.Count - kept);
     }
 
     private void Enter(Matrix4x4 next)
