@@ -8,7 +8,8 @@ public sealed class Scenery(string name)
 {
     public const float FarDetail = 0.5f;
 
-    private const float ShellChunk = 200, DetailChunk = 50, SignChunk = 100;
+    // A chunk of detail is near while any of it is, so a smaller one spends fewer triangles on what lies beyond the near sight.
+    private const float ShellChunk = 200, DetailChunk = 35, SignChunk = 100;
     private const float NearSight = 62, DetailSight = 300, SignSight = 150, ApartSight = 140;
 
     // Signs of this height and more are seen at any distance.
