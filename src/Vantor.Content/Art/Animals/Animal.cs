@@ -4,7 +4,7 @@ namespace Vantor.Content;
 public sealed class Animal
 {
     // Animals are few, and the camera comes close to them. Seen whole, they need no more than people.
-    private const float CloseUpDetail = 1.3f;
+    private const float CloseUpDetail = 1.15f;
 
     /// <param name="inBlocks">Whether it can be drawn as a block per bone far off: not if long horns would stand as a column.</param>
     public Animal(string name, Quadruped form, AnimalManner manner, Pigment coat, Func<AnimalKit, AnimalKit> shape, bool inBlocks = true)
