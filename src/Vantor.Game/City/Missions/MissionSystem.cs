@@ -1,11 +1,10 @@
 namespace Vantor.Game;
 
-/// <summary>A mission area: a sphere in the street that stages a mission when the hero walks in. Leaving it ends nothing.</summary>
+/// <summary>A mission area: a sphere in the street that stages a mission when the hero walks in.</summary>
 public sealed partial class MissionSystem : GameDataUser
 {
     public const float WaitingRadius = 9.8f, RunningRadius = 19.32f;
     private const int MissionCount = 12;
-    private const float BoundaryLength = 15;
 
     [AtLeast(MissionCount)] public Template[] Missions = [];
     [AtLeast(11)] public Template[] Boss_Missions = [];
@@ -18,13 +17,6 @@ public sealed partial class MissionSystem : GameDataUser
     public bool Inside_Mission, Mission_Started, Spawn_Mission, Mission_Finished, Play_Mission_Start_Text;
     public string Mission_Start_Text = "", Mission_Complete_Text = "";
 
-    // There is no rule against leaving the area, so these are only kept hidden and at rest.
-    public Node? Mission_Return, Boundary_Canvas;
-    public UiText? Boundary_Message;
-    public float Boundary_Time = BoundaryLength;
-    public bool Player_Left, Set_Player_Left, Set_Player_Left_Off_Timed;
-    public Routine? Start_Player_Left_Off_Timed, Start_Boundary_Timed;
-
     /// <summary>The manager of the running mission.</summary>
     public ThugManager? Thugs => Mission_Clone.OrNull()?.Get<ThugManager>();
 
@@ -33,11 +25,14 @@ public sealed partial class MissionSystem : GameDataUser
         if (other.Tag != CityTags.HeroSensor) return;
         (Inside_Mission, Player_Found) = (true, CityNodes.Hero);
         Activate_Objectives = false;
+        ComeBack();
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Tag == CityTags.HeroSensor && Timed && Carrier is not { Picking_Up_Injured: true }) ShowObjectives(false);
+        if (other.Tag != CityTags.HeroSensor) return;
+        if (Timed && Carrier is not { Picking_Up_Injured: true }) ShowObjectives(false);
+        LeaveArea();
     }
 
     protected override void OnFrame()
@@ -52,8 +47,6 @@ public sealed partial class MissionSystem : GameDataUser
             }
             Mission_Alert.Active = !Mission_Started;
             Get<MapIcon>()?.Enabled = !Mission_Started;
-            Mission_Return?.Active = false;
-            Boundary_Canvas?.Active = false;
             if (Thugs is { Won: true } won) Succeed(data, won);
         }
         if (Mission_Started && !Play_Mission_Start_Text) Announce(Mission_Start_Text);

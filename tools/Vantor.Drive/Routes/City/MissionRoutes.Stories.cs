@@ -6,6 +6,34 @@ namespace Vantor.Drive;
 // What spans more than one mission, and what goes wrong.
 public static partial class MissionRoutes
 {
+    /// <summary>Walks out of a fight and back in time, then out for good, and wins it at the second try.</summary>
+    private static void LeaveFight(Pilot pilot, MissionSystem area)
+    {
+        var warning = area.Boundary_Message!;
+        pilot.Enter(area);
+        var away = area.Node.Position + (pilot.HeroAt - area.Node.Position).Flat.Unit * (MissionSystem.RunningRadius + 6);
+        pilot.WalkRound(away);
+        pilot.Wait(1);
+        pilot.Beat("away");
+        pilot.Expect(warning.Node.ActiveInTree && warning.Text.StartsWith("You have 1") && warning.Text.EndsWith(" seconds to get back to your mission."),
+            $"the hero is told to come back, not \"{warning.Text}\"");
+        pilot.WalkRound(Doorstep(area));
+        pilot.Wait(0.5f);
+        pilot.Expect(!warning.Node.ActiveInTree && area.Mission_Started, "coming back in time goes on with the fight");
+
+        pilot.WalkRound(away);
+        pilot.Until("the time to come back runs out", 20, () => !area.Mission_Started);
+        pilot.Wait(0.6f);
+        pilot.Beat("lost");
+        pilot.Expect(pilot.Find<MissionMessage>().Mission_Text.Text == "Mission Failed", "the failure is announced");
+        pilot.Expect(Prefs.GetFloat("Respect") == 0 && Prefs.GetInt("VantorCoins") == StartCoins, "a failure pays nothing");
+
+        pilot.Wait(ThugManager.ClearingTime);
+        pilot.Enter(area);
+        pilot.Win(area);
+        pilot.Expect(Prefs.GetFloat("Respect") > 0, "the next try pays");
+    }
+
     private static void TimeOut(Pilot pilot, MissionSystem area)
     {
         var (hud, ambient) = (pilot.Find<AbilityDisplay>(), area.Ambient_Music);

@@ -20,6 +20,7 @@ public static partial class MissionRoutes
             InArea($"city/mission-{index + 1}", index, PlayMission, area => Rig(area, mission))),
         .. Enumerable.Range(1, BossMissions.All.Length).Select(Boss),
         InArea("city/timeout", 2, TimeOut, area => Rig(area, StreetMissions.All[^1])),
+        InArea("city/leave-fight", 1, LeaveFight, area => Rig(area, StreetMissions.All[0])),
         new("city/campaign", "Game", Campaign) { Prepare = Route.WithoutAds },
         InArea("hero/death", 5, Die, area => Rig(area, StreetMissions.All[5])),
         new("hero/first-aid", "Game", BuyFirstAid) { Keys = [("VantorCoins", 19), ("Health", 40f), ("Health_Started", 1), .. Veteran] },

@@ -10,7 +10,8 @@ public static class MissionPopUps
     private static readonly Clip Off = new(OffClip, 0.1f, ClipTrack.Active(Sheet, (0, false)));
 
     /// <param name="pause">A pause puts the pop-ups away, which would otherwise hang frozen behind its menu.</param>
-    public static void Build(PauseTracker? pause)
+    /// <returns>The warning to come back, which a fight's area shows while the hero is out of it.</returns>
+    public static UiText Build(PauseTracker? pause)
     {
         var screen = Widgets.Screen("Mission_PopUps", CanvasOrder.Hud + 1);
 
@@ -21,6 +22,11 @@ public static class MissionPopUps
         message.Face = Typeface.Heavy;
         banner.Parent!.Add(new MissionMessage { Mission_Text = message });
 
+        var boundary = screen.Ui("Boundary_Canvas", Spot.Top(0, 238, 620, 48)).Hidden();
+        boundary.Plate("Plate", Spot.Fill(), Theme.Ink.Alpha(0.8f), slant: 0.1f);
+        var warning = boundary.Label("", Spot.Fill(20, 6, 20, 6), 21, colour: Theme.Amber);
+        warning.Node.Name = "Boundary_Message";
+
         var respect = PopUp("Respect_Bar_UI", "Respect_Bar_Display", Spot.Top(-120, 174, 230, 48), delay: 0.3f, length: 3.4f);
         respect.Counter("Respect", Icons.Star, Spot.Sized(230, 48), "Respect up");
         var coins = PopUp("VantorCoins_Add_UI", "Coins_Add", Spot.Top(110, 174, 140, 48), delay: 0.6f, length: 3.1f);
@@ -28,6 +34,7 @@ public static class MissionPopUps
         var perfect = PopUp("Perfect_UI", "Perfect_Display", Spot.Top(0, 232, 250, 76), delay: 0.9f, length: 2.8f);
         perfect.Title("Perfect!", Spot.AlongTop(0, 52, 0), 46, colour: Theme.Amber).Node.LocalAngles = new(0, 0, 5);
         perfect.Label("Double coins", Spot.AlongBottom(0, 24, 0), 19).Node.LocalAngles = new(0, 0, 5);
+        return warning;
 
         Node PopUp(string name, string clip, Spot at, float delay, float length)
         {

@@ -9,10 +9,11 @@ public static class CityMissions
     {
         var hud = new HeroHud(hero);
         CityHud.Build(hud, hero, island);
-        MissionPopUps.Build(PauseScreen.Build(hud.Canvas));
+        var warning = MissionPopUps.Build(PauseScreen.Build(hud.Canvas));
 
         var arrows = new GuideArrows(hero);
         var areas = MissionGivers.Build(island.MissionSites, hero.Player, Sound());
+        foreach (var area in areas) (area.Boundary_Canvas, area.Boundary_Message) = (warning.Node.Parent, warning);
         var kiosks = CityServices.FirstAid(island.FirstAidKiosks, hud.Display);
         CityServices.Hospitals(island.Hospitals, hero, arrows);
         CityHud.Guide(hud, hero, areas, kiosks, CityServices.PoliceStations(island.PoliceStations, hero, arrows, hud.Display));

@@ -46,6 +46,8 @@ public static class MissionGivers
             Mission_Activator = activation,
             Mission_Alert = alert,
             Ambient_Music = ambientMusic,
+            // The edge of a running fight's area, shown to a hero who has left it.
+            Mission_Return = Beacon(sphere.Child("Mission_Return"), Fx.Red, MissionSystem.RunningRadius).Parent!.Hidden(),
         });
         sphere.Add(new AreaStage { Area = area, Hero = hero, Marker = marker, Details = [badge, marker.FindChild("Pulse")!], Order = -1 });
         return area;

@@ -60,6 +60,32 @@ public class MissionTests
     });
 
     [Fact]
+    public void AHeroWhoLeavesAFightHasFifteenSecondsToComeBack() => CityPlay.Run(pilot =>
+    {
+        var area = pilot.Begin(0, CityPlay.Fight);
+        var (mission, respect, away) = (area.Thugs!, pilot.Saved.Respect, area.Node.Position + Vector3.Right * (MissionSystem.RunningRadius + 8));
+        var panel = area.Boundary_Canvas!;
+
+        pilot.JumpTo(away);
+        pilot.Wait(1);
+        Assert.True(panel.Active && area.Mission_Return!.Active);
+        Assert.Equal("You have 14 seconds to get back to your mission.", area.Boundary_Message!.Text);
+        pilot.JumpTo(MissionSkills.Doorstep(area));
+        pilot.Wait(0.5f);
+        Assert.False(panel.Active || area.Mission_Return.Active || area.Player_Left);
+        Assert.True(area.Mission_Started && area.Thugs == mission);
+
+        // The countdown begins afresh, and runs out.
+        pilot.JumpTo(away);
+        pilot.Wait(14);
+        Assert.True(area.Mission_Started);
+        pilot.Wait(1.5f);
+        Assert.False(area.Mission_Started || panel.Active);
+        Assert.True(mission == null || mission is { Won: false });
+        Assert.Equal(respect, pilot.Saved.Respect);
+    });
+
+    [Fact]
     public void TheTimerFailsOnlyTheAreaWhoseTimedMissionRuns() => CityPlay.Run(pilot =>
     {
         pilot.Settle(pilot.Begin(0, CityPlay.Injured));
