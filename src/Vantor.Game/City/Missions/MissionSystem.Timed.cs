@@ -53,7 +53,7 @@ public sealed partial class MissionSystem
 
     private void StandDown()
     {
-        Boundary_Time = BoundaryLength;
+        (Boundary_Time, Player_Left, Set_Player_Left) = (BoundaryLength, false, false);
         if (Player_Found == null || Carrier is { Picking_Up_Injured: true }) return;
         Player_Found.Get<DisablePickup>()?.Set_Disable_Pickup_Timed = true;
         Player_Found.Get<SpineIdentfier>()?.Enabled = false;
