@@ -178,7 +178,8 @@ internal sealed class Sight(GpuStore store)
 
         var divided = drawn is { Radius: > LargeView, Rig: null, Mirrored: false }
             && view.Material.Shading is Shading.Lit or Shading.City or Shading.Water;
-        var seen = divided ? Seen.Divided : distance < CloseBy && drawn.Radius < LargeView ? Seen.Close : Seen.Small;
+        // Hilly ground waits for what stands on it, however near.
+        var seen = divided ? Seen.Divided : distance < CloseBy && drawn.Radius < LargeView && view.GroundLayer == 0 ? Seen.Close : Seen.Small;
         return new(seen, MeshAt(drawn, distance, plain), later, distance);
     }
 

@@ -41,7 +41,10 @@ public static partial class Valley
 
     private static void LayLand(Node land)
     {
-        foreach (var (near, far) in Earth)
+        // Yards lie over the tracks, and both over the land: drawn in that order, what each hides costs next to nothing.
+        foreach (var yard in YardSurfaces)
+            land.Child(yard.Name).Add(new MeshView { Mesh = yard, Material = Material.City, CastsShadow = false, GroundLayer = 1 });
+        foreach (var (near, far) in TrackPieces)
         {
             land.Child(near.Name).Add(new MeshView
             {
@@ -50,7 +53,7 @@ public static partial class Valley
                 FarDistance = GroundMiddle,
                 Material = Material.City,
                 CastsShadow = false,
-                GroundLayer = 1,
+                GroundLayer = 2,
             });
         }
         for (var i = 0; i < Land.Tiles.Length; i++)
@@ -64,7 +67,7 @@ public static partial class Valley
                 FarDistance = GroundFar,
                 Material = Material.City,
                 CastsShadow = false,
-                GroundLayer = 2,
+                GroundLayer = 3,
             });
         }
         foreach (var tile in Land.Tiles) land.Add(new MeshCollider { Mesh = tile });

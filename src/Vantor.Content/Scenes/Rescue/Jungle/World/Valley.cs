@@ -72,8 +72,8 @@ public static partial class Valley
     public static readonly Terrain Land = new(Tracks, Waters, Glades);
 
     private static readonly TimberBridge[] Bridges = [.. Tracks.Select(track => TimberBridge.Of(track, Land)).OfType<TimberBridge>()];
-    private static readonly (Mesh Near, Mesh? Far)[] Earth = [.. Tracks.SelectMany((track, i) => TrackSurface.Of(track, i, Land, Yards))
-        .Select(piece => (piece.Near, (Mesh?)piece.Far)), .. Yards.Select(yard => (TrackSurface.Of(yard, Land), (Mesh?)null))];
+    private static readonly (Mesh Near, Mesh Far)[] TrackPieces = [.. Tracks.SelectMany((track, i) => TrackSurface.Of(track, i, Land, Yards))];
+    private static readonly Mesh[] YardSurfaces = [.. Yards.Select(yard => TrackSurface.Of(yard, Land))];
     private static readonly Forest Trees = new(Land, Yards);
 
     /// <summary>The middle of the track from stop to stop, with its heights, and rounded at the forks.</summary>
