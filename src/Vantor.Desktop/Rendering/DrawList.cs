@@ -146,7 +146,12 @@ internal sealed class DrawList(GpuStore store)
         var triangles = 0;
         foreach (var length in lengths) triangles += (int)length / 3 * batch.Copies;
         Counts = new(Counts.Draws + 1, Counts.Triangles + triangles);
-        if ((unflushed += triangles + TrianglesPerDraw) < TrianglesPerFlush) return;
+        if ((unflushed += triangles + TrianglesPerDraw) >= TrianglesPerFlush) Flush();
+    }
+
+    /// <summary>Sets the renderer to work on the pixels of what was drawn so far.</summary>
+    public void Flush()
+    {
         unflushed = 0;
         Gl.Flush();
     }

@@ -32,8 +32,9 @@ internal sealed class Sight(GpuStore store)
 
     private const float FewFigures = 4;
 
-    // Flat floors come first in each round, higher before lower, though all that stands on them hides some of their pixels: they cover
-    // much of the picture, and their pixels are best begun while the rest of the round is worked out. Hilly ground comes last.
+    // Backdrops come first in each round, near before far, and then flat floors, the higher top before the lower (a floor reaches down
+    // to whatever its chunk holds), though all that stands on them hides some of their pixels: both cover much of the picture in few
+    // triangles, and their pixels are best begun while the rest of the round is worked out. Hilly ground comes last.
     private const float FloorFlatness = 8, FloorOrder = 100_000;
 
     private readonly Sieve sieve = new();
@@ -106,9 +107,13 @@ internal sealed class Sight(GpuStore store)
         foreach (var (mesh, material) in coming) store.Mesh(mesh, material);
     }
 
-    private static float Order(DrawnView drawn, float distance) =>
+    internal static float Order(DrawnView drawn, float distance) =>
         drawn.View.GroundLayer > 0 ? 2 * FloorOrder * drawn.View.GroundLayer + distance
-        : IsFloor(drawn) ? -FloorOrder - drawn.Centre.Y : distance;
+        : drawn.View.Backdrop ? -3 * FloorOrder + distance
+        : IsFloor(drawn) ? -FloorOrder - (drawn.Centre.Y + drawn.Half.Y) : distance;
+
+    /// <summary>Whether a batch of this order is among the backdrops and floors that begin a round.</summary>
+    public static bool IsGroundwork(float order) => order < -FloorOrder / 2;
 
     private static bool IsFloor(DrawnView drawn) => drawn.Half.Y * FloorFlatness < MathF.Min(drawn.Half.X, drawn.Half.Z);
 

@@ -24,6 +24,11 @@ public class MeshView : Staged
     /// </summary>
     public int GroundLayer;
 
+    /// <summary>
+    /// Large plain walls, drawn before all else near them: they hide much, and a software renderer can start on their pixels at once.
+    /// </summary>
+    public bool Backdrop;
+
     /// <summary>Multiplies the colours of this view alone, at no cost.</summary>
     public Colour Tint = Colour.White;
 

@@ -34,6 +34,27 @@ public sealed class SightTests : IDisposable
         Assert.InRange(camera.DirectionThrough(screen.AsVector2()).AngleTo(point - lens.Eye), 0, 0.05f);
     }
 
+    // What hides most for least comes first, so that hidden pixels are seldom shaded. The quay's ground chunk reaches down to the sea
+    // floor, and the sea beneath it was once drawn first, every pixel of it, since their middles were compared and not their tops.
+    [Fact]
+    public void BackdropsThenFloorsByTheirTopsThenTheNearestThenHills()
+    {
+        DrawnView View(string name, Vector3 centre, Vector3 half, bool backdrop = false, int ground = 0) =>
+            new(new Node(name).Add(new MeshView { Backdrop = backdrop, GroundLayer = ground }), false) { Centre = centre, Half = half };
+        DrawnView[] inOrder =
+        [
+            View("near wall", new(0, 10, 30), new(20, 10, 1), backdrop: true),
+            View("far wall", new(0, 10, 90), new(20, 10, 1), backdrop: true),
+            View("quay", new(0, -15.5f, 60), new(150, 15.6f, 150)),
+            View("sea", new(0, -1, 60), new(400, 1, 400)),
+            View("car", new(0, 1, 12), new(2, 1, 4)),
+            View("lamp", new(3, 3, 40), new(0.3f, 3, 0.3f)),
+            View("hill", new(0, 5, 20), new(40, 5, 40), ground: 1),
+        ];
+        var drawn = inOrder.OrderBy(view => Sight.Order(view, view.DistanceTo(Vector3.Zero))).Select(view => view.View.Node.Name);
+        Assert.Equal(inOrder.Select(view => view.View.Node.Name), drawn);
+    }
+
     [Theory]
     [InlineData(0, 2, 40, true)] // behind the block ahead
     [InlineData(0, 2, 15, false)] // before it

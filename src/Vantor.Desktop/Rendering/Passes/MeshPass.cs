@@ -42,7 +42,13 @@ internal sealed class MeshPass(GpuStore store, DrawList list)
 
     private void DrawListed(Scenery scenery, in Lens lens)
     {
-        foreach (ref readonly var batch in list.Finish()) Draw(batch, Use(batch), scenery, lens, batch.Material.TwoSided);
+        var before = float.NegativeInfinity;
+        foreach (ref readonly var batch in list.Finish())
+        {
+            if (Sight.IsGroundwork(before) && !Sight.IsGroundwork(batch.Order)) list.Flush();
+            before = batch.Order;
+            Draw(batch, Use(batch), scenery, lens, batch.Material.TwoSided);
+        }
     }
 
     private ReadOnlySpan<Batch> Queue(List<Sighting> views, in Lens lens, int direction)

@@ -115,7 +115,7 @@ public sealed class Scenery(string name)
     private Chunk Open(Layer layer) => new(Root.Child(layer.ToString()).Add(layer switch
     {
         Layer.Ground => new MeshView { Material = Material.City, CastsShadow = false },
-        Layer.Shell => new MeshView { Material = Material.City },
+        Layer.Shell => new MeshView { Material = Material.City, Backdrop = true },
         Layer.Detail => new MeshView { Material = Material.City, FarDistance = NearSight, DrawDistance = DetailSight },
         Layer.Sign => new MeshView { Material = CitySigns.Material, DrawDistance = SignSight, CastsShadow = false },
         _ => new MeshView { Material = CitySigns.Material, CastsShadow = false },
