@@ -37,7 +37,7 @@ public sealed class Thicket(Bounds bounds, Func<IEnumerable<Planting>> plants)
 
     private static void Dome(MeshBuilder mesh, MeshData model, Colour tint)
     {
-        const int Sides = 4;
+        const int Sides = 3;
         var top = model.Vertices.MaxBy(vertex => vertex.Position.Y);
         var (leaf, radius, height) = (top.Colour * tint, MathF.Min(model.Bounds.Size.X * 0.58f, 4.6f), top.Position.Y);
         var apex = mesh.Paint(leaf.Shade(0.95f)).Vertex(Vector3.Up * height, Vector3.Up);
