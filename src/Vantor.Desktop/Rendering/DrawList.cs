@@ -20,9 +20,10 @@ internal struct Batch
 /// <summary>Gathers views into batches and draws them, lowest order first.</summary>
 internal sealed class DrawList(GpuStore store)
 {
-    // A software renderer starts on the pixels only when told to. Told now and then, it does them while the next vertices are being done.
+    // A software renderer starts on the pixels only when told to. Told now and then, it does them while the next vertices are being done,
+    // but each time all its threads wait for the slowest, so it is told seldom once the walls and floors are on their way.
     // A draw takes about as long to set up as so many triangles.
-    private const int TrianglesPerFlush = 12_000, TrianglesPerDraw = 200;
+    private const int TrianglesPerFlush = 40_000, TrianglesPerDraw = 200;
 
     private readonly uint buffer = Gl.GenBuffer();
     private readonly Dictionary<(object What, Material, Features, bool Mirrored), int> shared = [];
