@@ -18,19 +18,33 @@ public sealed class BenchCommand(DriveOptions options, string pattern, TextWrite
         foreach (var workload in Catalogue.All<Workload>().Where(workload => Wanted(workload.Name))) TimeFrames(workload);
         if (!options.Window) return;
 
-        using (var empty = new Session(quiet with { Quality = 0 })) Print("draw.empty.ms", TimeDrawing(empty, live: false));
         foreach (var view in Catalogue.All<View>().Where(view => Wanted(view.Name)))
         {
             for (var level = 0; level <= 2; level++)
             {
                 using var session = new Session(quiet with { Quality = level });
                 view.SetUp(session);
-                Print($"draw.{view.Name}.q{level}.ms", TimeDrawing(session, live: true));
+                // A machine's speed drifts from one minute to the next, so the empty frame is timed just before and after each view.
+                var before = TimeEmpty();
+                session.World.MakeCurrent();
+                var frame = TimeDrawing(session, live: true);
                 var counts = SharedWindow.Of(options.Size).Counts;
+                var empty = (before + TimeEmpty()) / 2;
+                session.World.MakeCurrent();
+                Print($"draw.{view.Name}.q{level}.ms", frame);
+                Print($"draw.{view.Name}.q{level}.empty.ms", empty);
+                Print($"draw.{view.Name}.q{level}.times", frame / empty);
                 Print($"draw.{view.Name}.q{level}.draws", counts.Draws);
                 Print($"draw.{view.Name}.q{level}.triangles", counts.Triangles);
             }
         }
+    }
+
+    /// <summary>A frame of a world with nothing in it, at the lowest quality.</summary>
+    private double TimeEmpty()
+    {
+        using var empty = new Session(quiet with { Quality = 0 });
+        return TimeDrawing(empty, live: false);
     }
 
     private static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)((values.Count - 1) * share));
