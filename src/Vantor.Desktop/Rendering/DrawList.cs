@@ -21,9 +21,10 @@ internal struct Batch
 internal sealed class DrawList(GpuStore store)
 {
     // A software renderer starts on the pixels only when told to. Told now and then, it does them while the next vertices are being done,
-    // but each time all its threads wait for the slowest, so it is told seldom once the walls and floors are on their way.
+    // but each time all its threads wait for the slowest, and each loads and stores the tiles it works on: a wait that grows with the
+    // picture. So a picture is told once for every so many of its pixels' worth of triangles, a small one often and a large one seldom.
     // A draw takes about as long to set up as so many triangles.
-    private const int TrianglesPerFlush = 40_000, TrianglesPerDraw = 200;
+    private const int PixelsPerTriangle = 23, FewestTrianglesPerFlush = 10_000, MostTrianglesPerFlush = 40_000, TrianglesPerDraw = 200;
 
     private readonly uint buffer = Gl.GenBuffer();
     private readonly Dictionary<(object What, Material, Features, bool Mirrored), int> shared = [];
@@ -36,9 +37,15 @@ internal sealed class DrawList(GpuStore store)
     private readonly Matrix4x4[] skin = new Matrix4x4[Skeleton.MaxBones];
     private readonly Vector4[] boneRows = new Vector4[Skeleton.MaxBones * 3];
     private Vector3 origin;
-    private int unflushed;
+    private int unflushed, trianglesPerFlush = MostTrianglesPerFlush;
 
     public DrawCounts Counts;
+
+    /// <summary>How many pixels the picture being drawn has.</summary>
+    public int Pixels
+    {
+        set => trianglesPerFlush = Math.Clamp(value / PixelsPerTriangle, FewestTrianglesPerFlush, MostTrianglesPerFlush);
+    }
 
     public void Begin(Vector3 eye)
     {
@@ -147,7 +154,7 @@ internal sealed class DrawList(GpuStore store)
         var triangles = 0;
         foreach (var length in lengths) triangles += (int)length / 3 * batch.Copies;
         Counts = new(Counts.Draws + 1, Counts.Triangles + triangles);
-        if ((unflushed += triangles + TrianglesPerDraw) >= TrianglesPerFlush) Flush();
+        if ((unflushed += triangles + TrianglesPerDraw) >= trianglesPerFlush) Flush();
     }
 
     /// <summary>Sets the renderer to work on the pixels of what was drawn so far.</summary>

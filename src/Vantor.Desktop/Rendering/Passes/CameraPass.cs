@@ -35,6 +35,7 @@ internal sealed class CameraPass
         var (width, height) = (Math.Max((int)MathF.Ceiling(part.Width * surface.Width), 1),
             Math.Max((int)MathF.Ceiling(part.Height * surface.Height), 1));
         var lens = new Lens(camera, scenery.Blend, width, height, surface.Flipped);
+        list.Pixels = width * height;
         var frame = Lighting.Describe(scenery, camera, lens, out var features);
 
         meshes.Look(scenery, lens, camera.LayerMask);

@@ -11,6 +11,13 @@ public static class TrackSurface
     private const float Spacing = 2.2f, RutsFade = 12, Overlap = 0.1f;
     private const int RowsPerPiece = 16;
 
+    // A yard's rim wanders out from this share of its radius, between corners so many to the round.
+    private const float LeastRim = 0.86f;
+    private const int Sides = 32, Rings = 6;
+
+    // How far out from its middle a track's ragged edge may reach.
+    private const float Reach = DirtTrack.HalfWidth * 1.45f;
+
     // Across a track: the share of its half width, and the brightness there.
     private static readonly (float Share, float Shade)[] Profile =
     [
@@ -27,9 +34,13 @@ public static class TrackSurface
     public static IEnumerable<(Mesh Near, Mesh Far)> Of(DirtTrack track, int layer, Terrain land, Disc[] yards)
     {
         var rows = track.Curve.Every(Spacing);
+        // A yard is drawn over the track, so what lies wholly under one is left out.
+        var covered = rows.Select(row => yards.Any(yard => Covers(yard, row.Point(Vector3.Left * Reach))
+            && Covers(yard, row.Point(Vector3.Right * Reach)))).ToArray();
         for (var first = 0; first < rows.Length - 1; first += RowsPerPiece)
         {
             var last = Math.Min(first + RowsPerPiece, rows.Length - 1);
+            if (covered[first..(last + 1)].All(under => under)) continue;
             yield return (Piece(first, last, Profile), Piece(first, last, Plain));
         }
 
@@ -47,7 +58,7 @@ public static class TrackSurface
                         ? Lumps.At(point, 1.7f) * 0.7f + Lumps.At(point, 7) * 0.8f - 0.6f : Lumps.At(rows[row].Position, 9) * 0.6f - 0.3f;
                     point += rows[row].Rotation * Vector3.Right * stray * (share == -1 ? -1 : 1);
                     var corner = Earth(mesh, land, point, Scalar.Lerp(1, shade, worn * (0.5f + 0.5f * Lumps.At(point, 5, 3))), layer % 4);
-                    if (row == first || column == 0) continue;
+                    if (row == first || column == 0 || covered[row - 1] && covered[row]) continue;
                     mesh.Triangle(corner - profile.Length - 1, corner - 1, corner - profile.Length);
                     mesh.Triangle(corner - 1, corner, corner - profile.Length);
                 }
@@ -57,13 +68,12 @@ public static class TrackSurface
 
     public static Mesh Of(Disc yard, Terrain land) => MeshBuilder.Mesh("Yard", mesh =>
     {
-        const int Sides = 32, Rings = 6;
         for (var ring = 0; ring <= Rings; ring++)
         {
             for (var i = 0; i <= Sides; i++)
             {
                 var rim = Quaternion.Yaw(360f * i / Sides) * Vector3.Forward * yard.Radius;
-                rim *= 0.86f + 0.09f * Lumps.At(yard.Centre + rim, 1.5f) + 0.14f * Lumps.At(yard.Centre + rim, 6);
+                rim *= LeastRim + 0.09f * Lumps.At(yard.Centre + rim, 1.5f) + 0.14f * Lumps.At(yard.Centre + rim, 6);
                 var corner = Earth(mesh, land, yard.Centre + rim * ring / Rings, 1, layer: 4);
                 if (ring == 0 || i == 0) continue;
                 mesh.Triangle(corner - Sides - 2, corner - 1, corner);
@@ -71,6 +81,10 @@ public static class TrackSurface
             }
         }
     });
+
+    /// <summary>Whether a point lies within the least rim of a yard, less the sag of its edges between corners.</summary>
+    private static bool Covers(Disc yard, Vector3 point) =>
+        (point - yard.Centre with { Y = point.Y }).Length() < yard.Radius * LeastRim * MathF.Cos(MathF.PI / Sides) - 0.3f;
 
     private static int Earth(MeshBuilder mesh, Terrain land, Vector3 point, float shade, int layer)
     {
