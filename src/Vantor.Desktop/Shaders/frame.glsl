@@ -54,11 +54,13 @@ vec4 noise(vec2 p)
     return texture(noiseMap, p / 64.0);
 }
 
-// Veils a colour in the haze before it. `sky` is the sky's colour toward the point, which changes slowly enough across a triangle to
-// be found at its corners; how thick the haze is, and the edge of the cloud sea, are found for every pixel.
-vec3 hazed(vec3 colour, vec3 sky, vec3 offset)
+// Veils a colour in the haze before it, found for every pixel: in a busy picture a software renderer waits on its vertex stage,
+// where one value fewer to hand on saves more than the few sums here cost.
+vec3 hazed(vec3 colour, vec3 offset)
 {
-    float amount = hazeAt(length(offset));
+    float range = length(offset);
+    float amount = hazeAt(range);
+    vec3 sky = skyColour(offset / max(range, 1e-6));
 #ifdef CLOUDSEA
     colour = mix(colour, mix(cloudShade, cloudLight, 0.6), unit((haze.z - offset.y) / 25.0 + 1.0));
 #endif

@@ -85,7 +85,7 @@ void main()
     colour += (surface.albedo * 0.45 + 0.12) * mix(skyLight, sunlight, lit) * rim;
 #endif
     colour = mix(colour, surface.albedo * 1.15, surface.glow) + emission();
-    colour = developed(hazed(colour, vSky, vOffset));
+    colour = developed(hazed(colour, vOffset));
 #ifdef GLASS
     float alpha = unit(base.a + (sheen + glint) * unit(base.a * 8.0));
     result = vec4(colour * alpha, alpha);

@@ -6,7 +6,6 @@ between vec3 vOffset;
 between vec3 vNormal;
 between vec4 vColour;
 between vec2 vFinish;
-between vec3 vSky;
 #if defined(CITY) || defined(TEXTURED) || defined(MAPS)
 between vec2 vUv;
 #endif
@@ -21,7 +20,6 @@ void main()
     vec3 normal = inNormal;
     vec3 offset = place(normal);
     vOffset = offset;
-    vSky = skyColour(normalize(offset));
     vNormal = normal;
     vColour = inColour * inTint;
     vFinish = inFinish.xy;

@@ -11,7 +11,7 @@ void main()
     float alpha = base.a * (1.0 - hazeAt(length(vOffset)));
     result = vec4(developed(base.rgb + emission()) * alpha, alpha * cover.x);
 #else
-    result = vec4(developed(hazed(base.rgb + emission(), vSky, vOffset)), 1.0);
+    result = vec4(developed(hazed(base.rgb + emission(), vOffset)), 1.0);
 #endif
 }
 #endif

@@ -27,7 +27,6 @@ void main()
     float sunward = dot(bounce, sun);
     float path = unit(sunward * 5.0 - 4.0);
     colour += sunlight * lit * (path * path * 0.3 + smoothstep(0.1, 0.14, ripple.w - (1.0 - sunward) * 9.0) * 0.75);
-    // The sea is drawn with few and long triangles, so its haze is found for every pixel.
-    result = vec4(developed(hazed(colour, skyColour(way), vOffset)), 1.0);
+    result = vec4(developed(hazed(colour, vOffset)), 1.0);
 }
 #endif
