@@ -17,6 +17,9 @@ internal sealed class DrawnView(MeshView view, bool latecomer)
 
     public Matrix4x4 Matrix, Inverse;
     public Vector3 Centre, Half;
+
+    /// <summary>The bounds of the view's cluster, if it is in one.</summary>
+    public Vector3 ClusterCentre, ClusterHalf;
     public float Radius;
     public bool Mirrored;
     public Rig? Rig;
@@ -29,7 +32,14 @@ internal sealed class DrawnView(MeshView view, bool latecomer)
 
     public MeshView View => view;
 
-    public float DistanceTo(Vector3 point) => Vector3.Max(Vector3.Abs(point - Centre) - Half, Vector3.Zero).Length();
+    public float DistanceTo(Vector3 point) => Distance(point, Centre, Half);
+
+    /// <summary>How far the eye is past the distance at which the view's cluster gives way to its stand-in, as a share of it.</summary>
+    public float ClusterShare(Vector3 point, float reach) =>
+        view.Cluster is { } cluster ? Distance(point, ClusterCentre, ClusterHalf) / (cluster.Distance * reach) : 0;
+
+    private static float Distance(Vector3 point, Vector3 centre, Vector3 half) =>
+        Vector3.Max(Vector3.Abs(point - centre) - half, Vector3.Zero).Length();
 
     public bool IsWorthInk(float distance) => distance < Radius * InkedWithin;
 
@@ -46,6 +56,8 @@ internal sealed class DrawnView(MeshView view, bool latecomer)
         var matrix = (Rig?.Node ?? view.Node).DrawnMatrix(blend);
         var bounds = view.Mesh.Bounds.Transformed(matrix);
         (Centre, Half) = (bounds.Centre, bounds.Size / 2);
+        if (view.Cluster is { } cluster && cluster.Bounds.Transformed(matrix) is var around)
+            (ClusterCentre, ClusterHalf) = (around.Centre, around.Size / 2);
         Radius = Half.Length();
         Signature = HashCode.Combine(view.Id, Radius);
         if (Rig is not null) Half = new(Radius * (1 + PoseSlack));

@@ -177,9 +177,10 @@ internal sealed class Sight(GpuStore store)
         if (drawn.Radius < distance * speck) return default;
         var gone = MathF.Min(view.DrawDistance * reach, lens.Far);
         var plain = view.FarMesh is null ? float.PositiveInfinity : view.FarDistance * (drawn.Rig is null ? reach : figureReach);
-        if (distance > gone * Foresight || !Layers.Holds(layers, view.Node.Layer)) return default;
+        var handedOver = drawn.ClusterShare(lens.Eye, reach);
+        if (distance > gone * Foresight || handedOver > Foresight || !Layers.Holds(layers, view.Node.Layer)) return default;
         var later = MeshAt(drawn, distance / Foresight, plain);
-        if (distance > gone || !lens.Sees(drawn.Centre, drawn.Half)) return new(Seen.Not, null, later, distance);
+        if (distance > gone || handedOver > 1 || !lens.Sees(drawn.Centre, drawn.Half)) return new(Seen.Not, null, later, distance);
 
         var divided = drawn is { Radius: > LargeView, Rig: null, Mirrored: false }
             && view.Material.Shading is Shading.Lit or Shading.City or Shading.Water;

@@ -1,5 +1,12 @@
 namespace Vantor.Engine;
 
+/// <summary>
+/// Views that give way together, at a distance from their common bounds, to one that stands in for them all. The stand-in is a view
+/// with those bounds, nothing for its near mesh and this for its <see cref="MeshView.FarDistance"/>, so that one draw takes the place
+/// of many, and at no distance are both or neither drawn. Bounds are in the views' own space, which the stand-in must share.
+/// </summary>
+public sealed record Cluster(Bounds Bounds, float Distance);
+
 /// <summary>Shows a mesh at its node. Views that share a mesh and a material are drawn in one go.</summary>
 public class MeshView : Staged
 {
@@ -18,6 +25,9 @@ public class MeshView : Staged
     public float DrawDistance = float.MaxValue;
 
     public bool CastsShadow = true;
+
+    /// <summary>If set, the view is drawn only while the eye is within the cluster's distance of its bounds.</summary>
+    public Cluster? Cluster;
 
     /// <summary>
     /// Above 0 for hilly ground, which is then drawn after all that stands on it. Higher numbers lie lower, and come later.

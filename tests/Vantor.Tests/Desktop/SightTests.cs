@@ -55,6 +55,32 @@ public sealed class SightTests : IDisposable
         Assert.Equal(inOrder.Select(view => view.View.Node.Name), drawn);
     }
 
+    // The stand-in is measured to its own box, its members to the cluster's: under a turned parent, both boxes must be the same.
+    [Fact]
+    public void AClusterGivesWayToItsStandInAtTheSameDistanceAtEveryQuality()
+    {
+        var (bounds, forest) = (new Bounds(new(-40, -2, 60), new(70, 12, 150)), new Node("Forest") { Place = new(new(300, 5, -80), 35) });
+        var member = new DrawnView(forest.Child("Patch").Add(new MeshView
+        {
+            Mesh = MeshBuilder.Mesh("Patch", mesh => mesh.Block(new(10, 0, 90), new(8, 6, 8))),
+            Cluster = new(bounds, 75),
+        }), false);
+        var standIn = new DrawnView(forest.Child("Stand-in").Add(new MeshView
+        {
+            Mesh = MeshBuilder.Mesh("Nothing", _ => { }, bounds: bounds),
+            FarDistance = 75,
+        }), false);
+        member.Refresh(0, 1);
+        standIn.Refresh(0, 1);
+
+        foreach (var reach in new[] { 0.5f, 1, 1.6f })
+            for (var along = -400f; along < 400; along += 0.25f)
+            {
+                var eye = forest.ToWorld(new(along, 8, along * 0.6f + 40));
+                Assert.Equal(standIn.DistanceTo(eye) > 75 * reach, member.ClusterShare(eye, reach) > 1);
+            }
+    }
+
     [Theory]
     [InlineData(0, 2, 40, true)] // behind the block ahead
     [InlineData(0, 2, 15, false)] // before it

@@ -72,7 +72,7 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
             && MathF.Abs(Vector3.Dot(offset, up)) < cascade.Reach + Vector3.Dot(drawn.Half, Vector3.Abs(up))
             && Vector3.Dot(offset, sun) + drawn.Radius > -cascade.Reach * Cascade.Depth
             && drawn.View is { CastsShadow: true, Material: { IsBlended: false, Shading: not (Shading.Water or Shading.Unlit) } } view
-            && view.DrawDistance >= cascade.Reach && Layers.Holds(layers, view.Node.Layer)
+            && MathF.Min(view.DrawDistance, view.Cluster?.Distance ?? float.MaxValue) >= cascade.Reach && Layers.Holds(layers, view.Node.Layer)
             && (!drawn.Moving || Vector3.Dot(offset, sun) - drawn.Radius < cascade.Reach * Cascade.Depth);
     }
 

@@ -6,7 +6,7 @@ namespace Vantor.Content;
 public sealed class Forest
 {
     private const float VergePatch = 16, VergeNear = 20, VergeSight = 85;
-    private const float TreePatch = 24, TreesNear = 24, TreesFar = 75, HillPatch = 50;
+    private const float TreePatch = 24, TreesNear = 24, TreesFar = 75, HillPatch = 50, ClusterSize = 120;
     private const float FloorPatch = 12, FloorNear = 14, FloorSight = 32;
 
     // How deep into the forest each belt reaches.
@@ -16,6 +16,8 @@ public sealed class Forest
     private readonly Disc[] yards;
     private readonly Planting[] solids;
     private readonly Thicket[] verges, belt, hills, floor;
+    private readonly Dictionary<Thicket, Cluster> clusterOf = [];
+    private readonly (Mesh Blank, Mesh Domes)[] clusters;
 
     public Forest(Terrain land, Disc[] yards)
     {
@@ -44,6 +46,14 @@ public sealed class Forest
         ];
         solids = [.. low.Concat(tall).Where(plant => plant.Prop.Solid != Vector3.Zero)];
         (verges, belt, hills) = (Thicket.Of(low, VergePatch), Thicket.Of(tall, TreePatch), Thicket.Of(far, HillPatch));
+        // Beyond the trees' reach every patch shows its domes, and a whole cluster of them is drawn at once.
+        clusters = [.. belt.Concat(hills).GroupBy(patch => (MathF.Floor(patch.Bounds.Centre.X / ClusterSize),
+            MathF.Floor(patch.Bounds.Centre.Z / ClusterSize))).Select(group =>
+        {
+            var (cluster, blank, domes) = Thicket.Clustered([.. group], TreesFar);
+            foreach (var patch in group) clusterOf[patch] = cluster;
+            return (blank, domes);
+        })];
         floor = [.. all.Cells((int)(all.Width / FloorPatch), (int)(all.Depth / FloorPatch)).Where(plot =>
             land.Cover(plot.Centre) < Edge + FloorPatch / 2).Select(Floor)];
     }
@@ -55,10 +65,14 @@ public sealed class Forest
         foreach (var patch in belt)
         {
             Show("Trees", new() { Mesh = patch.Near, FarMesh = patch.Far, FarDistance = TreesNear, DrawDistance = TreesFar });
-            Show("Distant trees", new() { Mesh = patch.Blank, FarMesh = patch.Distant, FarDistance = TreesFar, CastsShadow = false });
+            Show("Distant trees",
+                new() { Mesh = patch.Blank, FarMesh = patch.Distant, FarDistance = TreesFar, CastsShadow = false, Cluster = clusterOf[patch] });
         }
         foreach (var patch in hills)
-            Show("Canopy", new() { Mesh = patch.Far, FarMesh = patch.Distant, FarDistance = TreesFar, CastsShadow = false });
+            Show("Canopy",
+                new() { Mesh = patch.Far, FarMesh = patch.Distant, FarDistance = TreesFar, CastsShadow = false, Cluster = clusterOf[patch] });
+        foreach (var (blank, domes) in clusters)
+            Show("Distant forest", new() { Mesh = blank, FarMesh = domes, FarDistance = TreesFar, CastsShadow = false });
         foreach (var patch in floor)
             Show("Undergrowth",
                 new() { Mesh = patch.Near, FarMesh = patch.Far, FarDistance = FloorNear, DrawDistance = FloorSight, CastsShadow = false });
