@@ -24,26 +24,29 @@ public class ValleyTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    // Far trees are drawn a cluster at a time. A patch left out of its stand-in, or one still drawing its leaves when the stand-in
-    // takes over, would show as a hole or a change in the forest.
+    // Far trees, tracks and land are drawn a cluster at a time. A piece left out of its stand-in, or one still drawing its nearer mesh
+    // when the stand-in takes over, would show as a hole or a change.
     [Fact]
-    public void EachClusterOfTreesHasOneStandInWithAllTheirDomes()
+    public void EachClusterHasOneStandInThatShowsAllItsFarMeshes()
     {
         using var world = new World();
         world.Build(() => Valley.Build(new("Valley")));
         world.Advance();
         var views = new List<MeshView>();
         foreach (var view in world.Get<Stage>().Views) views.Add(view);
-        var standIns = views.Where(view => view.FarMesh?.Name == "Distant thickets").ToLookup(view => view.Mesh.Bounds);
+        var standIns = views.Where(view => view.Mesh.Name == "Nothing").ToLookup(view => view.Mesh.Bounds);
 
         var clusters = views.Where(view => view.Cluster is not null).GroupBy(view => view.Cluster!).ToArray();
-        Assert.NotEmpty(clusters);
+        Assert.Equal(3, clusters.Select(members => members.First().FarMesh!.Name).Distinct().Count());
         foreach (var members in clusters)
         {
             var standIn = Assert.Single(standIns[members.Key.Bounds]);
             Assert.Equal(members.Key.Distance, standIn.FarDistance);
-            Assert.All(members, member => Assert.True(member.FarDistance <= members.Key.Distance, $"{member.Node} shows leaves too far"));
-            Assert.All(members, member => Assert.Equal(standIn.Node.Matrix, member.Node.Matrix));
+            Assert.All(members, member =>
+            {
+                Assert.True(member.FarDistance <= members.Key.Distance, $"{member.Node} shows a nearer mesh when it gives way");
+                Assert.Equal((standIn.Node.Matrix, standIn.GroundLayer, standIn.Material), (member.Node.Matrix, member.GroundLayer, member.Material));
+            });
             Assert.Equal(members.Sum(member => member.FarMesh!.Data.Indices.Length), standIn.FarMesh!.Data.Indices.Length);
         }
         Assert.Equal(clusters.Length, standIns.Count);

@@ -20,27 +20,15 @@ public sealed class Thicket(Bounds bounds, Func<IEnumerable<Planting>> plants)
 
     public Bounds Bounds => bounds;
 
-    private Func<IEnumerable<Planting>> Plants => plants;
-
     /// <summary>Each plant as a plain dome in its own colour.</summary>
-    public Mesh Distant { get; } = MeshBuilder.Mesh("Distant thicket", mesh => Domes(mesh, plants), bounds: bounds);
+    public Mesh Distant { get; } = MeshBuilder.Mesh("Distant thicket", mesh =>
+    {
+        foreach (var plant in plants())
+            using (mesh.At(plant.Place, new(plant.Scale))) Dome(mesh, plant.Prop.Far.Data, plant.Tint);
+    }, bounds: bounds);
 
     /// <summary>Nothing, in the same space: what a view shows while another one stands in for it.</summary>
-    public Mesh Blank { get; } = Nothing(bounds);
-
-    /// <summary>
-    /// The cluster of some patches, and what stands in for them: nothing near, and all their domes in one mesh from its distance on.
-    /// Give it a distance from which each patch shows its domes, and nothing changes to the eye as one draw takes the place of many.
-    /// </summary>
-    public static (Cluster Cluster, Mesh Blank, Mesh Domes) Clustered(IReadOnlyList<Thicket> patches, float distance)
-    {
-        var bounds = patches.Aggregate(Bounds.Empty, (all, patch) => all.Including(patch.Bounds));
-        var domes = MeshBuilder.Mesh("Distant thickets", mesh =>
-        {
-            foreach (var patch in patches) Domes(mesh, patch.Plants);
-        }, bounds: bounds);
-        return (new(bounds, distance), Nothing(bounds), domes);
-    }
+    public Mesh Blank { get; } = MeshBuilder.Mesh("No thicket", _ => { }, bounds: bounds);
 
     /// <summary>Sorts plants into square patches.</summary>
     public static Thicket[] Of(IEnumerable<Planting> plants, float patch) =>
@@ -48,14 +36,6 @@ public sealed class Thicket(Bounds bounds, Func<IEnumerable<Planting>> plants)
         .. plants.GroupBy(plant => (MathF.Floor(plant.Place.Position.X / patch), MathF.Floor(plant.Place.Position.Z / patch)))
             .Select(group => new Thicket(group.Aggregate(Bounds.Empty, (all, plant) => all.Including(plant.Bounds)), () => group)),
     ];
-
-    private static Mesh Nothing(Bounds bounds) => MeshBuilder.Mesh("No thicket", _ => { }, bounds: bounds);
-
-    private static void Domes(MeshBuilder mesh, Func<IEnumerable<Planting>> plants)
-    {
-        foreach (var plant in plants())
-            using (mesh.At(plant.Place, new(plant.Scale))) Dome(mesh, plant.Prop.Far.Data, plant.Tint);
-    }
 
     private static void Dome(MeshBuilder mesh, MeshData model, Colour tint)
     {

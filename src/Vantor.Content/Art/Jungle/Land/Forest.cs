@@ -16,8 +16,7 @@ public sealed class Forest
     private readonly Disc[] yards;
     private readonly Planting[] solids;
     private readonly Thicket[] verges, belt, hills, floor;
-    private readonly Dictionary<Thicket, Cluster> clusterOf = [];
-    private readonly (Mesh Blank, Mesh Domes)[] clusters;
+    private readonly Clusters clusters;
 
     public Forest(Terrain land, Disc[] yards)
     {
@@ -47,13 +46,7 @@ public sealed class Forest
         solids = [.. low.Concat(tall).Where(plant => plant.Prop.Solid != Vector3.Zero)];
         (verges, belt, hills) = (Thicket.Of(low, VergePatch), Thicket.Of(tall, TreePatch), Thicket.Of(far, HillPatch));
         // Beyond the trees' reach every patch shows its domes, and a whole cluster of them is drawn at once.
-        clusters = [.. belt.Concat(hills).GroupBy(patch => (MathF.Floor(patch.Bounds.Centre.X / ClusterSize),
-            MathF.Floor(patch.Bounds.Centre.Z / ClusterSize))).Select(group =>
-        {
-            var (cluster, blank, domes) = Thicket.Clustered([.. group], TreesFar);
-            foreach (var patch in group) clusterOf[patch] = cluster;
-            return (blank, domes);
-        })];
+        clusters = Clusters.Gather("Distant thickets", [.. belt, .. hills], patch => patch.Distant, ClusterSize, TreesFar);
         floor = [.. all.Cells((int)(all.Width / FloorPatch), (int)(all.Depth / FloorPatch)).Where(plot =>
             land.Cover(plot.Centre) < Edge + FloorPatch / 2).Select(Floor)];
     }
@@ -62,16 +55,25 @@ public sealed class Forest
     {
         foreach (var patch in verges)
             Show("Verge", new() { Mesh = patch.Near, FarMesh = patch.Far, FarDistance = VergeNear, DrawDistance = VergeSight });
-        foreach (var patch in belt)
+        for (var i = 0; i < belt.Length; i++)
         {
+            var patch = belt[i];
             Show("Trees", new() { Mesh = patch.Near, FarMesh = patch.Far, FarDistance = TreesNear, DrawDistance = TreesFar });
             Show("Distant trees",
-                new() { Mesh = patch.Blank, FarMesh = patch.Distant, FarDistance = TreesFar, CastsShadow = false, Cluster = clusterOf[patch] });
+                new() { Mesh = patch.Blank, FarMesh = patch.Distant, FarDistance = TreesFar, CastsShadow = false, Cluster = clusters.Of[i] });
         }
-        foreach (var patch in hills)
-            Show("Canopy",
-                new() { Mesh = patch.Far, FarMesh = patch.Distant, FarDistance = TreesFar, CastsShadow = false, Cluster = clusterOf[patch] });
-        foreach (var (blank, domes) in clusters)
+        for (var i = 0; i < hills.Length; i++)
+        {
+            Show("Canopy", new()
+            {
+                Mesh = hills[i].Far,
+                FarMesh = hills[i].Distant,
+                FarDistance = TreesFar,
+                CastsShadow = false,
+                Cluster = clusters.Of[belt.Length + i],
+            });
+        }
+        foreach (var (blank, domes) in clusters.StandIns)
             Show("Distant forest", new() { Mesh = blank, FarMesh = domes, FarDistance = TreesFar, CastsShadow = false });
         foreach (var patch in floor)
             Show("Undergrowth",

@@ -10,7 +10,7 @@ public static partial class Valley
     private const float Boundary = 250, Ceiling = 48;
 
     // Where the ground turns plainer. A hundred units off, a pixel spans about a sixth of a unit.
-    private const float GroundMiddle = 60, GroundFar = 250;
+    private const float GroundMiddle = 60, GroundFar = 250, LandCluster = 240;
 
     private static readonly Drawing ClinicSign =
         Painter.Sign("ANIMAL CLINIC", 768, 112, JunglePalette.Gloom, JunglePalette.Whitewash, Typeface.Heavy);
@@ -42,34 +42,26 @@ public static partial class Valley
     private static void LayLand(Node land)
     {
         // Yards lie over the tracks, and both over the land: drawn in that order, what each hides costs next to nothing.
-        foreach (var yard in YardSurfaces)
-            land.Child(yard.Name).Add(new MeshView { Mesh = yard, Material = Material.City, CastsShadow = false, GroundLayer = 1 });
-        foreach (var (near, far) in TrackPieces)
+        foreach (var yard in YardSurfaces) Lay(yard.Name, new() { Mesh = yard }, 1);
+        for (var i = 0; i < TrackPieces.Length; i++)
         {
-            land.Child(near.Name).Add(new MeshView
-            {
-                Mesh = near,
-                FarMesh = far,
-                FarDistance = GroundMiddle,
-                Material = Material.City,
-                CastsShadow = false,
-                GroundLayer = 2,
-            });
+            var (near, far) = TrackPieces[i];
+            Lay(near.Name, new() { Mesh = near, FarMesh = far, FarDistance = GroundMiddle, Cluster = FarTracks.Of[i] }, 2);
         }
+        foreach (var (blank, merged) in FarTracks.StandIns) Lay("Far tracks", new() { Mesh = blank, FarMesh = merged, FarDistance = GroundMiddle }, 2);
         for (var i = 0; i < Land.Tiles.Length; i++)
         {
-            land.Child("Ground").Add(new MeshView
+            Lay("Ground", new()
             {
                 Mesh = Land.Tiles[i],
                 MiddleMesh = Land.MiddleTiles[i],
                 MiddleDistance = GroundMiddle,
                 FarMesh = Land.FarTiles[i],
                 FarDistance = GroundFar,
-                Material = Material.City,
-                CastsShadow = false,
-                GroundLayer = 3,
-            });
+                Cluster = FarLand.Of[i],
+            }, 3);
         }
+        foreach (var (blank, merged) in FarLand.StandIns) Lay("Far ground", new() { Mesh = blank, FarMesh = merged, FarDistance = GroundFar }, 3);
         foreach (var tile in Land.Tiles) land.Add(new MeshCollider { Mesh = tile });
         foreach (var bridge in Bridges) bridge.Build(land);
 
@@ -90,6 +82,12 @@ public static partial class Valley
             var distance = side % 2 == 0 ? Boundary : Boundary * 1.2f;
             new Node("Boundary", land) { Layer = Layers.Unprobed, Rotation = Quaternion.Yaw(side * 45) }
                 .Add(new BoxCollider { Centre = new(0, Ceiling / 2, distance + 5), Size = new(2 * Boundary, 2 * Ceiling, 10) });
+        }
+
+        void Lay(string name, MeshView view, int layer)
+        {
+            (view.Material, view.CastsShadow, view.GroundLayer) = (Material.City, false, layer);
+            land.Child(name).Add(view);
         }
     }
 

@@ -74,6 +74,10 @@ public static partial class Valley
     private static readonly TimberBridge[] Bridges = [.. Tracks.Select(track => TimberBridge.Of(track, Land)).OfType<TimberBridge>()];
     private static readonly (Mesh Near, Mesh Far)[] TrackPieces = [.. Tracks.SelectMany((track, i) => TrackSurface.Of(track, i, Land, Yards))];
     private static readonly Mesh[] YardSurfaces = [.. Yards.Select(yard => TrackSurface.Of(yard, Land))];
+
+    // Far off, the track and the land are drawn a cluster at a time.
+    private static readonly Clusters FarTracks = Clusters.Gather("Far tracks", TrackPieces, piece => piece.Far, LandCluster, GroundMiddle);
+    private static readonly Clusters FarLand = Clusters.Gather("Far ground", Land.FarTiles, tile => tile, LandCluster, GroundFar);
     private static readonly Forest Trees = new(Land, Yards);
 
     /// <summary>The middle of the track from stop to stop, with its heights, and rounded at the forks.</summary>
