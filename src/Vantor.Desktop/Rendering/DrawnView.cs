@@ -34,7 +34,7 @@ internal sealed class DrawnView(MeshView view, bool latecomer)
 
     public float DistanceTo(Vector3 point) => Distance(point, Centre, Half);
 
-    /// <summary>How far the eye is past the distance at which the view's cluster gives way to its stand-in, as a share of it.</summary>
+    /// <summary>The eye's distance from the view's cluster, as a share of that at which the cluster gives way: above 1, it has.</summary>
     public float ClusterShare(Vector3 point, float reach) =>
         view.Cluster is { } cluster ? Distance(point, ClusterCentre, ClusterHalf) / (cluster.Distance * reach) : 0;
 
