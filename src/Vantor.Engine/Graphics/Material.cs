@@ -31,6 +31,9 @@ public enum Shading
 /// </summary>
 public sealed class Material(Shading shading = Shading.Lit)
 {
+    /// <summary>The name of <see cref="MainTexture"/> among the named textures.</summary>
+    public const string MainTex = "_MainTex";
+
     /// <summary>A named texture that shines by itself, while the keyword of the same name is on.</summary>
     public const string EmissionMap = "_EmissionMap";
 
@@ -57,6 +60,7 @@ public sealed class Material(Shading shading = Shading.Lit)
 
     public Texture? MainTexture { get; set; }
 
+    /// <summary>Where every texture of the material begins, in its own widths.</summary>
     public Vector2 Offset { get; set; }
 
     public Vector2 Tiling { get; set; } = Vector2.One;
@@ -66,9 +70,21 @@ public sealed class Material(Shading shading = Shading.Lit)
 
     public bool IsBlended => shading is Shading.Transparent or Shading.Additive or Shading.Glass;
 
-    public Texture? GetTexture(string name) => textures?.GetValueOrDefault(name);
+    public Texture? GetTexture(string name) => name == MainTex ? MainTexture : textures?.GetValueOrDefault(name);
 
-    public void SetTexture(string name, Texture? texture) => (textures ??= [])[name] = texture;
+    public void SetTexture(string name, Texture? texture)
+    {
+        if (name == MainTex) MainTexture = texture;
+        else (textures ??= [])[name] = texture;
+    }
+
+    /// <summary>The offset of a named texture. The others are laid as the main one is, so only its offset can be set.</summary>
+    public Vector2 GetTextureOffset(string name) => name == MainTex ? Offset : throw NotMain(name);
+
+    public void SetTextureOffset(string name, Vector2 offset) => Offset = name == MainTex ? offset : throw NotMain(name);
+
+    private static ArgumentException NotMain(string name) =>
+        new($"\"{name}\" is laid at the main texture's offset, and has none of its own.", nameof(name));
 
     public float GetFloat(string name) => floats?.GetValueOrDefault(name) ?? 0;
 

@@ -83,7 +83,10 @@ public sealed partial class CameraController
     {
         var look = firstPerson.mouseOrbiting;
         var pitch = ClampAngle(yFpDeg - Controls.Axis(Controls.MouseY) * look.ySpeed * LookTick, look.yMinLimit, look.yMaxLimit);
-        TakeOverLook(xFpDeg + Controls.Axis(Controls.MouseX) * look.xSpeed * LookTick, pitch);
+        var yaw = xFpDeg + Controls.Axis(Controls.MouseX) * look.xSpeed * LookTick;
+        if (player.Get<LedgeClimbController>() is { grabbedOn: true })
+            yaw = player.Angles.Y + Math.Clamp(Scalar.DeltaAngle(player.Angles.Y, yaw), -90, 90);
+        TakeOverLook(yaw, pitch);
         Node.Rotation = fpOrbitRotation;
         goneThroughFirstPersonUpdate = false;
     }

@@ -9,39 +9,72 @@ public sealed partial class PlayerController_QN
         WallWarnings = ("<color=red>The script to disable on grab named: </color>",
             "<color=red>The script to enable on grab named: </color>");
 
+    // The components last looked up by name.
+    private Component? swimScriptToDisable, swimScriptToEnable, wallScriptToDisable, wallScriptToEnable;
+
     /// <summary>The switching has been done for the present stay.</summary>
     private bool swimScriptsFinished, onWallScriptsFinished;
 
+    // A pass has switched since the hero was last away; a name missing on the way out then gives no second warning.
+    private bool currentlyEnablingAndDisablingSwimScripts, currentlyEnablingAndDisablingWallScripts;
+
+    private bool swimScriptWarning, wallScriptWarning;
+
     private void SwimScriptEnablingDisabling()
     {
-        if (inWater == swimScriptsFinished) return;
-        swimScriptsFinished = inWater;
-        var swimScriptWarning = !SwitchNamed(inWater, swimScriptsToDisableOnEnter, swimScriptsToEnableOnEnter);
-        if (swimScriptWarning && inWater) WarnOfMissing(SwimWarnings, swimScriptsToDisableOnEnter, swimScriptsToEnableOnEnter);
+        if (inWater && !swimScriptsFinished)
+        {
+            foreach (var name in swimScriptsToDisableOnEnter ?? [])
+                swimScriptWarning |= !Switch(swimScriptToDisable = Node.Get(name), false) && !currentlyEnablingAndDisablingSwimScripts;
+            foreach (var name in swimScriptsToEnableOnEnter ?? [])
+                swimScriptWarning |= !Switch(swimScriptToEnable = Node.Get(name), true) && !currentlyEnablingAndDisablingSwimScripts;
+            (currentlyEnablingAndDisablingSwimScripts, swimScriptsFinished) = (true, true);
+        }
+        else if (!inWater && swimScriptsFinished)
+        {
+            foreach (var name in swimScriptsToDisableOnEnter ?? [])
+                swimScriptWarning |= !Switch(swimScriptToDisable = Node.Get(name), true) && !currentlyEnablingAndDisablingSwimScripts;
+            foreach (var name in swimScriptsToEnableOnEnter ?? [])
+                swimScriptWarning |= !Switch(swimScriptToEnable = Node.Get(name), false) && !currentlyEnablingAndDisablingSwimScripts;
+            swimScriptsFinished = false;
+        }
+        if (!inWater) currentlyEnablingAndDisablingSwimScripts = false;
+        if (!swimScriptWarning) return;
+        WarnOfMissing(SwimWarnings, swimScriptsToDisableOnEnter, swimScriptsToEnableOnEnter);
+        swimScriptWarning = false;
     }
 
     private void WallScriptEnablingDisabling()
     {
         var holds = OnClimbable || pullingUp;
-        if (holds == onWallScriptsFinished) return;
-        onWallScriptsFinished = holds;
-        var wallScriptWarning = !SwitchNamed(holds, wallScriptsToDisableOnGrab, wallScriptsToEnableOnGrab);
-        if (wallScriptWarning && holds) WarnOfMissing(WallWarnings, wallScriptsToDisableOnGrab, wallScriptsToEnableOnGrab);
+        if (holds && !onWallScriptsFinished)
+        {
+            foreach (var name in wallScriptsToDisableOnGrab ?? [])
+                wallScriptWarning |= !Switch(wallScriptToDisable = Node.Get(name), false) && !currentlyEnablingAndDisablingWallScripts;
+            foreach (var name in wallScriptsToEnableOnGrab ?? [])
+                wallScriptWarning |= !Switch(wallScriptToEnable = Node.Get(name), true) && !currentlyEnablingAndDisablingWallScripts;
+            currentlyEnablingAndDisablingWallScripts = true;
+        }
+        if (holds) onWallScriptsFinished = true;
+        else if (onWallScriptsFinished)
+        {
+            // Both lists are put back whatever they were before the grab, and a missing name is passed over in silence.
+            foreach (var name in wallScriptsToDisableOnGrab ?? []) Switch(wallScriptToDisable = Node.Get(name), true);
+            foreach (var name in wallScriptsToEnableOnGrab ?? []) Switch(wallScriptToEnable = Node.Get(name), false);
+            (currentlyEnablingAndDisablingWallScripts, onWallScriptsFinished) = (true, false);
+        }
+        if (!holds) currentlyEnablingAndDisablingWallScripts = false;
+        if (!wallScriptWarning) return;
+        WarnOfMissing(WallWarnings, wallScriptsToDisableOnGrab, wallScriptsToEnableOnGrab);
+        wallScriptWarning = false;
     }
 
-    /// <summary>False when a name is missing. The others are switched all the same.</summary>
-    private bool SwitchNamed(bool staying, string[]? toDisable, string[]? toEnable) =>
-        SwitchNamed(toDisable, !staying) & SwitchNamed(toEnable, staying);
-
-    private bool SwitchNamed(string[]? names, bool on)
+    /// <summary>False when there is no component to switch.</summary>
+    private static bool Switch(Component? component, bool on)
     {
-        var allFound = true;
-        foreach (var name in names ?? [])
-        {
-            if (Node.Get(name) is { } component) component.Enabled = on;
-            else allFound = false;
-        }
-        return allFound;
+        if (component is null) return false;
+        component.Enabled = on;
+        return true;
     }
 
     private void WarnOfMissing((string Disable, string Enable) warnings, string[]? toDisable, string[]? toEnable)

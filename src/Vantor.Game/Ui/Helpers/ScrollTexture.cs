@@ -9,11 +9,12 @@ public sealed class ScrollTexture : Component
 
     private Material Material => Node.Need<MeshView>().Material;
 
-    protected override void OnStart() => value = Material.Offset;
+    protected override void OnStart() => value = Material.GetTextureOffset(Material.MainTex);
 
     protected override void OnFrame()
     {
-        value = Material.Offset;
-        Material.Offset = value + new Vector2(scrollHorizontally ? 1 : 0, scrollVertically ? 1 : 0) * scrollSpeed * Time.Delta;
+        value = Material.GetTextureOffset(Material.MainTex);
+        var step = new Vector2(scrollHorizontally ? 1 : 0, scrollVertically ? 1 : 0) * scrollSpeed * Time.Delta;
+        Material.SetTextureOffset(Material.MainTex, value + step);
     }
 }

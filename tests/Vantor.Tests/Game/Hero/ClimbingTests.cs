@@ -53,6 +53,27 @@ public sealed class ClimbingTests
         Assert.True(yard.At.Y < 4);
     }
 
+    // Each grab warns once of each missing name; staying on and letting go warn of none.
+    [Fact]
+    public void AGrabSwitchesTheNamedComponentsForItsStayAndWarnsOnceOfMissingOnes()
+    {
+        using var yard = new HeroYard(new(50, 0, 50));
+        yard.Tower(20);
+        yard.Hero.climbing[0]!.scriptsToDisableOnGrab = ["Missing", nameof(ContactLog)];
+        var named = yard.Hero.Node.Add<ContactLog>();
+        for (var grab = 1; grab <= 2; grab++)
+        {
+            yard.Until(3, () => yard.Hero.currentlyClimbingWall, Key.W);
+            yard.Hold(0.5f, Key.W);
+            Assert.False(named.Enabled);
+            Assert.Equal(grab, yard.Logged.Count(line => line.Contains("disable on grab named: </color>\"Missing\"")));
+            yard.Until(3, () => !yard.Hero.currentlyClimbingWall && yard.Hero.grounded.currentlyGrounded, Key.S);
+            yard.Wait(0.3f);
+            Assert.True(named.Enabled);
+        }
+        Assert.Equal(2, yard.Logged.Count(line => line.Contains("was not found on the player")));
+    }
+
     [Fact]
     public void EmptySlotsAndAnEmptyJumpChainDoNoHarm()
     {
