@@ -22,21 +22,14 @@ public sealed partial class PlayerController_QN
 
     private void SwimScriptEnablingDisabling()
     {
-        if (inWater && !swimScriptsFinished)
+        if (inWater != swimScriptsFinished)
         {
-            foreach (var name in swimScriptsToDisableOnEnter ?? [])
-                swimScriptWarning |= !Switch(swimScriptToDisable = Node.Get(name), false) && !currentlyEnablingAndDisablingSwimScripts;
-            foreach (var name in swimScriptsToEnableOnEnter ?? [])
-                swimScriptWarning |= !Switch(swimScriptToEnable = Node.Get(name), true) && !currentlyEnablingAndDisablingSwimScripts;
-            (currentlyEnablingAndDisablingSwimScripts, swimScriptsFinished) = (true, true);
-        }
-        else if (!inWater && swimScriptsFinished)
-        {
-            foreach (var name in swimScriptsToDisableOnEnter ?? [])
-                swimScriptWarning |= !Switch(swimScriptToDisable = Node.Get(name), true) && !currentlyEnablingAndDisablingSwimScripts;
-            foreach (var name in swimScriptsToEnableOnEnter ?? [])
-                swimScriptWarning |= !Switch(swimScriptToEnable = Node.Get(name), false) && !currentlyEnablingAndDisablingSwimScripts;
-            swimScriptsFinished = false;
+            // In, the first list goes off and the second on; out, the reverse.
+            var missing = SwitchAll(swimScriptsToDisableOnEnter, !inWater, ref swimScriptToDisable)
+                | SwitchAll(swimScriptsToEnableOnEnter, inWater, ref swimScriptToEnable);
+            swimScriptWarning |= missing && !currentlyEnablingAndDisablingSwimScripts;
+            if (inWater) currentlyEnablingAndDisablingSwimScripts = true;
+            swimScriptsFinished = inWater;
         }
         if (!inWater) currentlyEnablingAndDisablingSwimScripts = false;
         if (!swimScriptWarning) return;
@@ -47,21 +40,13 @@ public sealed partial class PlayerController_QN
     private void WallScriptEnablingDisabling()
     {
         var holds = OnClimbable || pullingUp;
-        if (holds && !onWallScriptsFinished)
+        if (holds != onWallScriptsFinished)
         {
-            foreach (var name in wallScriptsToDisableOnGrab ?? [])
-                wallScriptWarning |= !Switch(wallScriptToDisable = Node.Get(name), false) && !currentlyEnablingAndDisablingWallScripts;
-            foreach (var name in wallScriptsToEnableOnGrab ?? [])
-                wallScriptWarning |= !Switch(wallScriptToEnable = Node.Get(name), true) && !currentlyEnablingAndDisablingWallScripts;
-            currentlyEnablingAndDisablingWallScripts = true;
-        }
-        if (holds) onWallScriptsFinished = true;
-        else if (onWallScriptsFinished)
-        {
-            // Both lists are put back whatever they were before the grab, and a missing name is passed over in silence.
-            foreach (var name in wallScriptsToDisableOnGrab ?? []) Switch(wallScriptToDisable = Node.Get(name), true);
-            foreach (var name in wallScriptsToEnableOnGrab ?? []) Switch(wallScriptToEnable = Node.Get(name), false);
-            (currentlyEnablingAndDisablingWallScripts, onWallScriptsFinished) = (true, false);
+            var missing = SwitchAll(wallScriptsToDisableOnGrab, !holds, ref wallScriptToDisable)
+                | SwitchAll(wallScriptsToEnableOnGrab, holds, ref wallScriptToEnable);
+            // Both lists are put back on letting go whatever they were before the grab, and a missing name is then passed over.
+            wallScriptWarning |= holds && missing && !currentlyEnablingAndDisablingWallScripts;
+            (currentlyEnablingAndDisablingWallScripts, onWallScriptsFinished) = (true, holds);
         }
         if (!holds) currentlyEnablingAndDisablingWallScripts = false;
         if (!wallScriptWarning) return;
@@ -69,12 +54,16 @@ public sealed partial class PlayerController_QN
         wallScriptWarning = false;
     }
 
-    /// <summary>False when there is no component to switch.</summary>
-    private static bool Switch(Component? component, bool on)
+    /// <summary>Switches each named component, keeping the last looked up. True when a name is missing.</summary>
+    private bool SwitchAll(string[]? names, bool on, ref Component? last)
     {
-        if (component is null) return false;
-        component.Enabled = on;
-        return true;
+        var missing = false;
+        foreach (var name in names ?? [])
+        {
+            if ((last = Node.Get(name)) is { } component) component.Enabled = on;
+            else missing = true;
+        }
+        return missing;
     }
 
     private void WarnOfMissing((string Disable, string Enable) warnings, string[]? toDisable, string[]? toEnable)
