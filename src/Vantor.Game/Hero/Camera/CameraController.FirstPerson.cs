@@ -83,10 +83,7 @@ public sealed partial class CameraController
     {
         var look = firstPerson.mouseOrbiting;
         var pitch = ClampAngle(yFpDeg - Controls.Axis(Controls.MouseY) * look.ySpeed * LookTick, look.yMinLimit, look.yMaxLimit);
-        var yaw = xFpDeg + Controls.Axis(Controls.MouseX) * look.xSpeed * LookTick;
-        if (player.Get<LedgeClimbController>() is { grabbedOn: true })
-            yaw = player.Angles.Y + Math.Clamp(Scalar.DeltaAngle(player.Angles.Y, yaw), -90, 90);
-        TakeOverLook(yaw, pitch);
+        TakeOverLook(xFpDeg + Controls.Axis(Controls.MouseX) * look.xSpeed * LookTick, pitch);
         Node.Rotation = fpOrbitRotation;
         goneThroughFirstPersonUpdate = false;
     }

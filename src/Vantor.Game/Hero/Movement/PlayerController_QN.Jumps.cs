@@ -62,13 +62,10 @@ public sealed partial class PlayerController_QN
         }
     }
 
-    /// <summary>A ledge climber, if the hero carries one, lets it jump and grab walls.</summary>
-    private bool CanGrabBackOn => Node.Get<LedgeClimbController>() is not { canGrabBackOn: false };
-
     private void BufferJumpPress()
     {
         totalJumpNumber = jumpsToPerform.Length;
-        if (Controls.Down("Jump") && CanGrabBackOn) (jumpPressedTimer, jumpPressed) = (0, true);
+        if (Controls.Down("Jump")) (jumpPressedTimer, jumpPressed) = (0, true);
         else if ((jumpPressedTimer += Tick) > PressBuffer) jumpPressed = false;
     }
 

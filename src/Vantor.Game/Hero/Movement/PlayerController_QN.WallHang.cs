@@ -21,7 +21,7 @@ public sealed partial class PlayerController_QN
         middleWallJumpable = reaching && WholeFanOnWall(Middle);
         leftWallJumpable = reaching && WholeFanOnWall(Left);
         rightWallJumpable = reaching && WholeFanOnWall(Right);
-        if (headHit || !wallJumping.allowWallJumping || wallIsClimbable || turnBack || back2 || !CanGrabBackOn) return;
+        if (headHit || !wallJumping.allowWallJumping || wallIsClimbable || turnBack || back2) return;
         if (!middleWallJumpable || !(leftWallJumpable || rightWallJumpable) || Line(P, SpaceBelowEnd)) return;
 
         EndWallJumpFlight();

@@ -47,19 +47,6 @@ public sealed class MovementTests
     }
 
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void ALedgeClimberThatHoldsOnSwallowsJumpPresses(bool canGrabBackOn, bool jumps)
-    {
-        using var yard = new HeroYard();
-        yard.Hero.Node.Add(new LedgeClimbController { canGrabBackOn = canGrabBackOn });
-        yard.Wait(0.5f);
-        yard.Tap(Key.Space);
-        yard.Wait(0.1f);
-        Assert.Equal(jumps, yard.Hero.inMidAirFromJump);
-    }
-
-    [Theory]
     [InlineData(7, true)]
     [InlineData(13, false)]
     public void APressWaitsAboutTenFramesForTheGround(int framesEarly, bool jumps)
