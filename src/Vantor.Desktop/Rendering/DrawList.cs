@@ -168,6 +168,7 @@ internal sealed class DrawList(GpuStore store)
     private bool Find(object what, DrawnView drawn, GpuMesh mesh, Features pattern, float order, out int index)
     {
         var material = drawn.View.Material;
+        if (!drawn.View.ReceivesShadows) pattern |= Features.Unshadowed;
         var alone = drawn.Rig is not null || material.IsBlended;
         if (!alone && shared.TryGetValue((what, material, pattern, drawn.Mirrored), out index))
         {

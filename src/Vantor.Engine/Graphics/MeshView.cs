@@ -26,6 +26,9 @@ public class MeshView : Staged
 
     public bool CastsShadow = true;
 
+    /// <summary>Darkened where the sun's shadows fall. A shadow costs every pixel a lookup, which far things that nothing shades can spare.</summary>
+    public bool ReceivesShadows = true;
+
     /// <summary>If set, the view is drawn only while the eye is within the cluster's distance of its bounds.</summary>
     public Cluster? Cluster;
 

@@ -32,6 +32,9 @@ internal enum Features
     Distant = 1 << 16,
     Dots = 1 << 20,
     Shine = 1 << 21,
+
+    // Marks a batch whose views take no shadows; no shader is built with it.
+    Unshadowed = 1 << 22,
 }
 
 /// <summary>Builds each shader when it is first needed. A file holds both stages, under VERTEX and FRAGMENT.</summary>

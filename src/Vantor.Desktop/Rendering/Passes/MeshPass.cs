@@ -79,6 +79,7 @@ internal sealed class MeshPass(GpuStore store, DrawList list)
             _ => ("unlit", lighting & (Features.CloudSea | Features.Graded) | (material.IsBlended ? Features.Glass : 0)),
         };
         if ((batch.Pattern & Features.Distant) != 0) features = features & ~(Features.Blobs | Features.Lamps) | Features.Distant;
+        if ((batch.Pattern & Features.Unshadowed) != 0) features &= ~(Features.Shadows | Features.Unshadowed);
         var (emission, detail) = (Map(material, Material.EmissionMap), Map(material, Material.DetailMap));
         var (textured, mapped) = (material.MainTexture is not null, emission != 0 || detail != 0);
         if (textured) features |= Features.Textured;

@@ -41,13 +41,18 @@ public class ValleyTests
         foreach (var members in clusters)
         {
             var standIn = Assert.Single(standIns[members.Key.Bounds]);
-            Assert.Equal(members.Key.Distance, standIn.FarDistance);
+            // A stand-in with a middle mesh shows the merged far meshes there, and something plainer still further off.
+            var (merged, from) = standIn.MiddleMesh is { } middle ? (middle, standIn.MiddleDistance) : (standIn.FarMesh!, standIn.FarDistance);
+            Assert.Equal(members.Key.Distance, from);
             Assert.All(members, member =>
             {
                 Assert.True(member.FarDistance <= members.Key.Distance, $"{member.Node} shows a nearer mesh when it gives way");
                 Assert.Equal((standIn.Node.Matrix, standIn.GroundLayer, standIn.Material), (member.Node.Matrix, member.GroundLayer, member.Material));
             });
-            Assert.Equal(members.Sum(member => member.FarMesh!.Data.Indices.Length), standIn.FarMesh!.Data.Indices.Length);
+            Assert.Equal(members.Sum(member => member.FarMesh!.Data.Indices.Length), merged.Data.Indices.Length);
+            if (merged == standIn.FarMesh) continue;
+            Assert.True(standIn.FarDistance > from, "the plainest mesh shows furthest off");
+            Assert.InRange(standIn.FarMesh!.Data.Indices.Length, 1, merged.Data.Indices.Length * 2 / 3);
         }
         Assert.Equal(clusters.Length, standIns.Count);
     }

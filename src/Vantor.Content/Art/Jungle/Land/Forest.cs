@@ -6,7 +6,7 @@ namespace Vantor.Content;
 public sealed class Forest
 {
     private const float VergePatch = 16, VergeNear = 20, VergeSight = 85;
-    private const float TreePatch = 24, TreesNear = 24, TreesFar = 75, HillPatch = 50, ClusterSize = 120;
+    private const float TreePatch = 24, TreesNear = 24, TreesFar = 75, HillPatch = 50, ClusterSize = 120, ForestRemote = 220;
     private const float FloorPatch = 12, FloorNear = 14, FloorSight = 32;
 
     // How deep into the forest each belt reaches.
@@ -46,7 +46,7 @@ public sealed class Forest
         solids = [.. low.Concat(tall).Where(plant => plant.Prop.Solid != Vector3.Zero)];
         (verges, belt, hills) = (Thicket.Of(low, VergePatch), Thicket.Of(tall, TreePatch), Thicket.Of(far, HillPatch));
         // Beyond the trees' reach every patch shows its domes, and a whole cluster of them is drawn at once.
-        clusters = Clusters.Gather("Distant thickets", [.. belt, .. hills], patch => patch.Distant, ClusterSize, TreesFar);
+        clusters = Clusters.Gather("Distant thickets", [.. belt, .. hills], patch => patch.Distant, ClusterSize, TreesFar, patch => patch.Remote);
         floor = [.. all.Cells((int)(all.Width / FloorPatch), (int)(all.Depth / FloorPatch)).Where(plot =>
             land.Cover(plot.Centre) < Edge + FloorPatch / 2).Select(Floor)];
     }
@@ -59,8 +59,15 @@ public sealed class Forest
         {
             var patch = belt[i];
             Show("Trees", new() { Mesh = patch.Near, FarMesh = patch.Far, FarDistance = TreesNear, DrawDistance = TreesFar });
-            Show("Distant trees",
-                new() { Mesh = patch.Blank, FarMesh = patch.Distant, FarDistance = TreesFar, CastsShadow = false, Cluster = clusters.Of[i] });
+            Show("Distant trees", new()
+            {
+                Mesh = patch.Blank,
+                FarMesh = patch.Distant,
+                FarDistance = TreesFar,
+                CastsShadow = false,
+                ReceivesShadows = false,
+                Cluster = clusters.Of[i],
+            });
         }
         for (var i = 0; i < hills.Length; i++)
         {
@@ -70,11 +77,23 @@ public sealed class Forest
                 FarMesh = hills[i].Distant,
                 FarDistance = TreesFar,
                 CastsShadow = false,
+                ReceivesShadows = false,
                 Cluster = clusters.Of[belt.Length + i],
             });
         }
-        foreach (var (blank, domes) in clusters.StandIns)
-            Show("Distant forest", new() { Mesh = blank, FarMesh = domes, FarDistance = TreesFar, CastsShadow = false });
+        foreach (var (blank, domes, sparse) in clusters.StandIns)
+        {
+            Show("Distant forest", new()
+            {
+                Mesh = blank,
+                MiddleMesh = domes,
+                MiddleDistance = TreesFar,
+                FarMesh = sparse,
+                FarDistance = ForestRemote,
+                CastsShadow = false,
+                ReceivesShadows = false,
+            });
+        }
         foreach (var patch in floor)
             Show("Undergrowth",
                 new() { Mesh = patch.Near, FarMesh = patch.Far, FarDistance = FloorNear, DrawDistance = FloorSight, CastsShadow = false });

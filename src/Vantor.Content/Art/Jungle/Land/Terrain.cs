@@ -13,7 +13,7 @@ public sealed class Terrain
 
     // How closely the plainer tiles follow the fine ones. Deep in the forest the crowns hide the ground, and it may stray further.
     // Where something lies on the ground it may not rise above it, or it would cover what lies there.
-    private static readonly Leeway MiddleLeeway = new(0.15f, 0.025f, 0.08f), FarLeeway = new(0.6f, 0.05f, 0.16f);
+    private static readonly Leeway MiddleLeeway = new(0.15f, 0.025f, 0.08f), FarLeeway = new(1f, 0.08f, 0.25f);
     private const float Shaded = 4, UnderTrack = 0.03f, UnderFlat = 0.004f;
 
     public Terrain(IEnumerable<DirtTrack> tracks, IEnumerable<Disc> waters, IEnumerable<Disc> glades)

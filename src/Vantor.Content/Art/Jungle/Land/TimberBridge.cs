@@ -8,8 +8,8 @@ public sealed class TimberBridge
     private const float Landing = 8, Hump = 1.1f, HalfWidth = DirtTrack.HalfWidth + 0.5f, PlankWidth = 0.55f, RailHeight = 0.9f;
     private const int PlanksPerPost = 5;
 
-    // From here on, planks are drawn two at a time, and posts with fewer sides; from the second, a span between posts at a time, with
-    // its rail and each post once.
+    // From here on, planks are drawn two at a time, and posts with fewer sides; from the second, two spans between posts at a time,
+    // with each rail and post once.
     private const float FarOff = 45, RemoteOff = 110;
 
     private readonly Place[] planks;
@@ -21,7 +21,7 @@ public sealed class TimberBridge
             plank with { Position = plank.Position with { Y = Hump * MathF.Pow(Scalar.Sin(180f * i / (span.Length - 1)), 2) } })];
         look = MeshBuilder.Mesh("Bridge", mesh => Draw(mesh, 1));
         far = MeshBuilder.Mesh("Bridge (far)", mesh => Draw(mesh, 2), Scenery.FarDetail);
-        remote = MeshBuilder.Mesh("Bridge (remote)", mesh => Draw(mesh, PlanksPerPost), Scenery.FarDetail);
+        remote = MeshBuilder.Mesh("Bridge (remote)", mesh => Draw(mesh, 2 * PlanksPerPost), Scenery.FarDetail);
         deck = MeshBuilder.Mesh("Bridge deck", mesh =>
         {
             for (var i = 1; i < planks.Length; i++) mesh.Face(Edge(i - 1, -1), Edge(i, -1), Edge(i, 1), Edge(i - 1, 1));
@@ -69,7 +69,7 @@ public sealed class TimberBridge
         var rail = Vector3.Up * RailHeight;
         foreach (var (post, onward) in Rails())
         {
-            if (step == PlanksPerPost)
+            if (step >= PlanksPerPost)
             {
                 mesh.Paint(Bark);
                 if (post == Edge(0, -1) || post == Edge(0, 1)) mesh.Rod(post with { Y = -1 }, post + rail * 1.3f, 0.17f, sides: 4);

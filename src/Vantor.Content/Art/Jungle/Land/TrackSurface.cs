@@ -25,8 +25,8 @@ public static class TrackSurface
         (0.18f, 1.05f), (0.33f, 0.86f), (0.46f, 1.02f), (0.72f, 1.05f), (1, 0.9f),
     ];
 
-    // From afar, the ruts are too narrow to see.
-    private static readonly (float Share, float Shade)[] Plain = [.. Profile.Where((_, i) => i is 0 or 2 or 4 or 5 or 7 or 9)];
+    // From afar, the ruts and the worn strips between them are too narrow to see.
+    private static readonly (float Share, float Shade)[] Plain = [.. Profile.Where((_, i) => i is 0 or 2 or 7 or 9)];
 
     /// <summary>
     /// A track in pieces, each with a plainer mesh for afar that leaves out the ruts. Neighbours share a row, so no seam opens.

@@ -48,7 +48,7 @@ public static partial class Valley
             var (near, far) = TrackPieces[i];
             Lay(near.Name, new() { Mesh = near, FarMesh = far, FarDistance = GroundMiddle, Cluster = FarTracks.Of[i] }, 2);
         }
-        foreach (var (blank, merged) in FarTracks.StandIns) Lay("Far tracks", new() { Mesh = blank, FarMesh = merged, FarDistance = GroundMiddle }, 2);
+        foreach (var (blank, merged, _) in FarTracks.StandIns) Lay("Far tracks", new() { Mesh = blank, FarMesh = merged, FarDistance = GroundMiddle }, 2);
         for (var i = 0; i < Land.Tiles.Length; i++)
         {
             Lay("Ground", new()
@@ -61,7 +61,7 @@ public static partial class Valley
                 Cluster = FarLand.Of[i],
             }, 3);
         }
-        foreach (var (blank, merged) in FarLand.StandIns) Lay("Far ground", new() { Mesh = blank, FarMesh = merged, FarDistance = GroundFar }, 3);
+        foreach (var (blank, merged, _) in FarLand.StandIns) Lay("Far ground", new() { Mesh = blank, FarMesh = merged, FarDistance = GroundFar }, 3);
         foreach (var tile in Land.Tiles) land.Add(new MeshCollider { Mesh = tile });
         foreach (var bridge in Bridges) bridge.Build(land);
 
