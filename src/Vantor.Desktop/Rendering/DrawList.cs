@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Vantor.Desktop;
@@ -26,6 +27,10 @@ internal sealed class DrawList(GpuStore store)
     // A draw takes about as long to set up as so many triangles.
     private const int PixelsPerTriangle = 23, FewestTrianglesPerFlush = 10_000, MostTrianglesPerFlush = 40_000, TrianglesPerDraw = 200;
 
+    // In a picture of fewer pixels, solid batches that share a shader are drawn one after another, near before far among them: a
+    // hidden pixel costs little there, and changing the shader costs a software renderer more than drawing strictly near to far saves.
+    private const int FewPixels = 500_000;
+
     private readonly uint buffer = Gl.GenBuffer();
     private readonly Dictionary<(object What, Material, Features, bool Mirrored), int> shared = [];
     private readonly List<Batch> batches = [];
@@ -38,13 +43,15 @@ internal sealed class DrawList(GpuStore store)
     private readonly Vector4[] boneRows = new Vector4[Skeleton.MaxBones * 3];
     private Vector3 origin;
     private int unflushed, trianglesPerFlush = MostTrianglesPerFlush;
+    private bool small;
 
     public DrawCounts Counts;
 
     /// <summary>How many pixels the picture being drawn has.</summary>
     public int Pixels
     {
-        set => trianglesPerFlush = Math.Clamp(value / PixelsPerTriangle, FewestTrianglesPerFlush, MostTrianglesPerFlush);
+        set => (trianglesPerFlush, small) = (Math.Clamp(value / PixelsPerTriangle, FewestTrianglesPerFlush, MostTrianglesPerFlush),
+            value < FewPixels);
     }
 
     public void Begin(Vector3 eye)
@@ -112,7 +119,8 @@ internal sealed class DrawList(GpuStore store)
     }
 
     /// <summary>Sends the placements to the graphics card, and gives the batches in their order.</summary>
-    public ReadOnlySpan<Batch> Finish()
+    /// <param name="solid">What is drawn is opaque, so that its order only has to keep the steps of <see cref="Sight.StepOf"/>.</param>
+    public ReadOnlySpan<Batch> Finish(bool solid = false)
     {
         var all = CollectionsMarshal.AsSpan(batches);
         foreach (var run in runs) all[run.Batch].Runs++;
@@ -130,8 +138,19 @@ internal sealed class DrawList(GpuStore store)
 
         Gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
         if (copyEnd > 0) Gl.BufferData<Placement>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(placements), GLEnum.StreamDraw);
-        all.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        if (solid && small) all.Sort(ByShader);
+        else all.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         return all;
+    }
+
+    private static int ByShader(Batch a, Batch b)
+    {
+        var order = Sight.StepOf(a.Order).CompareTo(Sight.StepOf(b.Order));
+        if (order == 0) order = a.Material.Shading.CompareTo(b.Material.Shading);
+        if (order == 0) order = a.Pattern.CompareTo(b.Pattern);
+        if (order == 0) order = (a.Rig is null).CompareTo(b.Rig is null);
+        if (order == 0) order = RuntimeHelpers.GetHashCode(a.Material).CompareTo(RuntimeHelpers.GetHashCode(b.Material));
+        return order == 0 ? a.Order.CompareTo(b.Order) : order;
     }
 
     public unsafe void Draw(in Batch batch, ShaderProgram program, float blend)

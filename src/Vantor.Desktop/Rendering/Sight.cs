@@ -115,6 +115,9 @@ internal sealed class Sight(GpuStore store)
     /// <summary>Whether a batch of this order is among the backdrops and floors that begin a round.</summary>
     public static bool IsGroundwork(float order) => order < -FloorOrder / 2;
 
+    /// <summary>Backdrops and floors, then all that stands, then each layer of hilly ground: the steps of a round that keep their order.</summary>
+    public static int StepOf(float order) => IsGroundwork(order) ? -1 : (int)MathF.Floor(order / (2 * FloorOrder));
+
     private static bool IsFloor(DrawnView drawn) => drawn.Half.Y * FloorFlatness < MathF.Min(drawn.Half.X, drawn.Half.Z);
 
     private void Add(in Piece piece, DrawList list) =>

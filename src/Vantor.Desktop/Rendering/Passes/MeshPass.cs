@@ -43,7 +43,7 @@ internal sealed class MeshPass(GpuStore store, DrawList list)
     private void DrawListed(Scenery scenery, in Lens lens)
     {
         var before = float.NegativeInfinity;
-        foreach (ref readonly var batch in list.Finish())
+        foreach (ref readonly var batch in list.Finish(solid: true))
         {
             if (Sight.IsGroundwork(before) && !Sight.IsGroundwork(batch.Order)) list.Flush();
             before = batch.Order;
@@ -55,7 +55,7 @@ internal sealed class MeshPass(GpuStore store, DrawList list)
     {
         list.Begin(lens.Eye);
         foreach (var (view, mesh, distance) in views) list.AddWhole(view, mesh, distance * direction);
-        return list.Finish();
+        return list.Finish(solid: direction > 0);
     }
 
     private void Draw(in Batch batch, ShaderProgram program, Scenery scenery, in Lens lens, bool twoSided)
