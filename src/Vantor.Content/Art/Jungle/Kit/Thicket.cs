@@ -15,8 +15,8 @@ public readonly record struct Planting(Prop Prop, Place Place, float Scale, Colo
 /// <summary>The plants of one patch of ground, merged into meshes for three distances. It is immutable, so every world shares it.</summary>
 public sealed class Thicket(Bounds bounds, Func<IEnumerable<Planting>> plants)
 {
-    // Half as many domes cover as much ground when each is this much wider.
-    private const float RemoteWidening = 1.3f;
+    // Half as many domes still read as a canopy when each is this much larger.
+    private const float RemoteScale = 1.3f;
 
     public Mesh Near { get; } = Merged(bounds, plants, near: true);
     public Mesh Far { get; } = Merged(bounds, plants, near: false);
@@ -27,14 +27,14 @@ public sealed class Thicket(Bounds bounds, Func<IEnumerable<Planting>> plants)
     public Mesh Distant { get; } = MeshBuilder.Mesh("Distant thicket", mesh =>
     {
         foreach (var plant in plants())
-            using (mesh.At(plant.Place, new(plant.Scale))) Dome(mesh, plant.Prop.Far.Data, plant.Tint, 1);
+            using (mesh.At(plant.Place, new(plant.Scale))) Dome(mesh, plant.Prop.Far.Data, plant.Tint);
     }, bounds: bounds);
 
-    /// <summary>Every other plant as a wider dome: far off, where the domes are a few pixels across, a canopy needs only half of them.</summary>
+    /// <summary>Every other plant as a larger dome: far off, where the domes are a few pixels across, a canopy needs only half of them.</summary>
     public Mesh Remote { get; } = MeshBuilder.Mesh("Remote thicket", mesh =>
     {
         foreach (var plant in plants().Where((_, i) => i % 2 == 0))
-            using (mesh.At(plant.Place, new(plant.Scale * RemoteWidening))) Dome(mesh, plant.Prop.Far.Data, plant.Tint, 1);
+            using (mesh.At(plant.Place, new(plant.Scale * RemoteScale))) Dome(mesh, plant.Prop.Far.Data, plant.Tint);
     }, bounds: bounds);
 
     /// <summary>Nothing, in the same space: what a view shows while another one stands in for it.</summary>
@@ -47,11 +47,11 @@ public sealed class Thicket(Bounds bounds, Func<IEnumerable<Planting>> plants)
             .Select(group => new Thicket(group.Aggregate(Bounds.Empty, (all, plant) => all.Including(plant.Bounds)), () => group)),
     ];
 
-    private static void Dome(MeshBuilder mesh, MeshData model, Colour tint, float widening)
+    private static void Dome(MeshBuilder mesh, MeshData model, Colour tint)
     {
         const int Sides = 3;
         var top = model.Vertices.MaxBy(vertex => vertex.Position.Y);
-        var (leaf, radius, height) = (top.Colour * tint, MathF.Min(model.Bounds.Size.X * 0.58f, 4.6f) * widening, top.Position.Y);
+        var (leaf, radius, height) = (top.Colour * tint, MathF.Min(model.Bounds.Size.X * 0.58f, 4.6f), top.Position.Y);
         var apex = mesh.Paint(leaf.Shade(0.95f)).Vertex(Vector3.Up * height, Vector3.Up);
         for (var i = 0; i < Sides; i++)
         {
