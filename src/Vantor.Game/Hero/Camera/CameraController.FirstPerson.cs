@@ -13,13 +13,21 @@ public sealed partial class CameraController
 
     public float firstPersonCameraHeight;
 
-    /// <summary>The camera's place at the head, and the rotation of the look.</summary>
-    public Vector3 fpPosition;
+    /// <summary>The camera's place at the head, the angles of the look (pitch, yaw, roll), and its rotation.</summary>
+    public Vector3 fpPosition, fpRotation;
 
     public Quaternion fpOrbitRotation = Quaternion.Identity;
 
+    /// <summary>The yaw that the look last turned from, and the camera's angles where a new view last cut in.</summary>
+    public float oldXFpDeg;
+
+    public Vector3 oldEuler;
+
     /// <summary>The listed objects are switched for first person.</summary>
     private bool objectsFinished;
+
+    // A switching pass is under way, and it has met an empty entry, which is told of once the pass is done.
+    private bool currentlyEnablingAndDisablingObjects, objectWarning;
 
     /// <summary>The camera's own crouch, for a hero who cannot crouch.</summary>
     public bool crouching;
@@ -28,8 +36,11 @@ public sealed partial class CameraController
 
     private bool LooksFreely => firstPerson.mouseOrbiting.mouseOrbitInFirstPersonMode && !turningToClimb;
 
-    private void TakeOverLook(float yaw, float pitch) =>
-        (xFpDeg, yFpDeg, yFpDeg2, fpOrbitRotation) = (yaw, pitch, pitch, Quaternion.Euler(pitch, yaw, 0));
+    private void TakeOverLook(float yaw, float pitch)
+    {
+        (xFpDeg, yFpDeg, yFpDeg2, fpRotation) = (yaw, pitch, pitch, new(pitch, yaw, 0));
+        fpOrbitRotation = Quaternion.Euler(fpRotation);
+    }
 
     private void EaseHeadHeight()
     {
@@ -58,32 +69,45 @@ public sealed partial class CameraController
 
     private void CutToNewView()
     {
-        TakeOverLook(Node.Angles.Y, Pitch);
+        oldEuler = Node.Angles;
+        TakeOverLook(oldEuler.Y, Pitch);
         Node.Cut();
     }
 
     private void SwitchObjects()
     {
         if (objectsFinished == inFirstPersonMode) return;
-        objectsFinished = inFirstPersonMode;
+        currentlyEnablingAndDisablingObjects = true;
         Switch(firstPerson.objectsToDisableInFirstPerson, !inFirstPersonMode);
         Switch(firstPerson.objectsToEnableInFirstPerson, inFirstPersonMode);
+        (currentlyEnablingAndDisablingObjects, objectsFinished) = (false, inFirstPersonMode);
+        if (!objectWarning) return;
+        WarnOfEmpty(firstPerson.objectsToDisableInFirstPerson);
+        WarnOfEmpty(firstPerson.objectsToEnableInFirstPerson);
+        objectWarning = false;
     }
 
-    private static void Switch(Node?[] objects, bool active)
+    private void Switch(Node?[] objects, bool active)
     {
         foreach (var entry in objects)
         {
             if (entry != null) entry.Active = active;
-            else Log.Debug($"<color=red>The gameObject: </color>\"{entry}\"<color=red> does not exist</color>");
+            else objectWarning |= currentlyEnablingAndDisablingObjects;
         }
+    }
+
+    private static void WarnOfEmpty(Node?[] objects)
+    {
+        foreach (var entry in objects)
+            if (entry == null) Log.Debug($"<color=red>The gameObject: </color>\"{entry}\"<color=red> does not exist</color>");
     }
 
     private void Look()
     {
         var look = firstPerson.mouseOrbiting;
         var pitch = ClampAngle(yFpDeg - Controls.Axis(Controls.MouseY) * look.ySpeed * LookTick, look.yMinLimit, look.yMaxLimit);
-        TakeOverLook(xFpDeg + Controls.Axis(Controls.MouseX) * look.xSpeed * LookTick, pitch);
+        oldXFpDeg = xFpDeg;
+        TakeOverLook(oldXFpDeg + Controls.Axis(Controls.MouseX) * look.xSpeed * LookTick, pitch);
         Node.Rotation = fpOrbitRotation;
         goneThroughFirstPersonUpdate = false;
     }

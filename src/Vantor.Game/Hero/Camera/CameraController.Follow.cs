@@ -14,7 +14,16 @@ public sealed partial class CameraController
     /// <summary>The hero holds a surface; the body is being turned to or from one, and takes a first-person view along.</summary>
     public bool playerClimbing, turningToClimb;
 
+    /// <summary>The hero's rotation as last noted, and its forward.</summary>
+    public Quaternion lastPlayerRot = Quaternion.Identity;
+
     public Vector3 playerForward;
+
+    /// <summary>The stick as the last step read it: across and ahead.</summary>
+    public Vector2 vector2;
+
+    /// <summary>The point that a following camera turns to: above the hero's feet, by the hero's height and a little more.</summary>
+    public Vector3 landLookAt;
 
     private Vector3 Pivot => HeroSwims ? SwimPivot : player.Position + player.Up * follow.cameraHeight;
 
@@ -22,12 +31,14 @@ public sealed partial class CameraController
     {
         playerClimbing = Hero is { currentlyClimbingWall: true };
         turningToClimb = Hero is { turnBack: true } or { turningToWall: true };
-        playerForward = player.Forward;
+        lastPlayerRot = player.Rotation;
+        playerForward = lastPlayerRot * Vector3.Forward;
     }
 
     private void TurnAfterHero()
     {
-        Node.LookAt(lookAt + Vector3.Up * (follow.playerHeight + 1));
+        landLookAt = lookAt + Vector3.Up * (follow.playerHeight + 1);
+        Node.LookAt(landLookAt);
         EaseOutOfSwimmersEyes();
     }
 
@@ -40,7 +51,8 @@ public sealed partial class CameraController
         }
         lookAt = player.Position;
         var stick = HeroInput.Stick;
-        var turns = stick.LengthSquared() > 0.2f && MathF.Abs(stick.X) >= 0.01f;
+        vector2 = new(stick.X, stick.Z);
+        var turns = vector2.LengthSquared() > 0.2f && MathF.Abs(vector2.X) >= 0.01f;
         if (turns || (HeroSwims && Controls.Held("Jump"))) lookDir = (playerOffset - Node.Position).Unit.Flat;
         if (playerClimbing && follow.stayBehindPlayerWhileClimbingLedgeOrWall)
             lookDir = lookDir.SlerpTo(playerForward, ClimbTurnRate * Time.Delta);

@@ -13,6 +13,9 @@ public sealed partial class CameraController
 
     public bool camTooRotated;
 
+    /// <summary>The hero has swum at least once; before that there is no swimmer's view to ease out of.</summary>
+    public bool playerEnteredWaterOnceAlready;
+
     /// <summary>0.2 for each step since a swimmer was last seen in first person.</summary>
     public float outOfFPInWaterTimer = SwimEasingTime;
 
@@ -30,6 +33,7 @@ public sealed partial class CameraController
     {
         static float Fold(float angle) => angle >= 180 ? 360 - angle : angle;
 
+        playerEnteredWaterOnceAlready |= HeroSwims;
         if (inFirstPersonMode) swimmingQuat = Node.LocalAngles;
         outOfFPInWaterTimer = inFirstPersonMode && HeroSwims ? 0 : outOfFPInWaterTimer + WaterTick;
         var aim = Quaternion.Looking(lookAt - playerPos).Angles;
@@ -40,7 +44,7 @@ public sealed partial class CameraController
 
     private void EaseOutOfSwimmersEyes()
     {
-        if (outOfFPInWaterTimer >= SwimEasingTime) return;
+        if (!playerEnteredWaterOnceAlready || outOfFPInWaterTimer >= SwimEasingTime) return;
         Node.LocalRotation = Quaternion.Euler(swimmingQuat).SlerpTo(Node.LocalRotation, outOfFPInWaterTimer / SwimEasingTime);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class CameraController : Component
         SetMouseOrbitValues();
         TakeOverLook(Node.Angles.Y, Pitch - SwimPitchOffset);
         FindCanvas();
-        firstPersonCameraHeight = firstPerson.cameraHeight;
+        (oldXFpDeg, firstPersonCameraHeight) = (Node.Angles.Y, firstPerson.cameraHeight);
         mouseOrbitStart = mouseOrbit.switchToMouseOrbitIfInputButtonPressed && mouseOrbit.startOffMouseOrbitingForSwitching;
         firstPersonStart = firstPerson.switchToFirstPersonIfInputButtonPressed && firstPerson.startOffInFirstPersonModeForSwitching
             && !mouseOrbitStart;

@@ -54,6 +54,22 @@ public sealed class HeroCameraTests
     }
 
     [Fact]
+    public void FirstPersonSwitchesTheListedObjectsAndTellsOfAnEmptyEntryOncePerChange()
+    {
+        using var yard = new PowersYard();
+        var (hidden, shown) = (yard.Box(new(5, 1, 5), Vector3.One), yard.Box(new(-5, 1, 5), Vector3.One));
+        shown.Active = false;
+        (yard.Orbit.firstPerson.objectsToDisableInFirstPerson, yard.Orbit.firstPerson.objectsToEnableInFirstPerson) = ([null, hidden], [shown]);
+        foreach (var (firstPerson, told) in new[] { (true, 1), (false, 2), (true, 3) })
+        {
+            yard.Tap(Key.V);
+            yard.Wait(0.3f);
+            Assert.Equal((firstPerson, !firstPerson, firstPerson), (yard.Orbit.inFirstPersonMode, hidden.Active, shown.Active));
+            Assert.Equal(told, yard.Logged.Count(line => line.EndsWith("<color=red> does not exist</color>")));
+        }
+    }
+
+    [Fact]
     public void LockingOnHoldsTheNearestTaggedTargetInSight()
     {
         using var yard = new PowersYard();

@@ -8,6 +8,7 @@ public sealed class PowersYard : IDisposable
     public PowersYard()
     {
         Devices = yard.World.Get<Devices>();
+        yard.World.Get<Log>().DebugSink = Logged.Add;
         yard.Ground();
         yard.World.Build(() =>
         {
@@ -20,6 +21,8 @@ public sealed class PowersYard : IDisposable
     public HeroRig Hero { get; private set; } = null!;
 
     public Devices Devices { get; }
+
+    public List<string> Logged { get; } = [];
 
     public CameraController Orbit => Hero.Lens.Orbit;
 
