@@ -23,6 +23,7 @@ public sealed partial class HeroRig
         Camera = new("Main Camera", Root);
         Animator = Player.Add(new Animator { Machine = HeroStates.Machine });
         Controller = Player.Add(HeroTuning.NewController());
+        Player.Add(new LedgeClimbController());
         Controller.playerCamera = Camera;
         Player.Add(new Mover { Centre = new(0, Human.Height / 2 + SoleHeight, 0) });
         Player.Add(new PlayerContain { Player_Controller = Player });

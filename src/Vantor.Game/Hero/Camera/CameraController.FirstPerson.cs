@@ -3,6 +3,9 @@ namespace Vantor.Game;
 // The view from the hero's head.
 public sealed partial class CameraController
 {
+    // Degrees of yaw either way from the hero's own, within which a hero hanging on a wall looks about.
+    private const float HangingLookReach = 90;
+
     public bool inFirstPersonMode;
 
     /// <summary>While this is false, a first-person swimmer is steered by the stick and not by the view.</summary>
@@ -107,7 +110,11 @@ public sealed partial class CameraController
         var look = firstPerson.mouseOrbiting;
         var pitch = ClampAngle(yFpDeg - Controls.Axis(Controls.MouseY) * look.ySpeed * LookTick, look.yMinLimit, look.yMaxLimit);
         oldXFpDeg = xFpDeg;
-        TakeOverLook(oldXFpDeg + Controls.Axis(Controls.MouseX) * look.xSpeed * LookTick, pitch);
+        var yaw = oldXFpDeg + Controls.Axis(Controls.MouseX) * look.xSpeed * LookTick;
+        // Hanging on a wall, the hero looks no further round than to either side.
+        if (Hero?.Ledge is { grabbedOn: true })
+            yaw = player.Angles.Y + Math.Clamp(Scalar.DeltaAngle(player.Angles.Y, yaw), -HangingLookReach, HangingLookReach);
+        TakeOverLook(yaw, pitch);
         Node.Rotation = fpOrbitRotation;
         goneThroughFirstPersonUpdate = false;
     }

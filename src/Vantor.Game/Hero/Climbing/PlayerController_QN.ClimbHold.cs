@@ -16,7 +16,7 @@ public sealed partial class PlayerController_QN
     private void AvoidSlidingWhileClimbing()
     {
         AvoidFallingWhileClimbing();
-        var held = OnClimbable || pullingUp;
+        var held = HoldsOn;
         if (held && !startedClimbing) StopBody();
         startedClimbing = held;
     }

@@ -65,7 +65,8 @@ public sealed partial class PlayerController_QN
     private void BufferJumpPress()
     {
         totalJumpNumber = jumpsToPerform.Length;
-        if (Controls.Down("Jump")) (jumpPressedTimer, jumpPressed) = (0, true);
+        // While pushed off a wall just let go of, a press is not taken.
+        if (Controls.Down("Jump") && ledge is not { canGrabBackOn: false }) (jumpPressedTimer, jumpPressed) = (0, true);
         else if ((jumpPressedTimer += Tick) > PressBuffer) jumpPressed = false;
     }
 

@@ -39,7 +39,7 @@ public sealed partial class PlayerController_QN
 
     private void WallScriptEnablingDisabling()
     {
-        var holds = OnClimbable || pullingUp;
+        var holds = HoldsOn;
         if (holds != onWallScriptsFinished)
         {
             var missing = SwitchAll(wallScriptsToDisableOnGrab, !holds, ref wallScriptToDisable)

@@ -22,6 +22,7 @@ public sealed partial class PlayerController_QN
         leftWallJumpable = reaching && WholeFanOnWall(Left);
         rightWallJumpable = reaching && WholeFanOnWall(Right);
         if (headHit || !wallJumping.allowWallJumping || wallIsClimbable || turnBack || back2) return;
+        if (ledge is { canGrabBackOn: false }) return;
         if (!middleWallJumpable || !(leftWallJumpable || rightWallJumpable) || Line(P, SpaceBelowEnd)) return;
 
         EndWallJumpFlight();

@@ -12,6 +12,7 @@ public sealed partial class PlayerController_QN : Component
     protected override void OnStart()
     {
         Instance<PlayerController_QN>.Value = this;
+        ledge = Get<LedgeClimbController>();
         PickBody();
         CopySettings();
         StartUp();
@@ -83,6 +84,7 @@ public sealed partial class PlayerController_QN : Component
         }
         SwitchingToFirstPersonMode();
         Swim();
+        ReportHold();
     }
 
     protected override void OnAfterFrame()

@@ -53,6 +53,26 @@ public sealed class ClimbingTests
         Assert.True(yard.At.Y < 4);
     }
 
+    // Jumping off a climbed wall, the hero is pushed away from it: until that is over it holds on to no wall and takes no jump press.
+    [Fact]
+    public void AHeroPushedOffAWallCanGrabBackOnOnlyOnceThePushIsOver()
+    {
+        using var yard = new HeroYard(new(50, 0, 50));
+        var ledge = yard.Hero.Node.Add<LedgeClimbController>();
+        yard.Tower(20);
+        yard.Until(3, () => yard.Hero.currentlyClimbingWall, Key.W);
+        yard.Hold(0.3f, Key.W);
+        Assert.True(ledge is { grabbedOn: true, canGrabBackOn: true });
+        yard.Tap(Key.Space);
+        var pushed = 0f;
+        for (; !ledge.canGrabBackOn; pushed += Clock.Step)
+        {
+            Assert.False(ledge.grabbedOn);
+            yard.Wait(Clock.Step);
+        }
+        Assert.InRange(pushed, 0.2f, 0.4f);
+    }
+
     // Each grab warns once of each missing name; staying on and letting go warn of none.
     [Fact]
     public void AGrabSwitchesTheNamedComponentsForItsStayAndWarnsOnceOfMissingOnes()

@@ -132,6 +132,30 @@ public sealed class HeroCameraTests
         Assert.True(yard.Hero.Camera.Forward.Z < -0.95f);
     }
 
+    // Hanging on a climbable wall in first person, the look stops square to either side; on the ground it goes all the way round.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHeroHangingOnAWallLooksNoFurtherRoundThanToTheSide(bool hangs)
+    {
+        using var yard = new PowersYard();
+        if (hangs) yard.Box(new(0, 10, 2), new(10, 20, 1));
+        yard.Tap(Key.V);
+        yard.Devices.Press(Key.W);
+        if (hangs) yard.Until(() => yard.Hero.Controller.currentlyClimbingWall);
+        yard.Devices.Release(Key.W);
+        yard.Wait(0.5f);
+        for (var i = 0; i < 20; i++)
+        {
+            yard.Devices.Look(new(60, 0));
+            yard.Wait(Clock.Step);
+        }
+        Assert.Equal(hangs, yard.Hero.Player.Get<LedgeClimbController>()!.grabbedOn);
+        var turned = MathF.Abs(Scalar.DeltaAngle(yard.Hero.Player.Angles.Y, yard.Orbit.xFpDeg));
+        if (hangs) Assert.Equal(90, turned, 0.5f);
+        else Assert.True(yard.Orbit.xFpDeg > 120, $"{yard.Orbit.xFpDeg}");
+    }
+
     [Fact]
     public void TheCamerasOwnCrouchTakesTheGamepadKeyAndNeedsRoomToEnd()
     {
