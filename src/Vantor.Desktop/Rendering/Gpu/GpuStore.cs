@@ -23,11 +23,11 @@ internal sealed class GpuStore
     /// <summary>A mesh as a material needs it. The first call starts making it, and does not wait.</summary>
     public GpuMesh Mesh(Mesh mesh, Material material) => meshes[(mesh, material.Shading)];
 
-    /// <summary>Draws a strip of corners that the shader in use makes up from their numbers.</summary>
-    public void DrawCorners(uint count)
+    /// <summary>Draws strips of corners that the shader in use makes up from their numbers, and those of the strips.</summary>
+    public void DrawCorners(uint count, uint strips = 1)
     {
         Gl.BindVertexArray(emptyArray);
-        Gl.DrawArrays(GLEnum.TriangleStrip, 0, count);
+        Gl.DrawArraysInstanced(GLEnum.TriangleStrip, 0, count, strips);
     }
 
     /// <summary>Call before each picture. A new scene starts with no meshes, and soon frees the textures that it does not use.</summary>

@@ -11,6 +11,11 @@ internal sealed class BlobPass(GpuStore store)
     // shadow.glsl has the same reach.
     private const float Reach = 36, Lead = 26, SmallestCaster = 0.3f, LargestCaster = 6;
 
+    // Spots go to the shader in groups of this many, each drawn at once; blob.glsl has room for as many.
+    private const int SpotsPerDraw = 64;
+
+    private readonly Vector4[] spots = new Vector4[SpotsPerDraw * 2];
+    private int count;
     private GpuTexture? map;
     private RenderTarget? target;
 
@@ -38,6 +43,7 @@ internal sealed class BlobPass(GpuStore store)
             if (IsFreeStanding(drawn) && Layers.Holds(layers, drawn.View.Node.Layer))
                 Spot(program, drawn, (drawn.Centre - centre) / Reach);
         }
+        DrawSpots(program);
         Gl.BlendEquation(GLEnum.FuncAdd);
         Gl.Disable(GLEnum.Blend);
         BindTexture(TextureUnit.Blob, map.Id);
@@ -53,8 +59,17 @@ internal sealed class BlobPass(GpuStore store)
     {
         var half = Vector3.Max(drawn.View.Mesh.Bounds.Size / 2, new(0.24f)) * 1.35f / Reach;
         var (across, along) = (drawn.Matrix.X * half.X, drawn.Matrix.Z * half.Z);
-        program.Set("centre", new Vector4(at, 0));
-        program.Set("axes", new Vector4(across.X, across.Z, along.X, along.Z));
-        store.DrawCorners(4);
+        spots[count * 2] = new(at, 0);
+        spots[count * 2 + 1] = new(across.X, across.Z, along.X, along.Z);
+        if (++count == SpotsPerDraw) DrawSpots(program);
+    }
+
+    // A draw costs a software renderer more than the few corners of a spot, so the spots of a group share one.
+    private void DrawSpots(ShaderProgram program)
+    {
+        if (count == 0) return;
+        program.Set("spots", spots.AsSpan(0, count * 2));
+        store.DrawCorners(4, (uint)count);
+        count = 0;
     }
 }
