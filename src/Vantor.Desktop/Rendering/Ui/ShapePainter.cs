@@ -1,10 +1,15 @@
 namespace Vantor.Desktop;
 
-/// <summary>Turns panels and images into triangles. Edges fade out over one pixel, which smooths them at no cost per pixel.</summary>
+/// <summary>
+/// Turns panels and images into quads, one for each layer. The shader finds how far inside the shape each pixel lies, and fades the
+/// edge out over one pixel there: a software renderer sets up each triangle on one thread, and a pixel costs it far less.
+/// </summary>
 internal sealed class ShapePainter(UiTriangles triangles, UiAtlas atlas)
 {
     // A shape with more pixels than this is worth a draw call of its own, without a texture.
     private const float LargeArea = 30000;
+
+    private static readonly Vector2[] Sides = [new(-1, 1), new(1, 1), new(1, -1), new(-1, -1)];
 
     private UiItem item;
     private ShapeOutline outline;
@@ -15,31 +20,27 @@ internal sealed class ShapePainter(UiTriangles triangles, UiAtlas atlas)
         if (!Begin(placed, panel, placed.Box.Size)) return;
         var size = item.Box.Size;
         var plain = size.X * size.Y / (pixel * pixel) > LargeArea ? Brush(Features.None, 0) : Brush(Features.Textured, atlas.Id);
-        var border = panel.BorderColour.A > 0 ? panel.Border : 0;
+        var border = panel.BorderColour.A > 0 ? panel.Border * placed.Box.Scale : 0;
         if (panel.Shadow != default)
         {
             triangles.Use(plain);
-            Solid(new Coat(panel.ShadowColour, atlas.White) { Shift = panel.Shadow });
+            Layer(new Coat(panel.ShadowColour, atlas.White) { Shift = panel.Shadow }, UiCover.Soft);
         }
 
         triangles.Use(Shining(plain, panel));
         var axis = panel.Sideways ? new Vector2(1 / size.X, 0) : new Vector2(0, -1 / size.Y);
         var body = new Coat(panel.Colour, atlas.White) { To = panel.FadeTo ?? panel.Colour, Axis = axis };
         // A border hides the body's edge, which then needs no smoothing of its own.
-        if (border > 0) Fan(body, MathF.Max(border - pixel / 2, pixel / 2));
-        else Solid(body);
+        Layer(body, border > 0 ? UiCover.Sharp(MathF.Max(border - 0.5f, 0.5f)) : UiCover.Soft);
         if (panel.Dots.A > 0)
         {
             triangles.Use(Brush(Features.Dots, 0));
-            Fan(new Coat(panel.Dots, atlas.White) { ToUv = new(0.62f / size.X, 0, -0.3f / size.Y, 0, 0.04f, 0) }, border);
+            Layer(new Coat(panel.Dots, atlas.White) { ToUv = new(0.62f / size.X, 0, -0.3f / size.Y, 0, 0.04f, 0) }, UiCover.Sharp(border));
         }
         if (border <= 0) return;
 
         triangles.Use(Brush(Features.Textured, atlas.Id));
-        var ink = new Coat(panel.BorderColour, atlas.White);
-        Band(ink, -pixel / 2, 0, pixel / 2, 1);
-        Band(ink, pixel / 2, 1, MathF.Max(border - pixel / 2, pixel / 2), 1);
-        Band(ink, MathF.Max(border - pixel / 2, pixel / 2), 1, border + pixel / 2, 0);
+        Layer(new Coat(panel.BorderColour, atlas.White), UiCover.Band(border));
     }
 
     /// <summary>Stretches a patch of a texture over a box of a size.</summary>
@@ -49,9 +50,9 @@ internal sealed class ShapePainter(UiTriangles triangles, UiAtlas atlas)
         var toUv = Matrix3x2.CreateScale(new Vector2(1, -1) / size) * Matrix3x2.CreateTranslation(UiRect.Middle) * image.Window
             * Matrix3x2.CreateScale(patch.UvSize) * Matrix3x2.CreateTranslation(patch.Uv);
         triangles.Use(Shining(Brush(Features.Textured, texture), image));
-        var coat = new Coat(image.Colour, atlas.White) { ToUv = toUv };
-        if (image.Corner > 0 || image.Slant != 0) Solid(coat);
-        else Fan(coat, 0);
+        // Square corners stay sharp, so that a picture at rest keeps its pixels exactly where they are.
+        var cover = !outline.IsSquare ? UiCover.Soft : outline.Sweep < 360 ? UiCover.Sharp(0) : UiCover.Whole;
+        Layer(new Coat(image.Colour, atlas.White) { ToUv = toUv }, cover);
     }
 
     private bool Begin(in UiItem placed, UiShape shape, Vector2 size)
@@ -71,43 +72,25 @@ internal sealed class ShapePainter(UiTriangles triangles, UiAtlas atlas)
         return brush with { Features = brush.Features | Features.Shine, Shine = new(direction, at, width / 2) };
     }
 
-    private void Solid(in Coat coat)
-    {
-        Fan(coat, pixel / 2);
-        Band(coat, -pixel / 2, 0, pixel / 2, 1);
-    }
-
-    private void Fan(in Coat coat, float inset)
+    /// <summary>One quad over the shape and the pixel around it, of which the shader keeps what the cover asks for.</summary>
+    private void Layer(in Coat coat, in UiCover cover)
     {
         if (coat.From.A <= 0 && coat.To.A <= 0) return;
-        var points = outline.Trace(stackalloc Vector2[ShapeOutline.MostPoints], inset);
-        var (hub, last) = (Corner(coat, outline.Centre, 1), Corner(coat, points[0], 1));
-        foreach (var point in points[1..])
+        var margin = cover.Outer > 0 ? pixel : 0;
+        var (shape, sweep) = (outline.InPixels, outline.Sweep);
+        Span<UiCorner> corners = stackalloc UiCorner[4];
+        for (var i = 0; i < corners.Length; i++)
         {
-            var next = Corner(coat, point, 1);
-            triangles.Add(hub, last, next);
-            last = next;
+            var point = outline.Unslanted(Sides[i], margin);
+            var inBox = outline.InBox(point);
+            var (from, to) = (coat.From.ToVector(), coat.To.ToVector());
+            // Unclamped, so that the colour runs on evenly to the pixels just outside the shape.
+            var colour = from + (to - from) * (Vector2.Dot(inBox, coat.Axis) + 0.5f);
+            colour.W *= item.Alpha;
+            corners[i] = new(Vector2.Transform(inBox + coat.Shift, item.Box.ToScreen), Vector2.Transform(inBox, coat.ToUv), colour,
+                new(point * item.Box.Scale, shape.X, shape.Y), cover.Steps, new(shape.Z, sweep));
         }
-    }
-
-    private void Band(in Coat coat, float outerInset, float outerAlpha, float innerInset, float innerAlpha)
-    {
-        var outer = outline.Trace(stackalloc Vector2[ShapeOutline.MostPoints], outerInset);
-        var inner = outline.Trace(stackalloc Vector2[ShapeOutline.MostPoints], innerInset);
-        var (a, b) = (Corner(coat, outer[0], outerAlpha), Corner(coat, inner[0], innerAlpha));
-        for (var i = 1; i < outer.Length; i++)
-        {
-            var (c, d) = (Corner(coat, inner[i], innerAlpha), Corner(coat, outer[i], outerAlpha));
-            triangles.Add(a, b, c, d);
-            (a, b) = (d, c);
-        }
-    }
-
-    private UiCorner Corner(in Coat coat, Vector2 point, float alpha)
-    {
-        var colour = coat.From.LerpTo(coat.To, Vector2.Dot(point, coat.Axis) + 0.5f);
-        var at = Vector2.Transform(point + coat.Shift, item.Box.ToScreen);
-        return new(at, Vector2.Transform(point, coat.ToUv), colour.Alpha(colour.A * alpha * item.Alpha).ToVector());
+        triangles.Add(corners[0], corners[1], corners[2], corners[3]);
     }
 
     /// <summary>One layer of a shape: a gradient along an axis, and texture coordinates for each point.</summary>

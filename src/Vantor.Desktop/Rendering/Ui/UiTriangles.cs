@@ -3,7 +3,16 @@ using System.Runtime.InteropServices;
 
 namespace Vantor.Desktop;
 
-internal readonly record struct UiCorner(Vector2 Pixel, Vector2 Uv, Vector4 Colour);
+/// <summary>
+/// A corner of a flat triangle. A shape's corner also tells where it lies from the shape's middle and half the shape's size (in
+/// <paramref name="Inside"/>), the steps of its <see cref="UiCover"/>, and the radius of its corners and its sweep (in <paramref name="Round"/>),
+/// all in pixels but the sweep, which is in degrees.
+/// </summary>
+internal readonly record struct UiCorner(Vector2 Pixel, Vector2 Uv, Vector4 Colour, Vector4 Inside, Vector4 Cover, Vector2 Round)
+{
+    /// <summary>A corner of what covers all of its triangles, such as a letter.</summary>
+    public UiCorner(Vector2 pixel, Vector2 uv, Vector4 colour) : this(pixel, uv, colour, default, UiCover.Whole.Steps, new(0, 360)) { }
+}
 
 /// <summary>What a run of triangles is drawn with.</summary>
 internal readonly record struct UiBrush(Features Features, uint Texture, PixelArea Clip, Vector4 Shine = default);
@@ -19,7 +28,7 @@ internal sealed class UiTriangles
     {
         Gl.BindVertexArray(array);
         Gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
-        for (var i = 0; i < 2; i++) Attribute((uint)i, 4, GLEnum.Float, Unsafe.SizeOf<UiCorner>(), i * 16);
+        for (var i = 0; i < 5; i++) Attribute((uint)i, i < 4 ? 4 : 2, GLEnum.Float, Unsafe.SizeOf<UiCorner>(), i * 16);
         Gl.BindVertexArray(0);
     }
 
