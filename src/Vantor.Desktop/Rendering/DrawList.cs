@@ -47,6 +47,9 @@ internal sealed class DrawList(GpuStore store)
 
     public DrawCounts Counts;
 
+    /// <summary>Whether the picture has so few pixels that a hidden one costs little.</summary>
+    public bool IsSmall => small;
+
     /// <summary>How many pixels the picture being drawn has.</summary>
     public int Pixels
     {

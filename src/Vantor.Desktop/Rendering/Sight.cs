@@ -34,8 +34,10 @@ internal sealed class Sight(GpuStore store)
 
     // Backdrops come first in each round, near before far, and then flat floors, the higher top before the lower (a floor reaches down
     // to whatever its chunk holds), though all that stands on them hides some of their pixels: both cover much of the picture in few
-    // triangles, and their pixels are best begun while the rest of the round is worked out. Hilly ground comes last.
-    private const float FloorFlatness = 8, FloorOrder = 100_000;
+    // triangles, and their pixels are best begun while the rest of the round is worked out. Hilly ground, layer by layer, follows
+    // the floors in a large picture, for the same reason; in a small one its pixels cost less than those it would shade in vain, and
+    // it comes last, once all that stands on it is drawn.
+    private const float FloorFlatness = 8, FloorOrder = 100_000, HillsAmongFloors = -0.9f * FloorOrder, HillLayer = FloorOrder / 20;
 
     private readonly Sieve sieve = new();
     private readonly List<Sighting> close = [], small = [];
@@ -90,7 +92,7 @@ internal sealed class Sight(GpuStore store)
     {
         foreach (var piece in sieve.Take())
         {
-            if (piece.View.View.GroundLayer > 0) hills.Add(piece);
+            if (piece.View.View.GroundLayer > 0 && list.IsSmall) hills.Add(piece);
             else Add(piece, list);
         }
         if (!sieve.IsDone) return true;
@@ -107,28 +109,29 @@ internal sealed class Sight(GpuStore store)
         foreach (var (mesh, material) in coming) store.Mesh(mesh, material);
     }
 
-    internal static float Order(DrawnView drawn, float distance) =>
-        drawn.View.GroundLayer > 0 ? 2 * FloorOrder * drawn.View.GroundLayer + distance
+    internal static float Order(DrawnView drawn, float distance, bool small) =>
+        drawn.View.GroundLayer > 0
+            ? small ? 2 * FloorOrder * drawn.View.GroundLayer + distance : HillsAmongFloors + HillLayer * drawn.View.GroundLayer + distance
         : drawn.View.Backdrop ? -3 * FloorOrder + distance
         : IsFloor(drawn) ? -FloorOrder - (drawn.Centre.Y + drawn.Half.Y) : distance;
 
     /// <summary>Whether a batch of this order is among the backdrops and floors that begin a round.</summary>
     public static bool IsGroundwork(float order) => order < -FloorOrder / 2;
 
-    /// <summary>Backdrops and floors, then all that stands, then each layer of hilly ground: the steps of a round that keep their order.</summary>
+    /// <summary>Backdrops and floors, then all that stands, then each layer of hilly ground: the steps of a small picture's round that keep their order.</summary>
     public static int StepOf(float order) => IsGroundwork(order) ? -1 : (int)MathF.Floor(order / (2 * FloorOrder));
 
     private static bool IsFloor(DrawnView drawn) => drawn.Half.Y * FloorFlatness < MathF.Min(drawn.Half.X, drawn.Half.Z);
 
     private void Add(in Piece piece, DrawList list) =>
-        list.AddPart(piece.View, piece.Mesh, piece.Part!, Order(piece.View, piece.Distance), piece.Distance > distant);
+        list.AddPart(piece.View, piece.Mesh, piece.Part!, Order(piece.View, piece.Distance, list.IsSmall), piece.Distance > distant);
 
     private void Add(Sighting sighting, DrawList list)
     {
         var (drawn, mesh, distance) = sighting;
         var material = drawn.View.Material;
         if (material.IsBlended) Blended.Add(new(drawn, mesh, drawn.Centre.DistanceTo(lens.Eye)));
-        else list.Add(drawn, mesh, Order(drawn, distance));
+        else list.Add(drawn, mesh, Order(drawn, distance, list.IsSmall));
         if (material.Shading == Shading.Figure && drawn.IsWorthInk(distance / reach)) Inked.Add(InkOf(sighting));
     }
 
@@ -187,7 +190,7 @@ internal sealed class Sight(GpuStore store)
 
         var divided = drawn is { Radius: > LargeView, Rig: null, Mirrored: false }
             && view.Material.Shading is Shading.Lit or Shading.City or Shading.Water;
-        // Hilly ground waits for what stands on it, however near.
+        // Hilly ground never goes with the close things drawn before the walls are known, however near.
         var seen = divided ? Seen.Divided : distance < CloseBy && drawn.Radius < LargeView && view.GroundLayer == 0 ? Seen.Close : Seen.Small;
         return new(seen, MeshAt(drawn, distance, plain), later, distance);
     }

@@ -36,23 +36,31 @@ public sealed class SightTests : IDisposable
 
     // What hides most for least comes first, so that hidden pixels are seldom shaded. The quay's ground chunk reaches down to the sea
     // floor, and the sea beneath it was once drawn first, every pixel of it, since their middles were compared and not their tops.
-    [Fact]
-    public void BackdropsThenFloorsByTheirTopsThenTheNearestThenHills()
+    // Hilly ground comes last in a small picture, and with the floors in a large one, each layer in turn however near or far.
+    [Theory]
+    [InlineData(true, "near wall,far wall,quay,sea,car,lamp,yard,far land,near land")]
+    [InlineData(false, "near wall,far wall,quay,sea,yard,far land,near land,car,lamp")]
+    public void BackdropsThenFloorsByTheirTopsThenTheNearest(bool small, string expected)
     {
         DrawnView View(string name, Vector3 centre, Vector3 half, bool backdrop = false, int ground = 0) =>
             new(new Node(name).Add(new MeshView { Backdrop = backdrop, GroundLayer = ground }), false) { Centre = centre, Half = half };
-        DrawnView[] inOrder =
+        DrawnView[] views =
         [
-            View("near wall", new(0, 10, 30), new(20, 10, 1), backdrop: true),
-            View("far wall", new(0, 10, 90), new(20, 10, 1), backdrop: true),
-            View("quay", new(0, -15.5f, 60), new(150, 15.6f, 150)),
-            View("sea", new(0, -1, 60), new(400, 1, 400)),
-            View("car", new(0, 1, 12), new(2, 1, 4)),
             View("lamp", new(3, 3, 40), new(0.3f, 3, 0.3f)),
-            View("hill", new(0, 5, 20), new(40, 5, 40), ground: 1),
+            View("near land", new(0, 5, 20), new(40, 5, 40), ground: 3),
+            View("sea", new(0, -1, 60), new(400, 1, 400)),
+            View("far land", new(0, 5, 900), new(40, 5, 40), ground: 2),
+            View("car", new(0, 1, 12), new(2, 1, 4)),
+            View("far wall", new(0, 10, 90), new(20, 10, 1), backdrop: true),
+            View("yard", new(0, 5, 2000), new(10, 5, 10), ground: 1),
+            View("quay", new(0, -15.5f, 60), new(150, 15.6f, 150)),
+            View("near wall", new(0, 10, 30), new(20, 10, 1), backdrop: true),
         ];
-        var drawn = inOrder.OrderBy(view => Sight.Order(view, view.DistanceTo(Vector3.Zero))).Select(view => view.View.Node.Name);
-        Assert.Equal(inOrder.Select(view => view.View.Node.Name), drawn);
+        var drawn = views.OrderBy(view => Sight.Order(view, view.DistanceTo(Vector3.Zero), small)).Select(view => view.View.Node.Name);
+        Assert.Equal(expected, string.Join(',', drawn));
+        // The renderer is set to work on the pixels once the groundwork is drawn.
+        Assert.All(views.Where(view => view.View.GroundLayer > 0),
+            hill => Assert.Equal(!small, Sight.IsGroundwork(Sight.Order(hill, hill.DistanceTo(Vector3.Zero), small))));
     }
 
     // The stand-in is measured to its own box, its members to the cluster's: under a turned parent, both boxes must be the same.
