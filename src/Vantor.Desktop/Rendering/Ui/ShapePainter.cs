@@ -76,14 +76,14 @@ internal sealed class ShapePainter(UiTriangles triangles, UiAtlas atlas)
     private void Layer(in Coat coat, in UiCover cover)
     {
         if (coat.From.A <= 0 && coat.To.A <= 0) return;
-        var margin = cover.Outer > 0 ? pixel : 0;
+        var margin = cover.Margin * pixel;
         var (shape, sweep) = (outline.InPixels, outline.Sweep);
+        var (from, to) = (coat.From.ToVector(), coat.To.ToVector());
         Span<UiCorner> corners = stackalloc UiCorner[4];
         for (var i = 0; i < corners.Length; i++)
         {
             var point = outline.Unslanted(Sides[i], margin);
             var inBox = outline.InBox(point);
-            var (from, to) = (coat.From.ToVector(), coat.To.ToVector());
             // Unclamped, so that the colour runs on evenly to the pixels just outside the shape.
             var colour = from + (to - from) * (Vector2.Dot(inBox, coat.Axis) + 0.5f);
             colour.W *= item.Alpha;

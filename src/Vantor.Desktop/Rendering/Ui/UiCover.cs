@@ -19,6 +19,9 @@ internal readonly record struct UiCover(float Outer, float OuterSteepness, float
 
     public Vector4 Steps => new(Outer, OuterSteepness, Inner, InnerSteepness);
 
+    /// <summary>How far beyond the shape's edge its quad must reach, in pixels: a faded edge spills half a pixel out.</summary>
+    public float Margin => Outer is > 0 and < Far ? 1 : 0;
+
     /// <summary>The shape shrunk by an inset, with a sharp edge.</summary>
     public static UiCover Sharp(float inset) => new(-inset, Cut, -Far, 1);
 
