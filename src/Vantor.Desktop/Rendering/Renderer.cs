@@ -61,6 +61,12 @@ internal sealed class Renderer
         Restore();
     }
 
+    /// <summary>Work left by the picture that was just shown, done while the game takes its next step.</summary>
+    public void Tidy()
+    {
+        if (cameraPass.Tidy()) Restore();
+    }
+
     private GpuTexture Lend(Texture texture) => texture is Portrait portrait ? portraits[portrait] : store.Textures[texture];
 
     private void DrawScreen()

@@ -60,6 +60,7 @@ public sealed partial class GameWindow : IDisposable
     {
         Compose(world, blend);
         Raylib.EndDrawing();
+        renderer.Tidy();
     }
 
     /// <summary>Shows a world, and gives the picture.</summary>
@@ -68,6 +69,7 @@ public sealed partial class GameWindow : IDisposable
         Compose(world, 1);
         var picture = RenderTarget.ReadScreen(Size.Width, Size.Height);
         Raylib.EndDrawing();
+        renderer.Tidy();
         return picture;
     }
 

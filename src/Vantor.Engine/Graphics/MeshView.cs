@@ -26,6 +26,9 @@ public class MeshView : Staged
 
     public bool CastsShadow = true;
 
+    /// <summary>Whether it casts a shadow of its own while it moves. A car's wheels need not: a car on the move casts with its far mesh, wheels and all.</summary>
+    public bool CastsWhileMoving = true;
+
     /// <summary>Darkened where the sun's shadows fall. A shadow costs every pixel a lookup, which far things that nothing shades can spare.</summary>
     public bool ReceivesShadows = true;
 
@@ -33,7 +36,8 @@ public class MeshView : Staged
     public Cluster? Cluster;
 
     /// <summary>
-    /// Above 0 for hilly ground, which is then drawn after all that stands on it. Higher numbers lie lower, and come later.
+    /// Above 0 for hilly ground, which a large picture draws after the floors and a small one after all that stands on it. Higher numbers
+    /// lie lower, and come later.
     /// </summary>
     public int GroundLayer;
 

@@ -82,7 +82,7 @@ public sealed class VehicleModel
             wheels[i] = root.Child(WheelNames[i], Hubs[i]);
             // They last until the far model, which has wheels of its own, has surely taken over.
             wheels[i].Child("Tyre", Outward(Hubs[i]) with { Position = Vector3.Zero })
-                .Add(new MeshView { Mesh = wheel, MiddleMesh = middleWheel, DrawDistance = FarDistance + Design.Length });
+                .Add(new MeshView { Mesh = wheel, MiddleMesh = middleWheel, DrawDistance = FarDistance + Design.Length, CastsWhileMoving = false });
         }
         return new(shell, wheels, view);
     }

@@ -28,6 +28,9 @@ internal sealed class CameraPass
         return counts;
     }
 
+    /// <summary>Does what the pictures just shown left to be done, which the next would otherwise wait for. False if there was none.</summary>
+    public bool Tidy() => shadows.RestoreNear();
+
     public void Draw(Scenery scenery, Camera camera, DrawSurface surface)
     {
         var part = camera.Viewport;
@@ -38,16 +41,20 @@ internal sealed class CameraPass
         list.Pixels = width * height;
         var frame = Lighting.Describe(scenery, camera, lens, out var features);
 
-        meshes.Look(scenery, lens, camera.LayerMask);
+        // The driver sets up the sun's shadows while what the camera sees is worked out. Without them there is too little to set up,
+        // and the wall finder had better start at once.
+        var sunlit = !camera.Overlay && camera.Target is null && scenery.Quality > 0;
+        if (!sunlit) meshes.Look(scenery, lens, camera.LayerMask);
         shaders.Under(scenery.Sky);
         Gl.Enable(GLEnum.DepthTest);
         Gl.DepthFunc(GLEnum.Lequal);
         Gl.DepthMask(true);
         Gl.Disable(GLEnum.Blend);
-        if (!camera.Overlay && camera.Target is null)
+        if (!camera.Overlay && camera.Target is null) features |= blobs.Draw(scenery, lens, camera.LayerMask, ref frame);
+        if (sunlit)
         {
-            features |= blobs.Draw(scenery, lens, camera.LayerMask, ref frame);
-            if (scenery.Quality > 0) features |= shadows.Draw(scenery, lens, camera.LayerMask, ref frame);
+            features |= shadows.Draw(scenery, lens, camera.LayerMask, ref frame);
+            meshes.Look(scenery, lens, camera.LayerMask);
         }
         frame.Upload(frameUniforms);
         BindTexture(TextureUnit.Noise, noise.Id);

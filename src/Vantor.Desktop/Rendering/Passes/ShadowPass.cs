@@ -53,7 +53,7 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
             frame.Cascades[i] = new(InSunlight(cascade.Centre - (i == 0 ? lens.Eye : cascades[0].Centre)), 0);
         }
         stillness = scenery.Stillness;
-        RestoreNear();
+        _ = RestoreNear();
         ChooseMovers(scenery, lens, layers);
         if (seenMovers.Count > 0) Cast(scenery, cascades[0], layers, live, 0, moving: true);
         Gl.Disable(GLEnum.DepthClamp);
@@ -72,6 +72,7 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
             && MathF.Abs(Vector3.Dot(offset, up)) < cascade.Reach + Vector3.Dot(drawn.Half, Vector3.Abs(up))
             && Vector3.Dot(offset, sun) + drawn.Radius > -cascade.Reach * Cascade.Depth
             && drawn.View is { CastsShadow: true, Material: { IsBlended: false, Shading: not (Shading.Water or Shading.Unlit) } } view
+            && (view.CastsWhileMoving || !drawn.Moving)
             && MathF.Min(view.DrawDistance, view.Cluster?.Distance ?? float.MaxValue) >= cascade.Reach && Layers.Holds(layers, view.Node.Layer)
             && (!drawn.Moving || Vector3.Dot(offset, sun) - drawn.Radius < cascade.Reach * Cascade.Depth);
     }
@@ -91,7 +92,6 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
         var (near, fall) = (cascades[0], sun * LongestShadow / 2);
         seenMovers.Clear();
         moverBlocks.Clear();
-        dirty.Clear();
         foreach (var drawn in scenery.Movers)
         {
             if (!lens.Sees(drawn.Centre - fall, drawn.Half + Vector3.Abs(fall)) || !Casts(drawn, near, layers)) continue;
@@ -130,14 +130,20 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
         }
     }
 
-    private void RestoreNear()
+    /// <summary>
+    /// Puts the still picture back where this picture's movers were drawn. Done once the picture is shown, the copy waits on nothing and
+    /// is over while the game takes its next step; the next picture does it first if it was not done. False if there was nothing to do.
+    /// </summary>
+    public bool RestoreNear()
     {
         var rectangles = dirty.Rectangles();
-        if (rectangles.Count == 0) return;
+        dirty.Clear();
+        if (rectangles.Count == 0) return false;
         Gl.Disable(GLEnum.ScissorTest);
         Gl.BindFramebuffer(GLEnum.ReadFramebuffer, stillNear!.Id);
         Gl.BindFramebuffer(GLEnum.DrawFramebuffer, live!.Id);
         foreach (var (left, bottom, right, top) in rectangles)
             Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, (uint)GLEnum.DepthBufferBit, GLEnum.Nearest);
+        return true;
     }
 }
