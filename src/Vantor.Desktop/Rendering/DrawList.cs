@@ -149,8 +149,9 @@ internal sealed class DrawList(GpuStore store)
     private static int ByShader(Batch a, Batch b)
     {
         var order = Sight.StepOf(a.Order).CompareTo(Sight.StepOf(b.Order));
-        if (order == 0) order = a.Material.Shading.CompareTo(b.Material.Shading);
-        if (order == 0) order = a.Pattern.CompareTo(b.Pattern);
+        // As numbers: an enum's own CompareTo boxes both.
+        if (order == 0) order = ((int)a.Material.Shading).CompareTo((int)b.Material.Shading);
+        if (order == 0) order = ((int)a.Pattern).CompareTo((int)b.Pattern);
         if (order == 0) order = (a.Rig is null).CompareTo(b.Rig is null);
         if (order == 0) order = RuntimeHelpers.GetHashCode(a.Material).CompareTo(RuntimeHelpers.GetHashCode(b.Material));
         return order == 0 ? a.Order.CompareTo(b.Order) : order;

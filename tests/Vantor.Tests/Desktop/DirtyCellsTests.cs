@@ -27,4 +27,18 @@ public sealed class DirtyCellsTests
         for (var cx = 0; cx < Cells; cx++)
             for (var cy = 0; cy < Cells; cy++) Assert.Equal(marked[cx, cy] ? 1 : 0, covered[cx, cy]);
     }
+
+    [Fact]
+    public void FindingTheRectanglesAgainAllocatesNothing()
+    {
+        var dirty = new DirtyCells(640, 10);
+        dirty.Mark(new(new(10, 10, 0), new(300, 200, 0)));
+        dirty.Mark(new(new(350, 100, 0), new(600, 620, 0)));
+        _ = dirty.Rectangles();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var count = dirty.Rectangles().Count;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(count >= 2);
+    }
 }

@@ -38,7 +38,7 @@ internal sealed class DirtyCells(int side, int cells)
                 var start = x;
                 while (x < cells && marked[y * cells + x]) x++;
                 var (left, right) = (start * size, x * size);
-                var going = open.FindIndex(kept, run => run.Left == left && run.Right == right);
+                var going = Going(kept, left, right);
                 // What goes on into this row is kept at the front.
                 var (at, bottom) = going >= 0 ? (going, open[going].Bottom) : (open.Count, y * size);
                 if (going < 0) open.Add(default);
@@ -50,6 +50,15 @@ internal sealed class DirtyCells(int side, int cells)
             open.RemoveRange(kept, open.Count - kept);
         }
         return rectangles;
+    }
+
+    /// <summary>Where the open run with these ends is, from <paramref name="first"/> on, or -1. A loop, as a search with a lambda
+    /// would allocate for every run.</summary>
+    private int Going(int first, int left, int right)
+    {
+        for (var i = first; i < open.Count; i++)
+            if (open[i].Left == left && open[i].Right == right) return i;
+        return -1;
     }
 
     private int Cell(float texel) => Math.Clamp((int)(texel * cells / side), 0, cells - 1);
