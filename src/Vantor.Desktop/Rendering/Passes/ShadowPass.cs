@@ -126,8 +126,14 @@ internal sealed class ShadowPass(GpuStore store, DrawList list)
             var program = store.Shaders.Use("caster", MeshPass.Skinning(batch) | (cutOut is null ? 0 : Features.Textured));
             program.Set("axes", axes);
             if (cutOut is not null) BindTexture(TextureUnit.Main, cutOut.Id);
+            // A figure is closed, so the depths nearest the sun are those of its faces toward it: the driver need not set up the rest.
+            var closed = moving && batch.Rig is not null && !batch.Material.TwoSided;
+            Switch(GLEnum.CullFace, closed);
+            if (closed) Gl.FrontFace(batch.Mirrored ? GLEnum.CW : GLEnum.Ccw);
             list.Draw(batch, program, scenery.Blend);
         }
+        Gl.Disable(GLEnum.CullFace);
+        Gl.FrontFace(GLEnum.Ccw);
     }
 
     /// <summary>
