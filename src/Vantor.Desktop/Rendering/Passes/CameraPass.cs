@@ -43,14 +43,15 @@ internal sealed class CameraPass
 
         // The driver sets up the sun's shadows while what the camera sees is worked out. Without them there is too little to set up,
         // and the wall finder had better start at once.
-        var sunlit = !camera.Overlay && camera.Target is null && scenery.Quality > 0;
+        var shadowed = !camera.Overlay && camera.Target is null;
+        var sunlit = shadowed && scenery.Quality > 0;
         if (!sunlit) meshes.Look(scenery, lens, camera.LayerMask);
         shaders.Under(scenery.Sky);
         Gl.Enable(GLEnum.DepthTest);
         Gl.DepthFunc(GLEnum.Lequal);
         Gl.DepthMask(true);
         Gl.Disable(GLEnum.Blend);
-        if (!camera.Overlay && camera.Target is null) features |= blobs.Draw(scenery, lens, camera.LayerMask, ref frame);
+        if (shadowed) features |= blobs.Draw(scenery, lens, camera.LayerMask, ref frame);
         if (sunlit)
         {
             features |= shadows.Draw(scenery, lens, camera.LayerMask, ref frame);
