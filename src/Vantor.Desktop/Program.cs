@@ -17,20 +17,10 @@ int Play(ParseResult options)
 {
     try
     {
-        using var window = GameWindow.Open(options.GetValue(size).Width, options.GetValue(size).Height, options.GetValue(fullscreen));
-        using var world = new Launch
-        {
-            DataFolder = Path.GetFullPath(options.GetValue(data) is { Length: > 0 } folder ? folder : UsersDataFolder()),
-            Seed = options.GetValue(seed) ?? Random.Shared.Next(),
-        }.CreateWorld();
-
-        world.Strict = false;
-        world.Get<Pages>().Browser = Browser.Open;
-        if (options.GetValue(log)) world.Get<Log>().DebugSink = Console.WriteLine;
-        foreach (var notice in world.Get<Notices>().Waiting) Console.Error.WriteLine(notice);
-        world.Get<Notices>().Posted += Console.Error.WriteLine;
-
-        world.LoadNow(options.GetValue(scene) ?? SceneList.All[0]);
+        World? made = null;
+        using var window = GameWindow.Open(options.GetValue(size).Width, options.GetValue(size).Height, options.GetValue(fullscreen),
+            () => made = Start(options));
+        using var world = made!;
         window.Run(world);
         return 0;
     }
@@ -39,6 +29,25 @@ int Play(ParseResult options)
         Console.Error.WriteLine(error.Message);
         return CommandLines.Failed;
     }
+}
+
+// The world and its first scene, which are made while the window opens.
+World Start(ParseResult options)
+{
+    var world = new Launch
+    {
+        DataFolder = Path.GetFullPath(options.GetValue(data) is { Length: > 0 } folder ? folder : UsersDataFolder()),
+        Seed = options.GetValue(seed) ?? Random.Shared.Next(),
+    }.CreateWorld();
+
+    world.Strict = false;
+    world.Get<Pages>().Browser = Browser.Open;
+    if (options.GetValue(log)) world.Get<Log>().DebugSink = Console.WriteLine;
+    foreach (var notice in world.Get<Notices>().Waiting) Console.Error.WriteLine(notice);
+    world.Get<Notices>().Posted += Console.Error.WriteLine;
+
+    world.LoadNow(options.GetValue(scene) ?? SceneList.All[0]);
+    return world;
 }
 
 static string UsersDataFolder() =>

@@ -23,11 +23,15 @@ public sealed partial class GameWindow : IDisposable
     /// <summary>What the last picture took: for finding out why one is slow.</summary>
     public DrawCounts Counts => renderer.Counts;
 
+    /// <summary>Opens the window, while <paramref name="meanwhile"/> runs on another thread: the driver and the window take a good
+    /// part of the start, and need none of the game.</summary>
     /// <exception cref="DisplayException">There is no display.</exception>
-    public static GameWindow Open(int width, int height, bool fullscreen = false)
+    public static GameWindow Open(int width, int height, bool fullscreen = false, Action? meanwhile = null)
     {
         NativeHeap.Prepare();
         Display.Prepare();
+        // Only now: the driver's settings are written into the environment, which no other thread may read meanwhile.
+        var making = meanwhile is null ? null : Task.Run(meanwhile);
         Renderer.WarmUp();
         var icon = WindowIcon.Paint();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
@@ -42,6 +46,7 @@ public sealed partial class GameWindow : IDisposable
         window.Resize(width, height);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         if (fullscreen) Raylib.ToggleBorderlessWindowed();
+        making?.GetAwaiter().GetResult();
         return window;
     }
 

@@ -48,6 +48,7 @@ public sealed partial class World
     /// <summary>For a host, between frames. Game code uses <see cref="Scene.Load(string)"/>.</summary>
     public void LoadNow(Scene scene)
     {
+        MakeCurrent();
         // Parting hooks may leave new roots behind, and those go too.
         while (RootList.FindLast(root => !root.Persistent) is { } root) root.Remove();
         RemoveDoomed();

@@ -70,7 +70,10 @@ public sealed class BenchCommand(DriveOptions options, string pattern, TextWrite
     private void TimeLoading()
     {
         using var process = Process.GetCurrentProcess();
-        using var session = new Session(quiet);
+        // As in the game, the world is made while the window opens, which is part of the start but of no scene's loading.
+        Session? made = null;
+        SharedWindow.Of(options.Size, () => made = new Session(quiet));
+        using var session = made!;
         var memory = 0L;
         foreach (var scene in SceneList.All)
         {

@@ -8,10 +8,15 @@ public static class SharedWindow
     private static GameWindow? window;
     private static WindowSize size;
 
-    public static GameWindow Of(WindowSize wanted)
+    /// <summary>The window at this size. If it must be opened, <paramref name="meanwhile"/> runs while it opens.</summary>
+    public static GameWindow Of(WindowSize wanted, Action? meanwhile = null)
     {
-        if (window is null) window = GameWindow.Open(wanted.Width, wanted.Height);
-        else if (size != wanted) window.Resize(wanted.Width, wanted.Height);
+        if (window is null) window = GameWindow.Open(wanted.Width, wanted.Height, meanwhile: meanwhile);
+        else
+        {
+            meanwhile?.Invoke();
+            if (size != wanted) window.Resize(wanted.Width, wanted.Height);
+        }
         size = wanted;
         return window;
     }
