@@ -11,6 +11,12 @@ internal enum Hook
     Frame = 4,
     AfterFrame = 8,
     Moved = 16,
+    TriggerEnter = 32,
+    TriggerStay = 64,
+    TriggerExit = 128,
+    CollisionEnter = 256,
+    CollisionStay = 512,
+    CollisionExit = 1024,
 }
 
 /// <summary>Finds, once for each class, which hooks it overrides.</summary>

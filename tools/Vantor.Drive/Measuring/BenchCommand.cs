@@ -9,6 +9,9 @@ public sealed class BenchCommand(DriveOptions options, string pattern, TextWrite
     // A second of play, in which what the place needs first is made and compiled, and then the steady frames that follow.
     private const int WarmUpDraws = 60, TimedDraws = 40;
 
+    // Runs of each workload that are timed, after one that is not.
+    private const int Turns = 3;
+
     private readonly DriveOptions quiet = options with { Window = false };
 
     public void Run()
@@ -94,11 +97,18 @@ public sealed class BenchCommand(DriveOptions options, string pattern, TextWrite
     private void TimeFrames(Workload workload)
     {
         Measure(workload.Route);
-        var (times, bytes) = Measure(workload.Route);
+        // A machine's speed drifts from one minute to the next, so the two cities take turns, and each side's frames are pooled.
+        List<double> times = [], bytes = [], larger = [];
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            var (own, allocated) = Measure(workload.Route);
+            (times, bytes) = ([.. times, .. own], [.. bytes, .. allocated]);
+            if (workload.Larger is { } route) larger.AddRange(Measure(route).Times);
+        }
         Print($"sim.{workload.Name}.ms", Percentile(times, 0.5));
         Print($"sim.{workload.Name}.p99.ms", Percentile(times, 0.99));
         Print($"sim.{workload.Name}.bytes", Percentile(bytes, 0.5));
-        if (workload.Larger is { } larger) Print("sim.growth", Percentile(Measure(larger).Times, 0.5) / Percentile(times, 0.5));
+        if (larger.Count > 0) Print("sim.growth", Percentile(larger, 0.5) / Percentile(times, 0.5));
     }
 
     private (List<double> Times, List<double> Bytes) Measure(Route route)

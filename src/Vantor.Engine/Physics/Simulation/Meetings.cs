@@ -60,11 +60,24 @@ internal sealed class Meetings
         }
     }
 
-    private static void Tell(Node node, (Stage, Collider, Collision?) news)
+    private static Hook HookOf(Stage stage, bool touch) => (stage, touch) switch
     {
+        (Stage.Enter, false) => Hook.TriggerEnter,
+        (Stage.Stay, false) => Hook.TriggerStay,
+        (Stage.Exit, false) => Hook.TriggerExit,
+        (Stage.Enter, true) => Hook.CollisionEnter,
+        (Stage.Stay, true) => Hook.CollisionStay,
+        _ => Hook.CollisionExit,
+    };
+
+    private static void Tell(Node node, (Stage Stage, Collider, Collision? Touch) news)
+    {
+        // Most of what meets has no ear for it: a waypoint in a crowd's range hears of it in every step.
+        var hook = HookOf(news.Stage, news.Touch is not null);
         // By count: a hook may add components.
         for (var i = 0; i < node.Components.Count && node.ActiveInTree; i++)
-            node.World.Guard(node.Components[i], news, static (listener, news) => Call(listener, news));
+            if ((node.Components[i].Hooks & hook) != 0)
+                node.World.Guard(node.Components[i], news, static (listener, news) => Call(listener, news));
     }
 
     private void Add(Meeting meeting)
