@@ -10,7 +10,7 @@ public sealed class BenchCommand(DriveOptions options, string pattern, TextWrite
     private const int WarmUpDraws = 60, TimedDraws = 40;
 
     // Runs of each workload that are timed, after one that is not.
-    private const int Turns = 3;
+    private const int Turns = 5;
 
     private readonly DriveOptions quiet = options with { Window = false };
 
@@ -97,18 +97,19 @@ public sealed class BenchCommand(DriveOptions options, string pattern, TextWrite
     private void TimeFrames(Workload workload)
     {
         Measure(workload.Route);
-        // A machine's speed drifts from one minute to the next, so the two cities take turns, and each side's frames are pooled.
-        List<double> times = [], bytes = [], larger = [];
+        // A machine's speed drifts from one minute to the next. So the frames of the runs are pooled, and the two cities take
+        // turns, each larger city being compared with the run just before it.
+        List<double> times = [], bytes = [], growths = [];
         for (var turn = 0; turn < Turns; turn++)
         {
             var (own, allocated) = Measure(workload.Route);
             (times, bytes) = ([.. times, .. own], [.. bytes, .. allocated]);
-            if (workload.Larger is { } route) larger.AddRange(Measure(route).Times);
+            if (workload.Larger is { } larger) growths.Add(Percentile(Measure(larger).Times, 0.5) / Percentile(own, 0.5));
         }
         Print($"sim.{workload.Name}.ms", Percentile(times, 0.5));
         Print($"sim.{workload.Name}.p99.ms", Percentile(times, 0.99));
         Print($"sim.{workload.Name}.bytes", Percentile(bytes, 0.5));
-        if (larger.Count > 0) Print("sim.growth", Percentile(larger, 0.5) / Percentile(times, 0.5));
+        if (growths.Count > 0) Print("sim.growth", Percentile(growths, 0.5));
     }
 
     private (List<double> Times, List<double> Bytes) Measure(Route route)

@@ -12,10 +12,17 @@ public class BroadPhaseTests
         for (var step = 0; step < 3000; step++)
         {
             var roll = dice.Range(0f, 1f);
+            // Now and then many come at once, as when a scene is made, and some of them go again at once.
+            if (step % 1000 == 500)
+            {
+                boxes.AddRange([.. Enumerable.Range(0, boxes.Count + 100).Select(_ => yard.Box(Somewhere(dice), new(dice.Range(0.2f, 9f))))]);
+                for (var flicker = 0; flicker < 30; flicker++) boxes[^dice.Range(1, 100)].Node.Active ^= true;
+            }
             if (boxes.Count < 20 || roll < 0.3f) boxes.Add(yard.Box(Somewhere(dice), new(dice.Range(0.2f, 9f))));
-            else if (roll < 0.8f) dice.Pick(boxes).Node.Position = Somewhere(dice);
+            // Half of the moves are of boxes that have only just come.
+            else if (roll < 0.8f) boxes[dice.Chance(0.5f) ? ^dice.Range(1, 8) : dice.Range(0, boxes.Count)].Node.Position = Somewhere(dice);
             else dice.Pick(boxes).Node.Active ^= true;
-            if (step % 50 != 0) continue;
+            if (step % 50 != 0 && step % 1000 != 500) continue;
 
             for (var search = 0; search < 20; search++)
             {
