@@ -23,6 +23,8 @@ public sealed partial class PlayerController_QN
         canCrouch = crouching = false;
         inMidAirFromWallJump = inMidAirFromJump = jumpEnabled = jumpPossible = jumpPressed = false;
         currentlyOnWall = currentlyClimbingWall = turnBack = back2 = false;
+        // A zip carries the hero off while the controller is off, so the height it clung at is no guide to where it climbs next.
+        lastYPosOnWall = null;
         // Counts as leaving the water, so that a swimmer is turned upright again.
         if (inWater) outOfWaterTimer = 0;
         submergedEnough = inWater = enabledLastUpdate = false;

@@ -53,6 +53,24 @@ public sealed class ClimbingTests
         Assert.True(yard.At.Y < 4);
     }
 
+    // A zip switches the controller off and carries the hero up the wall; switched on again, it climbs on from where it was left.
+    [Fact]
+    public void AHeroCarriedUpAWallWhileSwitchedOffStaysWhereItWasLeft()
+    {
+        using var yard = new HeroYard(new(50, 0, 50));
+        yard.Tower(20);
+        yard.Until(3, () => yard.Hero.currentlyClimbingWall, Key.W);
+        yard.Hold(0.3f, Key.W);
+
+        yard.Hero.Enabled = false;
+        yard.At += new Vector3(0, 4, 0);
+        var left = yard.At.Y;
+        yard.Hero.currentlyClimbingWall = true;
+        yard.Hero.Enabled = true;
+        yard.Wait(0.2f);
+        Assert.True(yard.At.Y > left - 0.3f, $"{yard.At.Y} after {left}");
+    }
+
     // Jumping off a climbed wall, the hero is pushed away from it: until that is over it holds on to no wall and takes no jump press.
     [Fact]
     public void AHeroPushedOffAWallCanGrabBackOnOnlyOnceThePushIsOver()
