@@ -44,6 +44,8 @@ public sealed class MeshCollider : Collider
             var (a, b, c) = (Corner(data, first), Corner(data, first + 1), Corner(data, first + 2));
             if (Vector3.Cross(b - a, c - a).LengthSquared() > 1e-14f) tree.Add(first, new Bounds(a, a).Including(b).Including(c));
         }
+        // Placed now, while no other thread can search it.
+        tree.Settle();
         return tree;
     }
 }

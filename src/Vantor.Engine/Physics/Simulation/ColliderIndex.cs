@@ -62,6 +62,9 @@ internal sealed class ColliderIndex
             if (collider.Running) File(collider);
         }
         pending.Clear();
+        still.Settle();
+        stillTriggers.Settle();
+        roaming.Settle();
     }
 
     /// <summary>The pieces whose bounds meet a swath, those of one collider together. They last until the next query.</summary>
