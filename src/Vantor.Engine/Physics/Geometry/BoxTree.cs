@@ -165,7 +165,11 @@ internal sealed class BoxTree<T>
         var above = nodes[sibling].Parent;
         nodes[parent] = new()
         {
-            Box = Union(box, nodes[sibling].Box), Parent = above, Left = sibling, Right = leaf, Height = nodes[sibling].Height + 1,
+            Box = Union(box, nodes[sibling].Box),
+            Parent = above,
+            Left = sibling,
+            Right = leaf,
+            Height = nodes[sibling].Height + 1,
         };
         if (above == None) root = parent;
         else Replace(above, sibling, parent);
