@@ -103,7 +103,8 @@ public sealed class BenchCommand(DriveOptions options, string pattern, TextWrite
         for (var turn = 0; turn < Turns; turn++)
         {
             var (own, allocated) = Measure(workload.Route);
-            (times, bytes) = ([.. times, .. own], [.. bytes, .. allocated]);
+            times.AddRange(own);
+            bytes.AddRange(allocated);
             if (workload.Larger is { } larger) growths.Add(Percentile(Measure(larger).Times, 0.5) / Percentile(own, 0.5));
         }
         Print($"sim.{workload.Name}.ms", Percentile(times, 0.5));

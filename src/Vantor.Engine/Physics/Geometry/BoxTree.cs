@@ -74,11 +74,15 @@ internal sealed class BoxTree<T>
 
     private void Place(Leaf leaf)
     {
-        var index = Take();
-        nodes[index] = new() { Box = leaf.Bounds, Leaf = leaf, Parent = None, Left = None, Right = None };
-        leaf.Index = index;
         count++;
-        Insert(index);
+        Insert(NodeOf(leaf));
+    }
+
+    private int NodeOf(Leaf leaf)
+    {
+        var index = leaf.Index = Take();
+        nodes[index] = new() { Box = leaf.Bounds, Leaf = leaf, Parent = None, Left = None, Right = None };
+        return index;
     }
 
     private void Rebuild()
@@ -104,13 +108,8 @@ internal sealed class BoxTree<T>
     /// <summary>Halves the leaves at the middle of their longest side, and builds a branch over each half.</summary>
     private int Build(Span<Leaf> leaves, Span<float> keys)
     {
+        if (leaves.Length == 1) return NodeOf(leaves[0]);
         var index = Take();
-        if (leaves.Length == 1)
-        {
-            nodes[index] = new() { Box = leaves[0].Bounds, Leaf = leaves[0], Parent = None, Left = None, Right = None };
-            leaves[0].Index = index;
-            return index;
-        }
         var centres = Bounds.Empty;
         foreach (var leaf in leaves) centres = centres.Including(leaf.Bounds.Centre);
         var size = centres.Size;
@@ -149,8 +148,6 @@ internal sealed class BoxTree<T>
         return size.X * size.Y + size.Y * size.Z + size.Z * size.X;
     }
 
-    private static Bounds Union(Bounds a, Bounds b) => a.Including(b);
-
     private void Insert(int leaf)
     {
         if (root == None)
@@ -165,7 +162,7 @@ internal sealed class BoxTree<T>
         var above = nodes[sibling].Parent;
         nodes[parent] = new()
         {
-            Box = Union(box, nodes[sibling].Box),
+            Box = box.Including(nodes[sibling].Box),
             Parent = above,
             Left = sibling,
             Right = leaf,
@@ -184,7 +181,7 @@ internal sealed class BoxTree<T>
         while (nodes[index].Leaf is null)
         {
             ref readonly var node = ref nodes[index];
-            var joined = Cost(Union(node.Box, box));
+            var joined = Cost(node.Box.Including(box));
             // Pairing here makes a new branch round both; going lower grows this one anyway.
             var here = 2 * joined;
             var inherited = 2 * (joined - Cost(node.Box));
@@ -197,7 +194,7 @@ internal sealed class BoxTree<T>
 
     private float Descent(int child, Bounds box)
     {
-        var grown = Cost(Union(nodes[child].Box, box));
+        var grown = Cost(nodes[child].Box.Including(box));
         return nodes[child].Leaf is null ? grown - Cost(nodes[child].Box) : grown;
     }
 
@@ -233,7 +230,7 @@ internal sealed class BoxTree<T>
     private void Fit(int index)
     {
         ref var node = ref nodes[index];
-        node.Box = Union(nodes[node.Left].Box, nodes[node.Right].Box);
+        node.Box = nodes[node.Left].Box.Including(nodes[node.Right].Box);
         node.Height = 1 + Math.Max(nodes[node.Left].Height, nodes[node.Right].Height);
     }
 
