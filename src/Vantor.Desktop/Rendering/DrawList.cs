@@ -140,7 +140,7 @@ internal sealed class DrawList(GpuStore store)
         }
 
         Gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
-        if (copyEnd > 0) Gl.BufferData<Placement>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(placements), GLEnum.StreamDraw);
+        if (copyEnd > 0) Upload<Placement>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(placements), GLEnum.StreamDraw);
         if (solid && small) all.Sort(ByShader);
         else all.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         return all;

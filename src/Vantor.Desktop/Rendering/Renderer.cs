@@ -24,9 +24,13 @@ internal sealed class Renderer
     /// <summary>Starts painting the renderer's own textures in the background.</summary>
     public static void WarmUp() => Paintings.Start();
 
-    public void Draw(World world, float blend, int width, int height)
+    /// <summary>
+    /// Gathers what a world shows and starts working out what its first camera sees. It draws nothing, so it can go on while the
+    /// driver finishes the picture before, which is shown only after it.
+    /// </summary>
+    /// <param name="width">The screen's size as it was last drawn: a change is caught by <see cref="Draw"/>.</param>
+    public void Prepare(World world, float blend, int width, int height)
     {
-        screen = (width, height);
         scenery.Gather(world, blend);
         store.Age(scenery.IsNew);
         if (scenery.IsNew)
@@ -48,6 +52,20 @@ internal sealed class Renderer
         foreach (var camera in scenery.Stage.Cameras) cameras.Add(camera);
         cameras.Sort(static (a, b) => (a.Depth, a.Id).CompareTo((b.Depth, b.Id)));
 
+        var onScreen = FirstOnScreen();
+        if (cameras.Find(static camera => camera.Target is not null) is { Target: { } target } first)
+            cameraPass.Foresee(scenery, first, new(0, target.Width, target.Height, Flipped: true));
+        else if (cameras.Count > 0)
+        {
+            var (across, down) = FinishPass.Size(onScreen < 0 ? 1 : scenery.Quality, width, height);
+            cameraPass.Foresee(scenery, cameras[Math.Max(onScreen, 0)], new(0, across, down, Flipped: false));
+        }
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> gathered, on a screen of the size that it has now.</summary>
+    public void Draw(World world, int width, int height)
+    {
+        screen = (width, height);
         foreach (var camera in cameras)
         {
             if (camera.Target is not { } target) continue;
@@ -59,6 +77,8 @@ internal sealed class Renderer
         Restore();
         ui.Draw(world, new(width, height));
         Restore();
+        // So that the driver goes on with all of it before the picture is shown.
+        Gl.Flush();
     }
 
     /// <summary>Work left by the picture that was just shown, done while the game takes its next step.</summary>
@@ -71,10 +91,10 @@ internal sealed class Renderer
 
     private void DrawScreen()
     {
-        // A camera that fills the screen hides all below it. Without one, there is black behind the others.
-        var first = cameras.FindLastIndex(static camera => camera is { Target: null, Overlay: false } && camera.Viewport == Viewport.Whole);
+        var first = FirstOnScreen();
         var quality = first < 0 ? 1 : scenery.Quality;
         var surface = finish.Begin(quality, screen.Width, screen.Height);
+        // Without a camera that fills it, there is black behind the others.
         if (first < 0)
         {
             Gl.BindFramebuffer(GLEnum.Framebuffer, surface.Framebuffer);
@@ -86,6 +106,10 @@ internal sealed class Renderer
             if (cameras[i].Target is null) cameraPass.Draw(scenery, cameras[i], surface);
         finish.End(quality, screen.Width, screen.Height);
     }
+
+    // A camera that fills the screen hides all below it, so the screen's cameras are drawn from the last of those on.
+    private int FirstOnScreen() =>
+        cameras.FindLastIndex(static camera => camera is { Target: null, Overlay: false } && camera.Viewport == Viewport.Whole);
 
     private GpuTexture Take(Portrait portrait)
     {

@@ -5,7 +5,7 @@ internal readonly record struct Piece(DrawnView View, GpuMesh Mesh, MeshPart? Pa
 
 /// <summary>
 /// Finds the parts of large views that no wall hides. It works outward on another thread, and hands them over in rounds, so that one
-/// round is drawn while the next is sifted.
+/// round is drawn while the next is sifted. It goes on to the next round without waiting for the last to be taken.
 /// </summary>
 internal sealed class Sieve
 {
@@ -13,12 +13,13 @@ internal sealed class Sieve
 
     private readonly List<Piece> queued = [];
     private readonly PriorityQueue<int, float> pieces = new();
+    private readonly List<Piece>[] rounds = [.. RoundEnds.Select(_ => new List<Piece>())];
+    private readonly SemaphoreSlim sifted = new(0);
     private readonly Errand errand;
-    private List<Piece> sifted = [], handed = [];
     private Lens lens;
     private float reach;
     private bool occlude;
-    private int round;
+    private int taken;
 
     public Sieve() => errand = new("Sieve", Sift);
 
@@ -30,7 +31,7 @@ internal sealed class Sieve
     public void Begin(in Lens through, float drawReach, bool useWalls)
     {
         while (!IsDone) Take();
-        (lens, reach, occlude, round) = (through, drawReach, useWalls, 0);
+        (lens, reach, occlude, taken) = (through, drawReach, useWalls, 0);
         queued.Clear();
     }
 
@@ -48,23 +49,40 @@ internal sealed class Sieve
         errand.Start();
     }
 
-    /// <summary>Waits for a round, and starts the next.</summary>
+    /// <summary>Waits for the next round.</summary>
     public List<Piece> Take()
     {
-        IsDone = true;
-        errand.Wait();
-        (handed, sifted) = (sifted, handed);
-        round++;
-        if (pieces.Count > 0) Start();
-        return handed;
+        sifted.Wait();
+        var round = rounds[taken++];
+        IsDone = taken == rounds.Length;
+        if (IsDone) errand.Wait();
+        return round;
     }
 
     /// <summary>From near to far, so that each thing is tested against all the walls before it. A hidden view is never opened.</summary>
     private void Sift()
     {
-        if (round == 0) Walls.Begin(lens);
-        sifted.Clear();
-        while (pieces.TryPeek(out _, out var distance) && !(distance > RoundEnds[round]))
+        var round = 0;
+        try
+        {
+            Walls.Begin(lens);
+            for (; round < rounds.Length; round++)
+            {
+                SiftRound(rounds[round], RoundEnds[round]);
+                sifted.Release();
+            }
+        }
+        finally
+        {
+            // Whatever happens, every round that is waited for comes, and the failure with the last.
+            if (round < rounds.Length) sifted.Release(rounds.Length - round);
+        }
+    }
+
+    private void SiftRound(List<Piece> found, float end)
+    {
+        found.Clear();
+        while (pieces.TryPeek(out _, out var distance) && !(distance > end))
         {
             var piece = queued[pieces.Dequeue()];
             var (drawn, mesh, part, bounds, _) = piece;
@@ -74,7 +92,7 @@ internal sealed class Sieve
                 foreach (var inner in mesh.Parts) Add(new(drawn, mesh, inner, inner.Bounds.Transformed(drawn.Matrix)));
                 continue;
             }
-            sifted.Add(piece);
+            found.Add(piece);
             // A texture may have holes.
             if (occlude && drawn.View.Material.MainTexture is null) Walls.Cover(part.Walls, drawn.Matrix);
         }

@@ -14,6 +14,7 @@ public sealed partial class GameWindow : IDisposable
 
     private readonly Renderer renderer = new();
     private Task<Pixels>? icon;
+    private bool unshown;
 
     private GameWindow() { }
 
@@ -60,28 +61,40 @@ public sealed partial class GameWindow : IDisposable
         Measure();
     }
 
-    /// <summary>Shows a world at a moment from 0 (the frame before) to 1 (this frame).</summary>
+    /// <summary>
+    /// Draws a world at a moment from 0 (the frame before) to 1 (this frame). The picture is shown at the start of the next: until
+    /// then the driver finishes it, while the game takes its step and works out what the next picture holds.
+    /// </summary>
     public void Draw(World world, float blend = 1)
     {
         Compose(world, blend);
-        Raylib.EndDrawing();
-        renderer.Tidy();
+        unshown = true;
     }
 
-    /// <summary>Shows a world, and gives the picture.</summary>
+    /// <summary>Shows a world at once, and gives the picture.</summary>
     public Pixels Capture(World world)
     {
         Compose(world, 1);
         var picture = RenderTarget.ReadScreen(Size.Width, Size.Height);
-        Raylib.EndDrawing();
-        renderer.Tidy();
+        unshown = true;
+        Show();
         return picture;
     }
 
     public void Dispose() => Raylib.CloseWindow();
 
-    private static void ShowBlack()
+    /// <summary>Shows the picture that was drawn last, if it is not shown yet.</summary>
+    private void Show()
     {
+        if (!unshown) return;
+        unshown = false;
+        Raylib.EndDrawing();
+        renderer.Tidy();
+    }
+
+    private void ShowBlack()
+    {
+        Show();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         Raylib.EndDrawing();
@@ -95,10 +108,12 @@ public sealed partial class GameWindow : IDisposable
             icon = null;
         }
         world.MakeCurrent();
+        renderer.Prepare(world, blend, Size.Width, Size.Height);
+        Show();
         Raylib.BeginDrawing();
         Measure();
         world.Get<Stage>().ScreenSize = new(Size.Width, Size.Height);
-        renderer.Draw(world, blend, Size.Width, Size.Height);
+        renderer.Draw(world, Size.Width, Size.Height);
     }
 
     // The library keeps the viewport at the true size of the buffers on every platform, which its own figures are not.

@@ -106,6 +106,41 @@ public sealed class SightTests : IDisposable
         Assert.Equal(hidden, occlusion.Hides(new(x, y, z), Vector3.One));
     }
 
+    // Each round is handed over whether or not the one before was taken: what lies past a wall stays out, what lies beside it comes in
+    // the round of its distance. A mesh that cannot be made fails the last round, rather than leave the picture waiting for a round.
+    [Fact]
+    public void TheSieveHandsOverEveryRoundAndAFailureWithTheLast()
+    {
+        Piece Whole(string name, Mesh mesh)
+        {
+            var drawn = new DrawnView(new Node(name).Add(new MeshView { Mesh = mesh }), false);
+            drawn.Refresh(0, 1);
+            return new(drawn, new GpuMesh(mesh, Shading.Lit), null, Bounds.Around(drawn.Centre, drawn.Half * 2));
+        }
+        Piece Block(string name, Vector3 at, Vector3 size) => Whole(name, MeshBuilder.Mesh(name, mesh => mesh.Block(at, size)));
+        string[] Names(List<Piece> round) => [.. round.Select(piece => piece.View.View.Node.Name).Distinct().Order()];
+
+        var lens = new Lens(new Node("Camera") { Position = Vector3.Up * 2 }.Add(new Camera()), 1, 1280, 720, flipped: false);
+        var sieve = new Sieve();
+        sieve.Begin(lens, 1, useWalls: true);
+        sieve.Add(Block("Wall", new(0, 0, 100), new(80, 60, 4)));
+        sieve.Add(Block("Behind", new(0, 0, 300), new(10, 10, 10)));
+        sieve.Add(Block("Beside", new(200, 0, 300), new(10, 10, 10)));
+        sieve.Start();
+        Assert.Equal(["Wall"], Names(sieve.Take()));
+        Assert.Equal(["Beside"], Names(sieve.Take()));
+        Assert.Empty(sieve.Take());
+        Assert.True(sieve.IsDone);
+
+        sieve.Begin(lens, 1, useWalls: true);
+        sieve.Add(Whole("Broken", new Mesh("Broken", () => throw new InvalidOperationException("no shape"), new(new(-5, 0, 40), new(5, 5, 50)))));
+        sieve.Start();
+        sieve.Take();
+        sieve.Take();
+        Assert.Equal("no shape", Assert.Throws<InvalidOperationException>(() => sieve.Take()).Message);
+        Assert.True(sieve.IsDone);
+    }
+
     // Blocks, a bevelled one whose corners lean, and a slope: no triangle that faces an eye may be in a run that it leaves out.
     [Fact]
     public void RunsThatFaceAwayHideNothingThatFacesTheEye()

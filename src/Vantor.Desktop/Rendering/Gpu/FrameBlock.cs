@@ -16,6 +16,6 @@ internal struct FrameBlock
     public readonly void Upload(uint buffer)
     {
         Gl.BindBufferBase(GLEnum.UniformBuffer, Binding, buffer);
-        Gl.BufferData(GLEnum.UniformBuffer, new ReadOnlySpan<FrameBlock>(in this), GLEnum.StreamDraw);
+        OpenGl.Upload(GLEnum.UniformBuffer, new ReadOnlySpan<FrameBlock>(in this), GLEnum.StreamDraw);
     }
 }

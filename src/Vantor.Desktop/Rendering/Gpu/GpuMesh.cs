@@ -33,9 +33,9 @@ internal sealed class GpuMesh(Mesh mesh, Shading shading) : IDisposable
         packing = null;
         Gl.BindVertexArray(array);
         Gl.BindBuffer(GLEnum.ArrayBuffer, corners);
-        Gl.BufferData<PackedMesh.Corner>(GLEnum.ArrayBuffer, packed.Corners, GLEnum.StaticDraw);
+        Upload<PackedMesh.Corner>(GLEnum.ArrayBuffer, packed.Corners, GLEnum.StaticDraw);
         Gl.BindBuffer(GLEnum.ElementArrayBuffer, indices);
-        Gl.BufferData<int>(GLEnum.ElementArrayBuffer, packed.Indices, GLEnum.StaticDraw);
+        Upload<int>(GLEnum.ElementArrayBuffer, packed.Indices, GLEnum.StaticDraw);
         PackedMesh.Describe();
         Placement.Describe();
     }

@@ -32,6 +32,22 @@ internal static unsafe class OpenGl
         Gl.VertexAttribPointer(index, count, type, fractions && type != GLEnum.Float, (uint)stride, (void*)offset);
     }
 
+    /// <summary>
+    /// Fills the bound buffer, a piece at a time. A driver that does its share on a thread of its own copies a small call on to
+    /// that thread, but waits for everything drawn before it to be done when handed a large one.
+    /// </summary>
+    public static void Upload<T>(GLEnum target, ReadOnlySpan<T> data, GLEnum usage) where T : unmanaged
+    {
+        const int Piece = 8000;
+        var bytes = MemoryMarshal.AsBytes(data);
+        Gl.BufferData(target, (nuint)bytes.Length, null, usage);
+        fixed (byte* first = bytes)
+        {
+            for (var at = 0; at < bytes.Length; at += Piece)
+                Gl.BufferSubData(target, at, (nuint)Math.Min(Piece, bytes.Length - at), first + at);
+        }
+    }
+
     private static nint Find(string name)
     {
         if (NativeLibrary.TryGetExport(Library, name, out var address)) return address;

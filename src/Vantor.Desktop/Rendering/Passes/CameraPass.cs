@@ -15,6 +15,7 @@ internal sealed class CameraPass
     private readonly SkyPass sky;
     private readonly EffectPass effects;
     private readonly GpuTexture noise = new GpuTexture(Paintings.Noise, repeats: true).Cheapen();
+    private (Camera, int Width, int Height, bool Flipped)? foreseen;
 
     public CameraPass(GpuStore store)
     {
@@ -31,21 +32,29 @@ internal sealed class CameraPass
     /// <summary>Does what the pictures just shown left to be done, which the next would otherwise wait for. False if there was none.</summary>
     public bool Tidy() => shadows.RestoreNear();
 
+    /// <summary>Starts working out what a camera will see, before anything is drawn: it can go on while the picture before is finished.</summary>
+    /// <param name="surface">Its size and whether it is flipped: it need not be made yet.</param>
+    public void Foresee(Scenery scenery, Camera camera, DrawSurface surface)
+    {
+        var (_, _, width, height) = Area(camera, surface);
+        meshes.Look(scenery, camera, new(camera, scenery.Blend, width, height, surface.Flipped));
+        foreseen = (camera, width, height, surface.Flipped);
+    }
+
     public void Draw(Scenery scenery, Camera camera, DrawSurface surface)
     {
-        var part = camera.Viewport;
-        var (x, y) = ((int)(part.X * surface.Width), (int)((surface.Flipped ? part.Y : 1 - part.Y - part.Height) * surface.Height));
-        var (width, height) = (Math.Max((int)MathF.Ceiling(part.Width * surface.Width), 1),
-            Math.Max((int)MathF.Ceiling(part.Height * surface.Height), 1));
+        var (x, y, width, height) = Area(camera, surface);
         var lens = new Lens(camera, scenery.Blend, width, height, surface.Flipped);
         list.Pixels = width * height;
         var frame = Lighting.Describe(scenery, camera, lens, out var features);
+        var looked = foreseen == (camera, width, height, surface.Flipped);
+        foreseen = null;
 
         // The driver sets up the sun's shadows while what the camera sees is worked out. Without them there is too little to set up,
         // and the wall finder had better start at once.
         var shadowed = !camera.Overlay && camera.Target is null;
         var sunlit = shadowed && scenery.Quality > 0;
-        if (!sunlit) meshes.Look(scenery, lens, camera.LayerMask);
+        if (!sunlit && !looked) meshes.Look(scenery, camera, lens);
         shaders.Under(scenery.Sky);
         Gl.Enable(GLEnum.DepthTest);
         Gl.DepthFunc(GLEnum.Lequal);
@@ -55,7 +64,7 @@ internal sealed class CameraPass
         if (sunlit)
         {
             features |= shadows.Draw(scenery, lens, camera.LayerMask, ref frame);
-            meshes.Look(scenery, lens, camera.LayerMask);
+            if (!looked) meshes.Look(scenery, camera, lens);
         }
         frame.Upload(frameUniforms);
         BindTexture(TextureUnit.Noise, noise.Id);
@@ -63,7 +72,7 @@ internal sealed class CameraPass
         Gl.BindFramebuffer(GLEnum.Framebuffer, surface.Framebuffer);
         Gl.Viewport(x, y, (uint)width, (uint)height);
         Gl.Scissor(x, y, (uint)width, (uint)height);
-        Switch(GLEnum.ScissorTest, part != Viewport.Whole);
+        Switch(GLEnum.ScissorTest, camera.Viewport != Viewport.Whole);
         // The sky is not drawn in chinks between walls, so they keep this colour.
         var plain = camera.Background ?? scenery.Sky.Horizon;
         Gl.ClearColor(plain.R, plain.G, plain.B, plain.A);
@@ -80,5 +89,13 @@ internal sealed class CameraPass
 
         // The last pixels are done while the interface is laid out.
         Gl.Flush();
+    }
+
+    /// <summary>The part of a surface that a camera draws on.</summary>
+    private static (int X, int Y, int Width, int Height) Area(Camera camera, DrawSurface surface)
+    {
+        var part = camera.Viewport;
+        var (x, y) = ((int)(part.X * surface.Width), (int)((surface.Flipped ? part.Y : 1 - part.Y - part.Height) * surface.Height));
+        return (x, y, Math.Max((int)MathF.Ceiling(part.Width * surface.Width), 1), Math.Max((int)MathF.Ceiling(part.Height * surface.Height), 1));
     }
 }

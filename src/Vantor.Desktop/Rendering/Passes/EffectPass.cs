@@ -51,7 +51,7 @@ internal sealed class EffectPass : IEffectCanvas
         Gl.Disable(GLEnum.CullFace);
         Gl.BindVertexArray(array);
         Gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
-        Gl.BufferData<Quad>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(quads), GLEnum.StreamDraw);
+        Upload<Quad>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(quads), GLEnum.StreamDraw);
         Gl.DrawArrays(GLEnum.Triangles, 0, (uint)quads.Count * 6);
     }
 

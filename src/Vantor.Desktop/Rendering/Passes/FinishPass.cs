@@ -11,8 +11,8 @@ internal sealed class FinishPass(GpuStore store)
     /// <summary>Where the cameras are to draw.</summary>
     public DrawSurface Begin(int quality, int width, int height)
     {
+        (width, height) = Size(quality, width, height);
         if (quality == 1) return new(0, width, height, Flipped: false);
-        if (quality == 0) (width, height) = ((int)MathF.Ceiling(width * RoughScale), (int)MathF.Ceiling(height * RoughScale));
         if (picture?.Width != width || picture.Height != height)
         {
             picture?.Dispose();
@@ -22,6 +22,10 @@ internal sealed class FinishPass(GpuStore store)
         }
         return new(target!.Id, width, height, Flipped: false);
     }
+
+    /// <summary>The size of what the cameras draw on, for a screen of this size.</summary>
+    public static (int Width, int Height) Size(int quality, int width, int height) =>
+        quality == 0 ? ((int)MathF.Ceiling(width * RoughScale), (int)MathF.Ceiling(height * RoughScale)) : (width, height);
 
     public void End(int quality, int width, int height)
     {

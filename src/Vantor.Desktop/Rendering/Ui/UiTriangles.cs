@@ -56,7 +56,7 @@ internal sealed class UiTriangles
         Gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.One);
         Gl.BindVertexArray(array);
         Gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
-        Gl.BufferData<UiCorner>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(corners), GLEnum.StreamDraw);
+        Upload<UiCorner>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(corners), GLEnum.StreamDraw);
         for (var i = 0; i < runs.Count; i++)
         {
             var (brush, first) = runs[i];
