@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Vantor.Desktop;
 
 /// <summary>A view that can be seen, and which of its meshes shows.</summary>
@@ -43,15 +41,7 @@ internal sealed class Sight(GpuStore store)
 
     private readonly Sieve sieve = new();
     private readonly List<Sighting> close = [], small = [];
-    private readonly List<Piece> hills = [], early = [];
-
-    // The parts that the sieve found in each camera's last picture, which are drawn at once while it sifts this one's: most are
-    // in this one too, and the driver has work while the sieve has none to hand it. What it then finds that they left out follows.
-    private readonly Dictionary<Camera, (List<Piece> Pieces, int Look)> lastSeen = [];
-    private readonly Dictionary<DrawnView, GpuMesh> divided = [];
-    private readonly HashSet<(DrawnView, MeshPart)> drawnEarly = new(SamePiece.Comparer);
-    private List<Piece> inSight = [];
-    private int looks;
+    private readonly List<Piece> hills = [];
     private readonly List<(Mesh, Material)> coming = [];
     private Verdict[] verdicts = [];
     private Lens lens;
@@ -75,12 +65,11 @@ internal sealed class Sight(GpuStore store)
     public List<Sighting> Inked { get; } = [];
 
     /// <summary>Sets about finding what is behind walls, on another thread.</summary>
-    public void Look(Scenery scenery, Camera camera, in Lens through, int layers)
+    public void Look(Scenery scenery, in Lens through, int layers)
     {
         Blended.Clear();
         Inked.Clear();
         hills.Clear();
-        if (scenery.IsNew) lastSeen.Clear();
         lens = through;
         // A long lens brings things nearer.
         reach = Levels[scenery.Quality].Reach * MathF.Max(1, 0.5f / MathF.Abs(lens.Spread.Y));
@@ -90,18 +79,12 @@ internal sealed class Sight(GpuStore store)
         sieve.Begin(lens, reach, useWalls: !finest);
         Gather(scenery, layers);
         sieve.Start();
-        Remember(camera);
-        ForeseeParts();
     }
 
-    /// <summary>
-    /// Puts the solid things close by on a list, and the parts that were in sight last time. What is see-through or outlined is
-    /// kept for later.
-    /// </summary>
+    /// <summary>Puts the solid things close by on a list. What is see-through or outlined is kept for later.</summary>
     public void AddClose(DrawList list)
     {
         foreach (var sighting in close) Add(sighting, list);
-        foreach (var piece in early) AddPiece(piece, list);
     }
 
     /// <summary>The same for the next round of what lies further off and is not hidden. True if another follows.</summary>
@@ -109,8 +92,8 @@ internal sealed class Sight(GpuStore store)
     {
         foreach (var piece in sieve.Take())
         {
-            inSight.Add(piece);
-            if (!drawnEarly.Contains((piece.View, piece.Part!))) AddPiece(piece, list);
+            if (piece.View.View.GroundLayer > 0 && list.IsSmall) hills.Add(piece);
+            else Add(piece, list);
         }
         if (!sieve.IsDone) return true;
 
@@ -139,39 +122,6 @@ internal sealed class Sight(GpuStore store)
     public static int StepOf(float order) => IsGroundwork(order) ? -1 : (int)MathF.Floor(order / (2 * FloorOrder));
 
     private static bool IsFloor(DrawnView drawn) => drawn.Half.Y * FloorFlatness < MathF.Min(drawn.Half.X, drawn.Half.Z);
-
-    /// <summary>Chooses the camera's list of what it saw, and forgets cameras that have not looked for a while.</summary>
-    private void Remember(Camera camera)
-    {
-        const int Patience = 16;
-        inSight = lastSeen.GetValueOrDefault(camera).Pieces ?? [];
-        lastSeen[camera] = (inSight, ++looks);
-        foreach (var (other, (_, look)) in lastSeen)
-            if (look < looks - Patience) lastSeen.Remove(other);
-    }
-
-    /// <summary>The parts seen last time whose views are still cut into the same parts, and which are in the field.</summary>
-    private void ForeseeParts()
-    {
-        early.Clear();
-        drawnEarly.Clear();
-        foreach (var piece in inSight)
-        {
-            if (!divided.TryGetValue(piece.View, out var mesh) || mesh != piece.Mesh) continue;
-            var bounds = piece.Part!.Bounds.Transformed(piece.View.Matrix);
-            if (!lens.Sees(bounds.Centre, bounds.Size / 2)) continue;
-            early.Add(piece with { Bounds = bounds, Distance = Vector3.Clamp(lens.Eye, bounds.Min, bounds.Max).DistanceTo(lens.Eye) });
-            drawnEarly.Add((piece.View, piece.Part));
-        }
-        inSight.Clear();
-        divided.Clear();
-    }
-
-    private void AddPiece(in Piece piece, DrawList list)
-    {
-        if (piece.View.View.GroundLayer > 0 && list.IsSmall) hills.Add(piece);
-        else Add(piece, list);
-    }
 
     private void Add(in Piece piece, DrawList list) =>
         list.AddPart(piece.View, piece.Mesh, piece.Part!, Order(piece.View, piece.Distance, list.IsSmall), piece.Distance > distant);
@@ -220,11 +170,7 @@ internal sealed class Sight(GpuStore store)
             var drawn = views[i];
             coming.Add((later, drawn.View.Material));
             if (seen == Seen.Divided)
-            {
-                var held = store.Mesh(mesh!, drawn.View.Material);
-                divided[drawn] = held;
-                sieve.Add(new(drawn, held, null, Bounds.Around(drawn.Centre, drawn.Half * 2)));
-            }
+                sieve.Add(new(drawn, store.Mesh(mesh!, drawn.View.Material), null, Bounds.Around(drawn.Centre, drawn.Half * 2)));
             else if (seen != Seen.Not) (seen == Seen.Close ? close : small).Add(new(drawn, mesh!, distance));
         }
         Array.Clear(verdicts, 0, views.Count);
@@ -267,16 +213,4 @@ internal sealed class Sight(GpuStore store)
             if (drawn.Rig is not null && drawn.DistanceTo(lens.Eye) < drawn.View.FarDistance && lens.Sees(drawn.Centre, drawn.Half)) near++;
         return scenery.Quality == Quality.Highest ? 1 : Math.Clamp(FewFigures / Math.Max(near, 1), 0.6f, 1);
     }
-}
-
-/// <summary>Tells parts of views apart by which view and which part they are, not by what they hold.</summary>
-internal sealed class SamePiece : IEqualityComparer<(DrawnView View, MeshPart Part)>
-{
-    public static readonly SamePiece Comparer = new();
-
-    public bool Equals((DrawnView View, MeshPart Part) a, (DrawnView View, MeshPart Part) b) =>
-        ReferenceEquals(a.View, b.View) && ReferenceEquals(a.Part, b.Part);
-
-    public int GetHashCode((DrawnView View, MeshPart Part) piece) =>
-        HashCode.Combine(RuntimeHelpers.GetHashCode(piece.View), RuntimeHelpers.GetHashCode(piece.Part));
 }

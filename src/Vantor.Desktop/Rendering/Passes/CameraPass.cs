@@ -37,7 +37,7 @@ internal sealed class CameraPass
     public void Foresee(Scenery scenery, Camera camera, DrawSurface surface)
     {
         var (_, _, width, height) = Area(camera, surface);
-        meshes.Look(scenery, camera, new(camera, scenery.Blend, width, height, surface.Flipped));
+        meshes.Look(scenery, new(camera, scenery.Blend, width, height, surface.Flipped), camera.LayerMask);
         foreseen = (camera, width, height, surface.Flipped);
     }
 
@@ -54,7 +54,7 @@ internal sealed class CameraPass
         // and the wall finder had better start at once.
         var shadowed = !camera.Overlay && camera.Target is null;
         var sunlit = shadowed && scenery.Quality > 0;
-        if (!sunlit && !looked) meshes.Look(scenery, camera, lens);
+        if (!sunlit && !looked) meshes.Look(scenery, lens, camera.LayerMask);
         shaders.Under(scenery.Sky);
         Gl.Enable(GLEnum.DepthTest);
         Gl.DepthFunc(GLEnum.Lequal);
@@ -64,7 +64,7 @@ internal sealed class CameraPass
         if (sunlit)
         {
             features |= shadows.Draw(scenery, lens, camera.LayerMask, ref frame);
-            if (!looked) meshes.Look(scenery, camera, lens);
+            if (!looked) meshes.Look(scenery, lens, camera.LayerMask);
         }
         frame.Upload(frameUniforms);
         BindTexture(TextureUnit.Noise, noise.Id);

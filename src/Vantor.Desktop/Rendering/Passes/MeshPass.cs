@@ -10,7 +10,7 @@ internal sealed class MeshPass(GpuStore store, DrawList list)
     public Occlusion Walls => sight.Walls;
 
     /// <summary>Call it early: the work goes on until <see cref="DrawSolid"/> needs it.</summary>
-    public void Look(Scenery scenery, Camera camera, in Lens lens) => sight.Look(scenery, camera, lens, camera.LayerMask);
+    public void Look(Scenery scenery, in Lens lens, int layers) => sight.Look(scenery, lens, layers);
 
     public void DrawSolid(Scenery scenery, in Lens lens, Features features)
     {
