@@ -47,7 +47,7 @@ internal sealed class Renderer
             shown = world.Scene;
         }
         // By then what the last scene left is gone, and what this one made while loading.
-        if (++framesShown == TrimAfterFrames) FreedMemory.HandBack();
+        if (++framesShown == TrimAfterFrames) NativeHeap.Trim();
         cameras.Clear();
         foreach (var camera in scenery.Stage.Cameras) cameras.Add(camera);
         cameras.Sort(static (a, b) => (a.Depth, a.Id).CompareTo((b.Depth, b.Id)));
