@@ -52,11 +52,11 @@ internal sealed class Renderer
         foreach (var camera in scenery.Stage.Cameras) cameras.Add(camera);
         cameras.Sort(static (a, b) => (a.Depth, a.Id).CompareTo((b.Depth, b.Id)));
 
-        var onScreen = FirstOnScreen();
         if (cameras.Find(static camera => camera.Target is not null) is { Target: { } target } first)
             cameraPass.Foresee(scenery, first, new(0, target.Width, target.Height, Flipped: true));
         else if (cameras.Count > 0)
         {
+            var onScreen = FirstOnScreen();
             var (across, down) = FinishPass.Size(onScreen < 0 ? 1 : scenery.Quality, width, height);
             cameraPass.Foresee(scenery, cameras[Math.Max(onScreen, 0)], new(0, across, down, Flipped: false));
         }

@@ -33,6 +33,7 @@ internal sealed class Sieve
         while (!IsDone) Take();
         (lens, reach, occlude, taken) = (through, drawReach, useWalls, 0);
         queued.Clear();
+        pieces.Clear();
     }
 
     public void Add(in Piece piece)
@@ -74,7 +75,9 @@ internal sealed class Sieve
         }
         finally
         {
-            // Whatever happens, every round that is waited for comes, and the failure with the last.
+            // Whatever happens, every round that is waited for comes, empty rather than left from the picture before, and the
+            // failure with the last.
+            for (var rest = round; rest < rounds.Length; rest++) rounds[rest].Clear();
             if (round < rounds.Length) sifted.Release(rounds.Length - round);
         }
     }

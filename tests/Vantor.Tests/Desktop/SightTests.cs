@@ -135,8 +135,8 @@ public sealed class SightTests : IDisposable
         sieve.Begin(lens, 1, useWalls: true);
         sieve.Add(Whole("Broken", new Mesh("Broken", () => throw new InvalidOperationException("no shape"), new(new(-5, 0, 40), new(5, 5, 50)))));
         sieve.Start();
-        sieve.Take();
-        sieve.Take();
+        Assert.Empty(sieve.Take());
+        Assert.Empty(sieve.Take());
         Assert.Equal("no shape", Assert.Throws<InvalidOperationException>(() => sieve.Take()).Message);
         Assert.True(sieve.IsDone);
     }
