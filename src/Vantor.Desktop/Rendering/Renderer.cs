@@ -25,8 +25,8 @@ internal sealed class Renderer
     public static void WarmUp() => Paintings.Start();
 
     /// <summary>
-    /// Gathers what a world shows and starts working out what its first camera sees. It draws nothing, so it can go on while the
-    /// driver finishes the picture before, which is shown only after it.
+    /// Gathers what a world shows and starts working out what its first camera sees. It draws nothing on the screen, so it can go on
+    /// while the driver finishes the picture before, which is shown only after it.
     /// </summary>
     /// <param name="width">The screen's size as it was last drawn: a change is caught by <see cref="Draw"/>.</param>
     public void Prepare(World world, float blend, int width, int height)
@@ -60,6 +60,9 @@ internal sealed class Renderer
             var (across, down) = FinishPass.Size(onScreen < 0 ? 1 : scenery.Quality, width, height);
             cameraPass.Foresee(scenery, cameras[Math.Max(onScreen, 0)], new(0, across, down, Flipped: false));
         }
+        // The window library is given back the screen as it was: the window reads its size from the viewport.
+        screen = (width, height);
+        Restore();
     }
 
     /// <summary>Draws what <see cref="Prepare"/> gathered, on a screen of the size that it has now.</summary>

@@ -15,20 +15,38 @@ internal sealed class BlobPass(GpuStore store)
     private const int SpotsPerDraw = 64;
 
     private readonly Vector4[] spots = new Vector4[SpotsPerDraw * 2];
-    private int count;
-    private GpuTexture? map;
-    private RenderTarget? target;
+    private readonly (GpuTexture Map, RenderTarget Target)?[] maps = new (GpuTexture, RenderTarget)?[2];
+    private int count, given, painted = -1;
+    private Vector3 centre;
 
-    public Features Draw(Scenery scenery, in Lens lens, int layers, ref FrameBlock frame)
+    /// <summary>
+    /// Paints the map for the next picture before the last one is shown. Drawing with a map waits until the driver has painted it:
+    /// painted then, it is done by the time it is needed. There are two maps, so that the last picture keeps its own.
+    /// </summary>
+    public void Foresee(Scenery scenery, in Lens lens, int layers) => Paint(scenery, lens, layers);
+
+    /// <param name="foreseen">Whether <see cref="Foresee"/> was given this picture's lens.</param>
+    public Features Draw(Scenery scenery, in Lens lens, int layers, bool foreseen, ref FrameBlock frame)
+    {
+        if (!foreseen || painted < 0) Paint(scenery, lens, layers);
+        (given, painted) = (painted, -1);
+        frame.BlobSquare = new(centre - lens.Eye, 1 / Reach);
+        BindTexture(TextureUnit.Blob, maps[given]!.Value.Map.Id);
+        return Features.Blobs;
+    }
+
+    private void Paint(Scenery scenery, in Lens lens, int layers)
     {
         const float Texel = Reach * 2 / Side;
-        map ??= new(Side, Side);
-        target ??= new(map, null);
-        var centre = Vector3.Round((lens.Eye + lens.Forward * Lead) / Texel) * Texel;
-        frame.BlobSquare = new(centre - lens.Eye, 1 / Reach);
+        painted = 1 - given;
+        if (maps[painted] is not { } made)
+        {
+            var map = new GpuTexture(Side, Side);
+            maps[painted] = made = (map, new(map, null));
+        }
+        centre = Vector3.Round((lens.Eye + lens.Forward * Lead) / Texel) * Texel;
 
-        BindTexture(TextureUnit.Blob, 0);
-        Gl.BindFramebuffer(GLEnum.Framebuffer, target.Id);
+        Gl.BindFramebuffer(GLEnum.Framebuffer, made.Target.Id);
         Gl.Viewport(0, 0, Side, Side);
         Gl.Disable(GLEnum.ScissorTest);
         Gl.Disable(GLEnum.CullFace);
@@ -46,8 +64,6 @@ internal sealed class BlobPass(GpuStore store)
         DrawSpots(program);
         Gl.BlendEquation(GLEnum.FuncAdd);
         Gl.Disable(GLEnum.Blend);
-        BindTexture(TextureUnit.Blob, map.Id);
-        return Features.Blobs;
     }
 
     // Having a far model tells a parked car or a tree from a slab of the scenery.

@@ -37,7 +37,9 @@ internal sealed class CameraPass
     public void Foresee(Scenery scenery, Camera camera, DrawSurface surface)
     {
         var (_, _, width, height) = Area(camera, surface);
-        meshes.Look(scenery, new(camera, scenery.Blend, width, height, surface.Flipped), camera.LayerMask);
+        var lens = new Lens(camera, scenery.Blend, width, height, surface.Flipped);
+        meshes.Look(scenery, lens, camera.LayerMask);
+        if (IsShadowed(camera)) blobs.Foresee(scenery, lens, camera.LayerMask);
         foreseen = (camera, width, height, surface.Flipped);
     }
 
@@ -52,7 +54,7 @@ internal sealed class CameraPass
 
         // The driver sets up the sun's shadows while what the camera sees is worked out. Without them there is too little to set up,
         // and the wall finder had better start at once.
-        var shadowed = !camera.Overlay && camera.Target is null;
+        var shadowed = IsShadowed(camera);
         var sunlit = shadowed && scenery.Quality > 0;
         if (!sunlit && !looked) meshes.Look(scenery, lens, camera.LayerMask);
         shaders.Under(scenery.Sky);
@@ -60,7 +62,7 @@ internal sealed class CameraPass
         Gl.DepthFunc(GLEnum.Lequal);
         Gl.DepthMask(true);
         Gl.Disable(GLEnum.Blend);
-        if (shadowed) features |= blobs.Draw(scenery, lens, camera.LayerMask, ref frame);
+        if (shadowed) features |= blobs.Draw(scenery, lens, camera.LayerMask, looked, ref frame);
         if (sunlit)
         {
             features |= shadows.Draw(scenery, lens, camera.LayerMask, ref frame);
@@ -90,6 +92,8 @@ internal sealed class CameraPass
         // The last pixels are done while the interface is laid out.
         Gl.Flush();
     }
+
+    private static bool IsShadowed(Camera camera) => !camera.Overlay && camera.Target is null;
 
     /// <summary>The part of a surface that a camera draws on.</summary>
     private static (int X, int Y, int Width, int Height) Area(Camera camera, DrawSurface surface)
