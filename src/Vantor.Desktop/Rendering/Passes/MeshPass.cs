@@ -18,6 +18,9 @@ internal sealed class MeshPass(GpuStore store, DrawList list)
         list.Begin(lens.Eye);
         sight.AddClose(list);
         DrawListed(scenery, lens);
+        // Outlines lie behind their figures, so the depths sort them out whenever they are drawn. Those close by are drawn now, so
+        // that the driver does their pixels while the rest is drawn, not after it.
+        var inked = DrawInk(scenery, lens, 0);
         for (var more = true; more;)
         {
             list.Begin(lens.Eye);
@@ -25,11 +28,7 @@ internal sealed class MeshPass(GpuStore store, DrawList list)
             DrawListed(scenery, lens);
         }
         sight.LookAhead();
-
-        Gl.CullFace(GLEnum.Front);
-        foreach (ref readonly var batch in Queue(sight.Inked, lens, 1))
-            Draw(batch, store.Shaders.Use("ink", Skinning(batch)), scenery, lens, false);
-        Gl.CullFace(GLEnum.Back);
+        DrawInk(scenery, lens, inked);
     }
 
     public void DrawBlended(Scenery scenery, in Lens lens)
@@ -51,10 +50,20 @@ internal sealed class MeshPass(GpuStore store, DrawList list)
         }
     }
 
-    private ReadOnlySpan<Batch> Queue(List<Sighting> views, in Lens lens, int direction)
+    /// <summary>Draws the outlines from the given one on, and says how many there are.</summary>
+    private int DrawInk(Scenery scenery, in Lens lens, int from)
+    {
+        Gl.CullFace(GLEnum.Front);
+        foreach (ref readonly var batch in Queue(sight.Inked, lens, 1, from))
+            Draw(batch, store.Shaders.Use("ink", Skinning(batch)), scenery, lens, false);
+        Gl.CullFace(GLEnum.Back);
+        return sight.Inked.Count;
+    }
+
+    private ReadOnlySpan<Batch> Queue(List<Sighting> views, in Lens lens, int direction, int from = 0)
     {
         list.Begin(lens.Eye);
-        foreach (var (view, mesh, distance) in views) list.AddWhole(view, mesh, distance * direction);
+        for (var i = from; i < views.Count; i++) list.AddWhole(views[i].View, views[i].Mesh, views[i].Distance * direction);
         return list.Finish(solid: direction > 0);
     }
 
