@@ -58,6 +58,9 @@ public abstract class Collider : Component
 
     internal bool Pending { get; set; }
 
+    /// <summary>Its place among the roamers, while triggers are looked for.</summary>
+    internal int RoamerIndex { get; set; }
+
     /// <summary>Has moved, or is carried by something that can, and so looks for triggers in every step.</summary>
     internal bool Roams { get; set; }
 

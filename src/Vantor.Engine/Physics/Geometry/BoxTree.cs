@@ -59,6 +59,24 @@ internal sealed class BoxTree<T>
         if (root != None) Collect(root, swath, found);
     }
 
+    /// <summary>
+    /// Each pair of leaves, one here and one in another tree, whose boxes meet. Walking the two trees together costs less than a
+    /// search for each leaf.
+    /// </summary>
+    public void CollectPairs(BoxTree<T> other, List<(T, T)> found)
+    {
+        if (arrivals.Count > 0) Settle();
+        if (other.arrivals.Count > 0) other.Settle();
+        if (root != None && other.root != None) Pair(root, other, other.root, found);
+    }
+
+    /// <summary>Each pair of its own leaves whose boxes meet, once.</summary>
+    public void CollectPairs(List<(T, T)> found)
+    {
+        if (arrivals.Count > 0) Settle();
+        if (root != None) Within(root, found);
+    }
+
     /// <summary>Places the leaves that have arrived since the last search.</summary>
     public void Settle()
     {
@@ -138,6 +156,38 @@ internal sealed class BoxTree<T>
             }
             Collect(node.Left, swath, found);
             index = node.Right;
+        }
+    }
+
+    private void Within(int index, List<(T, T)> found)
+    {
+        ref readonly var node = ref nodes[index];
+        if (node.Leaf is not null) return;
+        Within(node.Left, found);
+        Within(node.Right, found);
+        Pair(node.Left, this, node.Right, found);
+    }
+
+    private void Pair(int index, BoxTree<T> other, int theirs, List<(T, T)> found)
+    {
+        ref readonly var node = ref nodes[index];
+        ref readonly var them = ref other.nodes[theirs];
+        if (!node.Box.Overlaps(them.Box)) return;
+        if (node.Leaf is { } leaf && them.Leaf is { } match)
+        {
+            found.Add((leaf.Item, match.Item));
+            return;
+        }
+        // The larger of the two is opened, which keeps the boxes that meet few.
+        if (them.Leaf is not null || node.Leaf is null && Cost(node.Box) >= Cost(them.Box))
+        {
+            Pair(node.Left, other, theirs, found);
+            Pair(node.Right, other, theirs, found);
+        }
+        else
+        {
+            Pair(index, other, them.Left, found);
+            Pair(index, other, them.Right, found);
         }
     }
 

@@ -14,6 +14,19 @@ internal readonly record struct ColliderFilter(int Mask, bool Triggers, Node? Ex
         && (Except is null || !collider.Node.IsInside(Except)) && (For is null || !For.Ignores(collider));
 }
 
+/// <summary>Which of the index's trees a query searches.</summary>
+[Flags]
+internal enum Searched
+{
+    Scenery = 1,
+    StillTriggers = 2,
+    Roamers = 4,
+    All = Scenery | StillTriggers | Roamers,
+}
+
+/// <summary>A collider that a roamer may meet. Both ways: whether the other, a roamer too, has to be asked as well.</summary>
+internal readonly record struct Nearby(Collider Other, bool BothWays);
+
 /// <summary>The running colliders of a world, by place. Changes are only noted, and filed before the next query.</summary>
 internal sealed class ColliderIndex
 {
@@ -26,6 +39,10 @@ internal sealed class ColliderIndex
     private readonly BoxTree<Collider> still = new(), stillTriggers = new(), roaming = new();
     private readonly List<Collider> pending = [], near = [], neighbours = [];
     private readonly List<Piece> pieces = [];
+    private readonly List<(Collider, Collider)> pairs = [];
+    private Nearby[] nearby = [];
+    private int[] firsts = [0];
+    private bool[] alone = [];
     private Bounds? neighbourhood;
 
     public List<Collider> Roamers { get; } = [];
@@ -68,13 +85,12 @@ internal sealed class ColliderIndex
     }
 
     /// <summary>The pieces whose bounds meet a swath, those of one collider together. They last until the next query.</summary>
-    /// <param name="stillSolids">False leaves out the scenery.</param>
-    public Span<Piece> Pieces(in Swath swath, in ColliderFilter filter, bool stillSolids = true)
+    public Span<Piece> Pieces(in Swath swath, in ColliderFilter filter, Searched searched = Searched.All)
     {
         Flush();
         pieces.Clear();
-        var isProbe = filter.For is null && stillSolids && swath.Bounds.Size.LengthSquared() < ProbeReach * ProbeReach;
-        foreach (var collider in isProbe ? Around(swath.Bounds) : Collect(swath, near, stillSolids, filter.Triggers))
+        var isProbe = filter.For is null && searched == Searched.All && swath.Bounds.Size.LengthSquared() < ProbeReach * ProbeReach;
+        foreach (var collider in isProbe ? Around(swath.Bounds) : Collect(swath, near, searched, filter.Triggers))
             if (swath.Meets(collider.Bounds) && filter.Admits(collider)) collider.AddPieces(swath, pieces);
         return CollectionsMarshal.AsSpan(pieces);
     }
@@ -87,12 +103,71 @@ internal sealed class ColliderIndex
         return null;
     }
 
-    private List<Collider> Collect(in Swath swath, List<Collider> found, bool solids, bool triggers)
+    /// <summary>
+    /// Finds, for every roamer, the still triggers and the roamers that it may meet, by walking the roamers' tree against both trees
+    /// at once, which costs less than a search for each. A roamer that has gone beyond the room it is filed with searches alone.
+    /// </summary>
+    public void FindNearby()
+    {
+        Flush();
+        var roamers = CollectionsMarshal.AsSpan(Roamers);
+        if (alone.Length < roamers.Length) (alone, firsts) = (new bool[roamers.Length * 2], new int[roamers.Length * 2 + 1]);
+        for (var i = 0; i < roamers.Length; i++)
+        {
+            var (roamer, reach) = (roamers[i], new Swath(roamers[i].Bounds, -roamers[i].Travel).Bounds);
+            roamer.RoamerIndex = i;
+            alone[i] = !roamer.Leaf!.Bounds.Contains(reach.Min) || !roamer.Leaf.Bounds.Contains(reach.Max);
+        }
+        pairs.Clear();
+        roaming.CollectPairs(stillTriggers, pairs);
+        var stillPairs = pairs.Count;
+        roaming.CollectPairs(pairs);
+
+        // Sorted by the roamer that asks, with the still triggers first, as a search of its own would give them.
+        Array.Clear(firsts, 0, roamers.Length + 1);
+        for (var k = 0; k < pairs.Count; k++)
+            if (Asker(k, stillPairs, out _) is var asker and >= 0) firsts[asker + 1]++;
+        for (var i = 0; i < roamers.Length; i++) firsts[i + 1] += firsts[i];
+        if (nearby.Length < firsts[roamers.Length]) nearby = new Nearby[firsts[roamers.Length] * 2];
+        for (var k = 0; k < pairs.Count; k++)
+            if (Asker(k, stillPairs, out var found) is var asker and >= 0) nearby[firsts[asker]++] = found;
+        for (var i = roamers.Length; i > 0; i--) firsts[i] = firsts[i - 1];
+        firsts[0] = 0;
+    }
+
+    /// <summary>Whether a roamer searches alone, having gone beyond its room.</summary>
+    public bool SearchesAlone(int roamer) => alone[roamer];
+
+    /// <summary>What <see cref="FindNearby"/> found for one roamer.</summary>
+    public ReadOnlySpan<Nearby> NearbyOf(int roamer) => nearby.AsSpan(firsts[roamer], firsts[roamer + 1] - firsts[roamer]);
+
+    /// <summary>Which roamer asks about a pair, or -1 when each searches alone, and what it finds.</summary>
+    private int Asker(int pair, int stillPairs, out Nearby found)
+    {
+        var (a, b) = pairs[pair];
+        var (first, second) = (a.RoamerIndex, pair < stillPairs ? -1 : b.RoamerIndex);
+        found = default;
+        if (second < 0)
+        {
+            found = new(b, false);
+            return alone[first] ? -1 : first;
+        }
+        if (alone[first] && alone[second]) return -1;
+        if (alone[first] || !alone[second] && second < first)
+        {
+            found = new(a, !alone[first]);
+            return second;
+        }
+        found = new(b, !alone[second]);
+        return first;
+    }
+
+    private List<Collider> Collect(in Swath swath, List<Collider> found, Searched searched, bool triggers)
     {
         found.Clear();
-        if (solids) still.Collect(swath, found);
-        if (triggers) stillTriggers.Collect(swath, found);
-        roaming.Collect(swath, found);
+        if ((searched & Searched.Scenery) != 0) still.Collect(swath, found);
+        if (triggers && (searched & Searched.StillTriggers) != 0) stillTriggers.Collect(swath, found);
+        if ((searched & Searched.Roamers) != 0) roaming.Collect(swath, found);
         return found;
     }
 
@@ -101,7 +176,7 @@ internal sealed class ColliderIndex
     {
         if (neighbourhood is { } known && known.Contains(probe.Min) && known.Contains(probe.Max)) return neighbours;
         neighbourhood = Bounds.Around(probe.Centre, probe.Size + new Vector3(2 * ProbeRoom));
-        return Collect(new(neighbourhood.Value), neighbours, solids: true, triggers: true);
+        return Collect(new(neighbourhood.Value), neighbours, Searched.All, triggers: true);
     }
 
     private void File(Collider collider)

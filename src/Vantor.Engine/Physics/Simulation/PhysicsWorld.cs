@@ -6,6 +6,7 @@ namespace Vantor.Engine;
 internal sealed class PhysicsWorld : IDisposable
 {
     private readonly Meetings meetings = new();
+    private readonly List<Piece> pieces = [];
 
     public PhysicsWorld()
     {
@@ -32,20 +33,46 @@ internal sealed class PhysicsWorld : IDisposable
     {
         Colliders.Flush();
         Bodies.Step();
-        Colliders.Flush();
-        foreach (var collider in CollectionsMarshal.AsSpan(Colliders.Roamers)) FindTriggers(collider);
+        Colliders.FindNearby();
+        var roamers = CollectionsMarshal.AsSpan(Colliders.Roamers);
+        for (var i = 0; i < roamers.Length; i++) FindTriggers(roamers[i], i);
+        // Only now: a roamer may still be asked about by one that comes after it, along its own travel.
+        foreach (var roamer in roamers) roamer.Travel = default;
         meetings.Report();
     }
 
-    private void FindTriggers(Collider own)
+    private void FindTriggers(Collider own, int index)
     {
-        var filter = new ColliderFilter(Layers.AllMask, true, For: own);
-        foreach (ref var piece in Colliders.Pieces(new(own.Bounds, -own.Travel), filter, stillSolids: own.IsTrigger && own.SensesScenery))
+        var swath = new Swath(own.Bounds, -own.Travel);
+        var alone = Colliders.SearchesAlone(index);
+        var searched = (own.IsTrigger && own.SensesScenery ? Searched.Scenery : 0) | (alone ? Searched.StillTriggers | Searched.Roamers : 0);
+        if (searched != 0)
         {
-            var other = piece.Collider;
-            if ((own.IsTrigger || other.IsTrigger) && !meetings.Has(own, other) && Meets(own.Solid, own.Travel, piece.Solid))
-                meetings.AddOverlap(own, other);
+            foreach (ref var piece in Colliders.Pieces(swath, new(Layers.AllMask, true, For: own), searched))
+            {
+                var other = piece.Collider;
+                if ((own.IsTrigger || other.IsTrigger) && !meetings.Has(own, other) && Meets(own.Solid, own.Travel, piece.Solid))
+                    meetings.AddOverlap(own, other);
+            }
         }
-        own.Travel = default;
+        if (alone) return;
+        foreach (var (other, bothWays) in Colliders.NearbyOf(index))
+            if ((own.IsTrigger || other.IsTrigger) && !Meet(own, swath, other) && bothWays) Meet(other, new(other.Bounds, -other.Travel), own);
+    }
+
+    /// <summary>Whether one collider, seen along its own travel, meets another, which is then noted. A pair already noted meets.</summary>
+    private bool Meet(Collider own, in Swath swath, Collider other)
+    {
+        if (meetings.Has(own, other)) return true;
+        if (!swath.Meets(other.Bounds) || !new ColliderFilter(Layers.AllMask, true, For: own).Admits(other)) return false;
+        pieces.Clear();
+        other.AddPieces(swath, pieces);
+        foreach (var piece in pieces)
+        {
+            if (!Meets(own.Solid, own.Travel, piece.Solid)) continue;
+            meetings.AddOverlap(own, other);
+            return true;
+        }
+        return false;
     }
 }

@@ -62,9 +62,110 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(owner.Heard, zone.Heard);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATriggerOnTheMoveHearsAThinPlateThatSlipsThroughItWithinAStep(bool plateFirst)
+    {
+        // The plate moves less than the room that it is filed with, and is too thin to be met where it ends a step.
+        var (first, second) = (Plate(), Plate());
+        var (plate, gate) = plateFirst ? (first, second) : (second, first);
+        gate.Node.Position = new(0, 0, 3);
+        var log = gate.Node.Add<StayLog>();
+        var heard = false;
+        while (plate.Node.Position.Z < 6)
+        {
+            plate.MovePosition(plate.Node.Position + Vector3.Forward * 0.7f);
+            log.Heard.Clear();
+            yard.World.Advance(Clock.Step);
+            heard |= log.Heard.Count > 0;
+        }
+        Assert.True(heard);
+
+        Body Plate()
+        {
+            var node = yard.Put(default);
+            node.Add(new BoxCollider { Size = new(4, 4, 0.02f), IsTrigger = true });
+            return node.Add(new Body { IsKinematic = true });
+        }
+    }
+
+    [Fact]
+    public void AmongWanderersEveryOverlapWithATriggerInItIsHeardOnceAStepOnBothSides()
+    {
+        var dice = new Dice(5);
+        var logs = new List<(BoxCollider Box, StayLog Log)>();
+        for (var i = 0; i < 40; i++) Add(yard.Put(Somewhere()), isTrigger: i % 4 != 0, size: dice.Range(2f, 8f));
+        var bodies = new List<Body>();
+        for (var i = 0; i < 30; i++)
+        {
+            var node = yard.Put(Somewhere());
+            bodies.Add(node.Add(new Body { IsKinematic = true }));
+            Add(node, isTrigger: i % 2 == 0, size: dice.Range(4f, 6f));
+        }
+        Physics.Ignore(logs[40].Box, logs[41].Box);
+
+        for (var step = 0; step < 300; step++)
+        {
+            foreach (var body in bodies)
+            {
+                var roll = dice.Range(0f, 1f);
+                // Most creep, some go further than the room they are filed with, and a few are put somewhere else.
+                if (roll < 0.1f) body.Node.Position = Somewhere();
+                else body.MovePosition(body.Node.Position + dice.Direction() * (roll < 0.7f ? 0.4f : 1.5f));
+            }
+            foreach (var (_, log) in logs) log.Heard.Clear();
+            yard.World.Advance(Clock.Step);
+
+            foreach (var (box, log) in logs)
+            {
+                Assert.Equal(0, log.Repeats);
+                var expected = logs.Select(other => (Collider)other.Box)
+                    .Where(other => other != box && (box.IsTrigger || other.IsTrigger) && (Roams(box) || Roams(other)) && !IsIgnored(box, other)
+                        && Overlap(box, other) > 1e-3f);
+                var unsure = logs.Select(other => (Collider)other.Box).Where(other => MathF.Abs(Overlap(box, other)) <= 1e-3f);
+                Assert.True(expected.ToHashSet().SetEquals(log.Heard.Except(unsure)), $"step {step}: {box.Node.Name} heard {log.Heard.Count}");
+            }
+        }
+
+        Vector3 Somewhere() => dice.Direction() * dice.Range(0f, 40f);
+
+        void Add(Node node, bool isTrigger, float size)
+        {
+            node.Name = $"{(isTrigger ? "Trigger" : "Solid")} {logs.Count}";
+            logs.Add((node.Add(new BoxCollider { Size = new(size), IsTrigger = isTrigger }), node.Add<StayLog>()));
+        }
+
+        // Things that stand still are looked for only by things that move.
+        static bool Roams(Collider collider) => collider.Node.Get<Body>() is not null;
+
+        bool IsIgnored(Collider a, Collider b) => (a, b) == (logs[40].Box, logs[41].Box) || (b, a) == (logs[40].Box, logs[41].Box);
+
+        // The least depth by which two boxes overlap, along any axis; below zero, they are apart.
+        static float Overlap(Collider a, Collider b)
+        {
+            var (x, y) = (a.Bounds, b.Bounds);
+            var depth = Vector3.Min(x.Max, y.Max) - Vector3.Max(x.Min, y.Min);
+            return MathF.Min(depth.X, MathF.Min(depth.Y, depth.Z));
+        }
+    }
+
     private static ContactLog Trigger(Node node, Vector3 size)
     {
         node.Add(new BoxCollider { Size = size, IsTrigger = true });
         return node.Add<ContactLog>();
+    }
+}
+
+/// <summary>Writes down who a node's triggers hear of staying within the last step, and whether any was told twice.</summary>
+public sealed class StayLog : Component
+{
+    public HashSet<Collider> Heard { get; } = [];
+
+    public int Repeats { get; private set; }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (!Heard.Add(other)) Repeats++;
     }
 }
