@@ -59,18 +59,7 @@ internal sealed class BoxTree<T>
         if (root != None) Collect(root, swath, found);
     }
 
-    /// <summary>
-    /// Each pair of leaves, one here and one in another tree, whose boxes meet. Walking the two trees together costs less than a
-    /// search for each leaf.
-    /// </summary>
-    public void CollectPairs(BoxTree<T> other, List<(T, T)> found)
-    {
-        if (arrivals.Count > 0) Settle();
-        if (other.arrivals.Count > 0) other.Settle();
-        if (root != None && other.root != None) Pair(root, other, other.root, found);
-    }
-
-    /// <summary>Each pair of its own leaves whose boxes meet, once.</summary>
+    /// <summary>Each pair of its leaves whose boxes meet, once. Walking the tree against itself costs less than a search for each leaf.</summary>
     public void CollectPairs(List<(T, T)> found)
     {
         if (arrivals.Count > 0) Settle();
@@ -165,13 +154,14 @@ internal sealed class BoxTree<T>
         if (node.Leaf is not null) return;
         Within(node.Left, found);
         Within(node.Right, found);
-        Pair(node.Left, this, node.Right, found);
+        Pair(node.Left, node.Right, found);
     }
 
-    private void Pair(int index, BoxTree<T> other, int theirs, List<(T, T)> found)
+    /// <summary>The pairs with a leaf below each of two branches.</summary>
+    private void Pair(int index, int theirs, List<(T, T)> found)
     {
         ref readonly var node = ref nodes[index];
-        ref readonly var them = ref other.nodes[theirs];
+        ref readonly var them = ref nodes[theirs];
         if (!node.Box.Overlaps(them.Box)) return;
         if (node.Leaf is { } leaf && them.Leaf is { } match)
         {
@@ -181,13 +171,13 @@ internal sealed class BoxTree<T>
         // The larger of the two is opened, which keeps the boxes that meet few.
         if (them.Leaf is not null || node.Leaf is null && Cost(node.Box) >= Cost(them.Box))
         {
-            Pair(node.Left, other, theirs, found);
-            Pair(node.Right, other, theirs, found);
+            Pair(node.Left, theirs, found);
+            Pair(node.Right, theirs, found);
         }
         else
         {
-            Pair(index, other, them.Left, found);
-            Pair(index, other, them.Right, found);
+            Pair(index, them.Left, found);
+            Pair(index, them.Right, found);
         }
     }
 

@@ -54,8 +54,12 @@ internal sealed class ColliderIndex
         pending.Add(collider);
     }
 
+    // Counts the changes to the still triggers' tree, so that a roamer knows when those it found near its room may have changed.
+    private int stillTriggerChanges;
+
     public void Remove(Collider collider)
     {
+        if (collider.Tree == stillTriggers) stillTriggerChanges++;
         if (collider.Tree == roaming) Roamers.Remove(collider);
         neighbourhood = null;
         collider.Tree?.Remove(collider.Leaf!);
@@ -104,8 +108,9 @@ internal sealed class ColliderIndex
     }
 
     /// <summary>
-    /// Finds, for every roamer, the still triggers and the roamers that it may meet, by walking the roamers' tree against both trees
-    /// at once, which costs less than a search for each. A roamer that has gone beyond the room it is filed with searches alone.
+    /// Finds, for every roamer, the still triggers and the roamers that it may meet: those near its room, and the roamers by walking
+    /// their tree against itself, which costs less than a search for each. A roamer that has gone beyond the room it is filed with
+    /// searches alone.
     /// </summary>
     public void FindNearby()
     {
@@ -119,7 +124,9 @@ internal sealed class ColliderIndex
             alone[i] = !roamer.Leaf!.Bounds.Contains(reach.Min) || !roamer.Leaf.Bounds.Contains(reach.Max);
         }
         pairs.Clear();
-        roaming.CollectPairs(stillTriggers, pairs);
+        for (var i = 0; i < roamers.Length; i++)
+            if (!alone[i])
+                foreach (var trigger in StillTriggersAround(roamers[i])) pairs.Add((roamers[i], trigger));
         var stillPairs = pairs.Count;
         roaming.CollectPairs(pairs);
 
@@ -133,6 +140,18 @@ internal sealed class ColliderIndex
             if (Asker(k, stillPairs, out var found) is var asker and >= 0) nearby[firsts[asker]++] = found;
         for (var i = roamers.Length; i > 0; i--) firsts[i] = firsts[i - 1];
         firsts[0] = 0;
+    }
+
+    /// <summary>The still triggers that meet a roamer's room. A roamer keeps its room for many steps, so they are found again only when it moves on.</summary>
+    private List<Collider> StillTriggersAround(Collider roamer)
+    {
+        var room = roamer.Leaf!.Bounds;
+        if (roamer.StillTriggersNear is { } near && roamer.StillTriggersFound == (room, stillTriggerChanges)) return near;
+        near = roamer.StillTriggersNear ??= [];
+        near.Clear();
+        stillTriggers.Collect(new(room), near);
+        roamer.StillTriggersFound = (room, stillTriggerChanges);
+        return near;
     }
 
     /// <summary>Whether a roamer searches alone, having gone beyond its room.</summary>
@@ -195,12 +214,14 @@ internal sealed class ColliderIndex
         {
             if (leaf.Bounds.Contains(bounds.Min) && leaf.Bounds.Contains(bounds.Max)) return;
             tree.Move(leaf, room);
+            if (tree == stillTriggers) stillTriggerChanges++;
             neighbourhood = null;
             return;
         }
         Remove(collider);
         (collider.Tree, leaf.Bounds) = (tree, room);
         tree.Add(leaf);
+        if (tree == stillTriggers) stillTriggerChanges++;
         if (collider.Roams) Roamers.Add(collider);
     }
 }

@@ -114,6 +114,8 @@ public sealed class TriggerTests : IDisposable
                 if (roll < 0.1f) body.Node.Position = Somewhere();
                 else body.MovePosition(body.Node.Position + dice.Direction() * (roll < 0.7f ? 0.4f : 1.5f));
             }
+            // Still ones come and go while the wanderers stay where they are.
+            if (step % 10 == 5) logs[dice.Range(0, 40)].Box.Node.Active ^= true;
             foreach (var (_, log) in logs) log.Heard.Clear();
             yard.World.Advance(Clock.Step);
 
@@ -121,7 +123,7 @@ public sealed class TriggerTests : IDisposable
             {
                 Assert.Equal(0, log.Repeats);
                 var expected = logs.Select(other => (Collider)other.Box)
-                    .Where(other => other != box && (box.IsTrigger || other.IsTrigger) && (Roams(box) || Roams(other)) && !IsIgnored(box, other)
+                    .Where(other => other != box && box.Node.Active && other.Node.Active && (box.IsTrigger || other.IsTrigger) && (Roams(box) || Roams(other)) && !IsIgnored(box, other)
                         && Overlap(box, other) > 1e-3f);
                 var unsure = logs.Select(other => (Collider)other.Box).Where(other => MathF.Abs(Overlap(box, other)) <= 1e-3f);
                 Assert.True(expected.ToHashSet().SetEquals(log.Heard.Except(unsure)), $"step {step}: {box.Node.Name} heard {log.Heard.Count}");
