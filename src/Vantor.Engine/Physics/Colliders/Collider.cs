@@ -61,10 +61,10 @@ public abstract class Collider : Component
     /// <summary>Its place among the roamers, while triggers are looked for.</summary>
     internal int RoamerIndex { get; set; }
 
-    /// <summary>As a roamer, the still triggers that met its room when last looked for, and that room with the index's count of changes then.</summary>
+    /// <summary>As a roamer, the still triggers that met its room, and the room that they were looked for in.</summary>
     internal List<Collider>? StillTriggersNear { get; set; }
 
-    internal (Bounds Room, int Changes) StillTriggersFound { get; set; }
+    internal Bounds StillTriggersRoom { get; set; }
 
     /// <summary>Has moved, or is carried by something that can, and so looks for triggers in every step.</summary>
     internal bool Roams { get; set; }

@@ -37,7 +37,7 @@ internal sealed class ColliderIndex
     private const float ProbeReach = 6, ProbeRoom = 2;
 
     private readonly BoxTree<Collider> still = new(), stillTriggers = new(), roaming = new();
-    private readonly List<Collider> pending = [], near = [], neighbours = [];
+    private readonly List<Collider> pending = [], near = [], neighbours = [], unsettled = [];
     private readonly List<Piece> pieces = [];
     private readonly List<(Collider, Collider)> pairs = [];
     private Nearby[] nearby = [];
@@ -54,12 +54,9 @@ internal sealed class ColliderIndex
         pending.Add(collider);
     }
 
-    // Counts the changes to the still triggers' tree, so that a roamer knows when those it found near its room may have changed.
-    private int stillTriggerChanges;
-
     public void Remove(Collider collider)
     {
-        if (collider.Tree == stillTriggers) stillTriggerChanges++;
+        if (collider.Tree == stillTriggers) Unsettle(collider.Leaf!.Bounds);
         if (collider.Tree == roaming) Roamers.Remove(collider);
         neighbourhood = null;
         collider.Tree?.Remove(collider.Leaf!);
@@ -146,12 +143,20 @@ internal sealed class ColliderIndex
     private List<Collider> StillTriggersAround(Collider roamer)
     {
         var room = roamer.Leaf!.Bounds;
-        if (roamer.StillTriggersNear is { } near && roamer.StillTriggersFound == (room, stillTriggerChanges)) return near;
+        if (roamer.StillTriggersNear is { } near && roamer.StillTriggersRoom == room) return near;
         near = roamer.StillTriggersNear ??= [];
         near.Clear();
         stillTriggers.Collect(new(room), near);
-        roamer.StillTriggersFound = (room, stillTriggerChanges);
+        roamer.StillTriggersRoom = room;
         return near;
+    }
+
+    /// <summary>A still trigger has come, gone or grown here, so the roamers whose rooms meet the place look for them again.</summary>
+    private void Unsettle(Bounds place)
+    {
+        roaming.Collect(new(place), unsettled);
+        foreach (var roamer in unsettled) roamer.StillTriggersRoom = Bounds.Empty;
+        unsettled.Clear();
     }
 
     /// <summary>Whether a roamer searches alone, having gone beyond its room.</summary>
@@ -213,15 +218,15 @@ internal sealed class ColliderIndex
         if (collider.Tree == tree)
         {
             if (leaf.Bounds.Contains(bounds.Min) && leaf.Bounds.Contains(bounds.Max)) return;
+            if (tree == stillTriggers) Unsettle(leaf.Bounds.Including(room));
             tree.Move(leaf, room);
-            if (tree == stillTriggers) stillTriggerChanges++;
             neighbourhood = null;
             return;
         }
         Remove(collider);
         (collider.Tree, leaf.Bounds) = (tree, room);
         tree.Add(leaf);
-        if (tree == stillTriggers) stillTriggerChanges++;
+        if (tree == stillTriggers) Unsettle(room);
         if (collider.Roams) Roamers.Add(collider);
     }
 }
