@@ -57,6 +57,8 @@ internal sealed class ColliderIndex
     public void Remove(Collider collider)
     {
         if (collider.Tree == stillTriggers) Unsettle(collider.Leaf!.Bounds);
+        // Whatever comes or goes while it is out of the tree, it looks afresh when it is back.
+        collider.StillTriggersRoom = Bounds.Empty;
         if (collider.Tree == roaming) Roamers.Remove(collider);
         neighbourhood = null;
         collider.Tree?.Remove(collider.Leaf!);
@@ -170,12 +172,9 @@ internal sealed class ColliderIndex
     {
         var (a, b) = pairs[pair];
         var (first, second) = (a.RoamerIndex, pair < stillPairs ? -1 : b.RoamerIndex);
-        found = default;
-        if (second < 0)
-        {
-            found = new(b, false);
-            return alone[first] ? -1 : first;
-        }
+        // Only a roamer that does not search alone is given still triggers.
+        found = new(b, false);
+        if (second < 0) return first;
         if (alone[first] && alone[second]) return -1;
         if (alone[first] || !alone[second] && second < first)
         {

@@ -91,6 +91,23 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
+    public void AWandererThatWasSwitchedOffHearsATriggerThatCameMeanwhile()
+    {
+        var wanderer = yard.Put(default);
+        wanderer.Add(new Body { IsKinematic = true });
+        wanderer.Add(new BoxCollider { Size = new(2), IsTrigger = true });
+        var log = wanderer.Add<StayLog>();
+        yard.World.Advance(Clock.Step);
+        wanderer.Active = false;
+        yard.World.Advance(Clock.Step);
+        var gate = yard.Put(new(0, 0, 0.5f)).Add(new BoxCollider { Size = new(2), IsTrigger = true });
+        yard.World.Advance(Clock.Step);
+        wanderer.Active = true;
+        yard.World.Advance(Clock.Step);
+        Assert.Contains(gate, log.Heard);
+    }
+
+    [Fact]
     public void AmongWanderersEveryOverlapWithATriggerInItIsHeardOnceAStepOnBothSides()
     {
         var dice = new Dice(5);
